@@ -1,0 +1,103 @@
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pellowick.Engine;
+
+/// <summary>A picture: an SVG file under content/art, or a decoded bitmap.</summary>
+public sealed class Sprite
+{
+    private static readonly Dictionary<string, Sprite> Known = [];
+
+    private readonly Func<SKPicture> load;
+
+    private Sprite(string name, Func<SKPicture> load)
+    {
+        Name = name;
+        this.load = load;
+    }
+
+    /// <summary>The id that the sprite was asked for by, such as "dishes/pie".</summary>
+    public string Name { get; }
+
+    /// <summary>The size as drawn, in pixels. In the world, 100 of them make one unit.</summary>
+    public Vector2 Size =>
+        field == default ? field = new(Picture.CullRect.Width, Picture.CullRect.Height) : field;
+
+    /// <summary>Read on first use, so that building a scene does not parse art that stays hidden.</summary>
+    public SKPicture Picture => field ??= load();
+
+    public static bool Exists(string name) => Content.Exists(FileOf(name));
+
+    /// <summary>The sprite of content/art/<paramref name="name"/>.svg.</summary>
+    public static Sprite Get(string name)
+    {
+        if (Known.TryGetValue(name, out var sprite))
+            return sprite;
+        var file = FileOf(name);
+        if (!Content.Exists(file))
+            throw new ContentException(file, "is missing");
+        return Known[name] = new Sprite(name, () => Parse(file, Content.ReadText(file)));
+    }
+
+    /// <summary>A variant of a sprite in which each of the given "#rrggbb" colours stands for another.</summary>
+    public static Sprite Recolored(string name, params (string From, string To)[] swaps)
+    {
+        var key = $"{name}:{string.Join(',', swaps)}";
+        if (Known.TryGetValue(key, out var sprite))
+            return sprite;
+        var file = FileOf(Get(name).Name);
+        return Known[key] = new Sprite(
+            name,
+            () =>
+                Parse(
+                    file,
+                    swaps.Aggregate(
+                        Content.ReadText(file),
+                        (svg, swap) => svg.Replace(swap.From, swap.To, StringComparison.OrdinalIgnoreCase)
+                    )
+                )
+        );
+    }
+
+    /// <summary>Decodes a PNG or JPEG; null when the bytes are not a picture.</summary>
+    public static Sprite? Decode(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        using var bitmap = codec is null ? null : SKBitmap.Decode(codec);
+        if (bitmap is null)
+            return null;
+        using var image = SKImage.FromBitmap(bitmap);
+        using var recorder = new SKPictureRecorder();
+        recorder
+            .BeginRecording(SKRect.Create(image.Width, image.Height))
+            .DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        var picture = recorder.EndRecording();
+        return new Sprite(name, () => picture);
+    }
+
+    public override string ToString() => Name;
+
+    private static string FileOf(string name) => $"art/{name}.svg";
+
+    private static SKPicture Parse(string file, string text)
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            var parsed = svg.FromSvg(text);
+            if (parsed is null || parsed.CullRect.IsEmpty)
+                throw new ContentException(file, "is not an SVG picture with a size");
+
+            // Re-recorded, so that the parsed document need not stay in memory.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+            return recorder.EndRecording();
+        }
+        catch (Exception e) when (e is XmlException or FormatException or InvalidOperationException)
+        {
+            throw new ContentException(file, e.Message, e);
+        }
+    }
+}

@@ -1,0 +1,2 @@
+// The game keeps static state, so a process can hold only one running game.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
