@@ -1,0 +1,11 @@
+namespace Pellowick.Platform;
+
+/// <summary>Service addresses, keys and links. An empty address switches its service off.</summary>
+public sealed class Settings
+{
+    public string CrossPromoService { get; set; } = "";
+
+    public string RewardsService { get; set; } = "";
+
+    public string CheatsService { get; set; } = "";
+}
