@@ -49,7 +49,19 @@ public class MemoryPreferences : IPreferences
             return new(values);
     }
 
-    protected void Set(string key, object value)
+    /// <summary>Takes in stored values; that does not count as a change.</summary>
+    protected void Preload(Dictionary<string, object> stored)
+    {
+        lock (values)
+        {
+            foreach (var (key, value) in stored)
+                values[key] = value;
+        }
+    }
+
+    protected virtual void OnChanged() { }
+
+    private void Set(string key, object value)
     {
         lock (values)
         {
@@ -59,8 +71,6 @@ public class MemoryPreferences : IPreferences
             OnChanged();
         }
     }
-
-    protected virtual void OnChanged() { }
 
     private object? Find(string key)
     {

@@ -44,7 +44,7 @@ public static partial class SettingsFile
                 throw new ContentException(file, "must hold one JSON object");
             foreach (var (name, value) in added)
                 members[name] = value?.DeepClone();
-            return members.Deserialize(Json.Default.Settings)!;
+            return members.Deserialize(SettingsJson.Default.Settings)!;
         }
         catch (JsonException e)
         {
@@ -61,5 +61,5 @@ public static partial class SettingsFile
         RespectNullableAnnotations = true
     )]
     [JsonSerializable(typeof(Settings))]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class SettingsJson : JsonSerializerContext;
 }

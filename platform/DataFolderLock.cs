@@ -1,0 +1,36 @@
+namespace Pellowick.Platform;
+
+/// <summary>Keeps a second copy of the game out of a data folder. The system frees it if the game is killed.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private const int BusyOnLinux = 11;
+    private const int BusyOnMac = 35;
+    private const int BusyOnWindows = unchecked((int)0x80070020);
+
+    private readonly FileStream? file;
+
+    /// <summary>Makes the folder if need be, and takes it.</summary>
+    /// <exception cref="StartupException">The folder is in use, or cannot be made.</exception>
+    public DataFolderLock(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            file = new(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException e) when (e.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
+        {
+            throw new StartupException($"another copy of the game is using {folder}", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            if (!Directory.Exists(folder))
+                throw new StartupException($"the data folder '{folder}' cannot be made", e);
+
+            // A folder that takes no lock file takes no save either, and the player hears of that.
+            Log.Warning($"The data folder cannot be locked: {e.Message}");
+        }
+    }
+
+    public void Dispose() => file?.Dispose();
+}

@@ -1,0 +1,142 @@
+using System.Collections.Concurrent;
+
+namespace Pellowick.Platform;
+
+/// <summary>Preferences kept in the data folder, and written on a timer's thread soon after each change.</summary>
+public sealed class FilePreferences : MemoryPreferences, IDisposable
+{
+    public const string FileName = "preferences.json";
+    public const string PreviousFileName = "preferences.previous.json";
+
+    private static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+
+    private readonly ConcurrentQueue<StorageNotice> notices = new();
+    private readonly Lock writing = new();
+    private readonly PreferenceFiles files;
+    private readonly ITimer timer;
+    private int hasChanges;
+    private bool isFailing;
+    private bool isDisposed;
+
+    // A well-formed file can still hold an unreadable save. Until the game has read the save, the
+    // current file must not push out the previous one, which may be the last good copy.
+    private bool memoryIsChecked;
+    private bool fileIsChecked;
+
+    public FilePreferences(string folder, IDisk disk, TimeProvider time)
+    {
+        files = new PreferenceFiles(folder, disk);
+        timer = time.CreateTimer(_ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        lock (writing)
+            Load();
+    }
+
+    /// <summary>Hands out, on the caller's thread, what the player has not been told yet.</summary>
+    public bool TryTakeNotice(out StorageNotice notice) => notices.TryDequeue(out notice);
+
+    public override void Flush()
+    {
+        lock (writing)
+        {
+            if (isDisposed || Interlocked.Exchange(ref hasChanges, 0) == 0)
+                return;
+            try
+            {
+                files.Write(Snapshot(), keepAsPrevious: fileIsChecked);
+                fileIsChecked = memoryIsChecked;
+                isFailing = false;
+            }
+            catch (Exception e) when (PreferenceFiles.IsDiskFault(e))
+            {
+                OnWriteFailed(e);
+            }
+        }
+    }
+
+    public override T? ReadOrRecover<T>(string key, Func<string, T?> parse)
+        where T : class
+    {
+        var value = base.ReadOrRecover(key, parse);
+        lock (writing)
+        {
+            if (value is null && HasKey(key))
+                value = Recover(key, parse);
+            else
+                fileIsChecked |= !memoryIsChecked;
+            memoryIsChecked = true;
+        }
+        return value;
+    }
+
+    /// <summary>Writes what is left to write.</summary>
+    public void Dispose()
+    {
+        lock (writing)
+        {
+            Flush();
+            isDisposed = true;
+            timer.Dispose();
+        }
+    }
+
+    protected override void OnChanged()
+    {
+        if (Interlocked.Exchange(ref hasChanges, 1) == 0)
+            timer.Change(WriteDelay, Timeout.InfiniteTimeSpan);
+    }
+
+    private void Load()
+    {
+        var values = files.ReadCurrent();
+        if (values is not null)
+        {
+            Preload(values);
+            return;
+        }
+
+        values = files.ReadPrevious();
+        if (values is null && !files.FoundUnreadable)
+            return;
+        Preload(values ?? []);
+        Tell(restored: values is not null);
+        OnChanged();
+    }
+
+    private T? Recover<T>(string key, Func<string, T?> parse)
+        where T : class
+    {
+        Log.Warning($"The stored text \"{key}\" is unreadable");
+
+        // The text may not have reached the file that is about to be kept aside.
+        fileIsChecked = memoryIsChecked = false;
+        Flush();
+        files.CondemnCurrent();
+
+        var text = files.ReadPrevious()?.GetValueOrDefault(key) as string;
+        var value = text is null ? null : parse(text);
+        if (text is not null && value is null)
+            files.CondemnPrevious();
+
+        if (value is null)
+            DeleteKey(key);
+        else
+            SetString(key, text!);
+        Tell(restored: value is not null);
+        return value;
+    }
+
+    private void Tell(bool restored) =>
+        notices.Enqueue(restored ? StorageNotice.RestoredPrevious : StorageNotice.StartedAfresh);
+
+    private void OnWriteFailed(Exception cause)
+    {
+        Interlocked.Exchange(ref hasChanges, 1);
+        timer.Change(RetryDelay, Timeout.InfiniteTimeSpan);
+        if (isFailing)
+            return;
+        isFailing = true;
+        Log.Warning($"The preferences cannot be written: {cause.Message}");
+        notices.Enqueue(StorageNotice.WriteFailed);
+    }
+}
