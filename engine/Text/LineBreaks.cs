@@ -1,0 +1,51 @@
+using System.Buffers;
+
+namespace Pellowick.Engine;
+
+/// <summary>
+/// Says where a line may end. Latin, Cyrillic and Korean break between words; Chinese and Japanese between
+/// any two characters, except around punctuation and small kana; Thai between the words of its dictionary.
+/// </summary>
+internal static class LineBreaks
+{
+    public const char ZeroWidthSpace = '\u200B';
+
+    private static readonly SearchValues<char> NeverStartsLine = SearchValues.Create(
+        "!%),.:;?]}»’”…‥、。，．・：；？！％）］｝〕〉》」』】〜～ー々ゝゞヽヾ"
+            + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶๆฯ♪"
+    );
+    private static readonly SearchValues<char> NeverEndsLine = SearchValues.Create("([{«‘“¿¡（［｛〔〈《「『【");
+
+    public static bool IsSpace(char c) => c is ' ' or '\t' or '\u3000' or ZeroWidthSpace;
+
+    public static bool IsThai(char c) => c is >= '\u0E01' and <= '\u0E5B';
+
+    /// <summary>Han characters, kana and their full-width punctuation.</summary>
+    public static bool IsIdeographic(char c) =>
+        c is (>= '\u2E80' and <= '\u312F') or (>= '\u3190' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF9F');
+
+    /// <summary>Sets, for each character, whether a new line may start with it.</summary>
+    public static void Find(ReadOnlySpan<char> text, Span<bool> mayStartLine)
+    {
+        mayStartLine.Clear();
+        if (text.ContainsAnyInRange('\u0E01', '\u0E5B'))
+            ThaiWords.MarkStarts(text, mayStartLine);
+
+        var lastInk = ' ';
+        for (var i = 1; i < text.Length; i++)
+        {
+            var (before, after) = (text[i - 1], text[i]);
+            if (!IsSpace(before))
+                lastInk = before;
+
+            // Looking past spaces keeps French punctuation (« oui ! ») with its word.
+            if (IsSpace(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(lastInk))
+                mayStartLine[i] = false;
+            else if (!IsThai(before) || !IsThai(after))
+                mayStartLine[i] = IsSpace(before) || IsIdeographic(before) || IsIdeographic(after) || EndsWithHyphen(text[..i]) && char.IsLetter(after);
+        }
+    }
+
+    private static bool EndsWithHyphen(ReadOnlySpan<char> text) =>
+        text is [.., var letter, '-' or '–' or '—'] && char.IsLetter(letter);
+}
