@@ -1,0 +1,70 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Pellowick.Engine;
+
+/// <summary>Finds the faults in content/text that would otherwise show only on some player's screen.</summary>
+public static partial class TextCheck
+{
+    /// <summary>Reports every problem and returns the number of texts.</summary>
+    public static int Run(Action<ContentException> report)
+    {
+        var entries = TextCatalog.Read(report).Values;
+        foreach (var entry in entries)
+        {
+            for (var language = 0; language < Languages.Codes.Count; language++)
+            {
+                foreach (var problem in ProblemsOf(entry, language))
+                    report(new(entry.FileIn(language), $"'{entry.Id}' {problem}"));
+            }
+        }
+        return entries.Count;
+    }
+
+    private static IEnumerable<string> ProblemsOf(TextEntry entry, int language)
+    {
+        var text = entry[language];
+        if (text.Length == 0)
+            yield break;
+
+        if (!IsFormat(text))
+            yield return "has a brace that belongs to no placeholder";
+        else if (PlaceholdersOf(text) is var own && PlaceholdersOf(entry[Languages.English]) is var english && own != english)
+            yield return $"has the placeholders [{own}], but English has [{english}]";
+
+        var font = Font.BoldFor(language);
+        foreach (var rune in text.EnumerateRunes().Distinct())
+        {
+            if (!Rune.IsControl(rune) && rune.Value != LineBreaks.ZeroWidthSpace && !font.Covers(rune.Value))
+                yield return $"has the character U+{rune.Value:X4}, which no installed font can draw";
+        }
+
+        foreach (Match tag in PictureTag().Matches(text))
+        {
+            if (!Sprite.Exists(tag.Groups[1].Value))
+                yield return $"shows the missing picture '{tag.Groups[1].Value}'";
+        }
+    }
+
+    private static bool IsFormat(string text)
+    {
+        try
+        {
+            _ = CompositeFormat.Parse(text);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    private static string PlaceholdersOf(string text) =>
+        string.Join(' ', Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+
+    [GeneratedRegex(@"\{\d+[^{}]*\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex("<sprite=\"?([^\">]*)\"?>")]
+    private static partial Regex PictureTag();
+}

@@ -1,0 +1,100 @@
+namespace Pellowick.Engine.Tests;
+
+public class TextLayoutTests
+{
+    private const float Size = 40;
+
+    [Theory]
+    [InlineData("A bowl of soup", 4, "A bowl |of soup")]
+    [InlineData("well-fed guest", 3.5f, "well-|fed |guest")]
+    [InlineData("one<br>two\n", 20, "one\n|two\n|")]
+    [InlineData("Oh oui !", 3.1f, "Oh |oui !")]
+    [InlineData("欢迎光临，请坐。", 4.2f, "欢迎光|临，请|坐。")]
+    [InlineData("おい「スープ」ちょっと", 3.2f, "おい|「スー|プ」|ちょっ|と")]
+    [InlineData("맛있는 당근 수프", 4.5f, "맛있는 |당근 수프")]
+    [InlineData("ร้านอาหารของเรา", 3.3f, "ร้าน|อาหาร|ของเรา")]
+    public void LinesBreakWhereTheLanguageAllows(string text, float widthInFontSizes, string expected)
+    {
+        var layout = Arrange(new(text, Font.Bold, Size, new(widthInFontSizes * Size, 0)));
+
+        Assert.Equal(expected, LinesOf(layout, text.Replace("<br>", "\n")));
+        Assert.False(layout.Overflows);
+    }
+
+    [Theory]
+    [InlineData("<b>a</b><i>b</i><color=#ff0000>c</color><size=20>d</size><size=50%>e", "abcde")]
+    [InlineData("a<sprite=ui/carrot>b", "a\uFFFCb")]
+    [InlineData("</b></color>a", "a")]
+    [InlineData("1 < 2 <u>x</u> <color=red> <size=-1> <sprite=nothing> <b", "1 < 2 <u>x</u> <color=red> <size=-1> <sprite=nothing> <b")]
+    public void KnownTagsVanishAndOthersAreText(string text, string expected)
+    {
+        var layout = Arrange(new(text, Font.Bold, Size, Vector2.Zero));
+
+        Assert.Equal(expected, string.Concat(Enumerable.Range(0, layout.LetterCount).Select(layout.CharacterOf)));
+    }
+
+    [Fact]
+    public void TextShrinksOnlyAsFarAsItMustAndSplitsAWordLast()
+    {
+        var word = new TextSettings("Karottenkuchen", Font.Bold, Size, Vector2.Zero) { MinFontSize = 24 };
+        var full = Arrange(word).Measure(0);
+        Assert.Equal(Size, Arrange(word with { Box = full }).FontSize);
+
+        var shrunk = Arrange(word with { Box = new(full.X * 0.76f, 500) });
+        Assert.Equal((30, 1, false), (shrunk.FontSize, shrunk.LineStarts.Count(), shrunk.Overflows));
+
+        var split = Arrange(word with { Box = new(full.X * 0.5f, 500) });
+        Assert.Equal((24, 2, true), (split.FontSize, split.LineStarts.Count(), split.Overflows));
+
+        var low = Arrange(word with { Box = new(full.X, full.Y * 0.8f) });
+        Assert.Equal(32, low.FontSize);
+    }
+
+    [Fact]
+    public void MarksStayWithTheirLetterAndTakeNoRoom()
+    {
+        var marked = Arrange(new("ที่", Font.Bold, Size, Vector2.Zero));
+
+        Assert.Equal(1, marked.LetterCount);
+        Assert.Equal(Arrange(new("ท", Font.Bold, Size, Vector2.Zero)).Measure(0), marked.Measure(0));
+    }
+
+    [Fact]
+    public void EveryLanguageHasFontsAndUnassignedCharactersHaveNone()
+    {
+        Assert.All(string.Concat(Languages.Names), c => Assert.True(Font.Regular.Covers(c)));
+        Assert.False(Font.Regular.Covers(0x0378));
+    }
+
+    [Fact]
+    public void ACounterIsLaidOutAgainWithoutGarbage()
+    {
+        var settings = new TextSettings("", Font.Bold, Size, new(200, 60));
+        string[] values = ["<sprite=ui/carrot> 12.48a", "<sprite=ui/carrot> 13.07a"];
+        var layout = new TextLayout();
+        Count();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Count();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Count()
+        {
+            foreach (var value in values)
+                layout.Arrange(settings with { Text = value });
+        }
+    }
+
+    private static TextLayout Arrange(TextSettings settings)
+    {
+        var layout = new TextLayout();
+        layout.Arrange(settings);
+        return layout;
+    }
+
+    private static string LinesOf(TextLayout layout, string plain)
+    {
+        int[] letters = [.. System.Globalization.StringInfo.ParseCombiningCharacters(plain), plain.Length];
+        return layout.LineStarts.Skip(1).Reverse().Aggregate(plain, (text, start) => text.Insert(letters[start], "|"));
+    }
+}
