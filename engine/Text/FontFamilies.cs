@@ -4,11 +4,33 @@ namespace Pellowick.Engine;
 internal static class FontFamilies
 {
     private static readonly string[] Cyrillic = ["Comfortaa"];
-    private static readonly string[] Plain = ["Arial Rounded MT Bold", "Segoe UI", "Helvetica Neue", "Noto Sans"];
-    private static readonly string[] Thai = ["Noto Looped Thai", "Noto Sans Thai", "Thonburi", "Leelawadee UI"];
+    private static readonly string[] Plain =
+    [
+        "Arial Rounded MT Bold",
+        "Segoe UI",
+        "Helvetica Neue",
+        "Noto Sans",
+    ];
+    private static readonly string[] Thai =
+    [
+        "Noto Looped Thai",
+        "Noto Sans Thai",
+        "Thonburi",
+        "Leelawadee UI",
+    ];
     private static readonly string[] Simplified = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei UI"];
-    private static readonly string[] Traditional = ["Noto Sans CJK TC", "PingFang TC", "Microsoft JhengHei UI"];
-    private static readonly string[] Japanese = ["Noto Sans CJK JP", "Hiragino Maru Gothic ProN", "Yu Gothic UI"];
+    private static readonly string[] Traditional =
+    [
+        "Noto Sans CJK TC",
+        "PingFang TC",
+        "Microsoft JhengHei UI",
+    ];
+    private static readonly string[] Japanese =
+    [
+        "Noto Sans CJK JP",
+        "Hiragino Maru Gothic ProN",
+        "Yu Gothic UI",
+    ];
     private static readonly string[] Korean = ["Noto Sans CJK KR", "Apple SD Gothic Neo", "Malgun Gothic"];
 
     public static string[] For(string languageCode, bool bold)

@@ -14,7 +14,9 @@ internal static class LineBreaks
         "!%),.:;?]}»’”…‥、。，．・：；？！％）］｝〕〉》」』】〜～ー々ゝゞヽヾ"
             + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶๆฯ♪"
     );
-    private static readonly SearchValues<char> NeverEndsLine = SearchValues.Create("([{«‘“¿¡（［｛〔〈《「『【");
+    private static readonly SearchValues<char> NeverEndsLine = SearchValues.Create(
+        "([{«‘“¿¡（［｛〔〈《「『【"
+    );
 
     public static bool IsSpace(char c) => c is ' ' or '\t' or '\u3000' or ZeroWidthSpace;
 
@@ -22,13 +24,17 @@ internal static class LineBreaks
 
     /// <summary>Han characters, kana and their full-width punctuation.</summary>
     public static bool IsIdeographic(char c) =>
-        c is (>= '\u2E80' and <= '\u312F') or (>= '\u3190' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF9F');
+        c
+            is (>= '\u2E80' and <= '\u312F')
+                or (>= '\u3190' and <= '\u9FFF')
+                or (>= '\uF900' and <= '\uFAFF')
+                or (>= '\uFF00' and <= '\uFF9F');
 
     /// <summary>Sets, for each character, whether a new line may start with it.</summary>
     public static void Find(ReadOnlySpan<char> text, Span<bool> mayStartLine)
     {
         mayStartLine.Clear();
-        if (text.ContainsAnyInRange('\u0E01', '\u0E5B'))
+        if (HasThai(text))
             ThaiWords.MarkStarts(text, mayStartLine);
 
         var lastInk = ' ';
@@ -42,8 +48,22 @@ internal static class LineBreaks
             if (IsSpace(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(lastInk))
                 mayStartLine[i] = false;
             else if (!IsThai(before) || !IsThai(after))
-                mayStartLine[i] = IsSpace(before) || IsIdeographic(before) || IsIdeographic(after) || EndsWithHyphen(text[..i]) && char.IsLetter(after);
+                mayStartLine[i] =
+                    IsSpace(before)
+                    || IsIdeographic(before)
+                    || IsIdeographic(after)
+                    || EndsWithHyphen(text[..i]) && char.IsLetter(after);
         }
+    }
+
+    private static bool HasThai(ReadOnlySpan<char> text)
+    {
+        foreach (var c in text)
+        {
+            if (IsThai(c))
+                return true;
+        }
+        return false;
     }
 
     private static bool EndsWithHyphen(ReadOnlySpan<char> text) =>

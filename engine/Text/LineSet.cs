@@ -58,7 +58,10 @@ internal sealed class LineSet
 
     private void Add(ReadOnlySpan<Letter> letters, int start, int end)
     {
-        float x = 0, width = 0, gap = 0, scale = start == end ? 1 : 0;
+        float x = 0,
+            width = 0,
+            gap = 0,
+            scale = start == end ? 1 : 0;
         foreach (ref readonly var letter in letters[start..end])
         {
             x += letter.Advance;

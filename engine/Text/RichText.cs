@@ -26,7 +26,13 @@ internal sealed class RichText
     public ReadOnlySpan<char> Plain => CollectionsMarshal.AsSpan(characters);
 
     private TextStyle Style =>
-        new(boldDepth > 0, italicDepth > 0, colors.TryPeek(out var color) ? color : null, scales.TryPeek(out var scale) ? scale : 1, null);
+        new(
+            boldDepth > 0,
+            italicDepth > 0,
+            colors.TryPeek(out var color) ? color : null,
+            scales.TryPeek(out var scale) ? scale : 1,
+            null
+        );
 
     public TextStyle StyleAt(int index) => styles[index];
 
@@ -60,17 +66,38 @@ internal sealed class RichText
         var value = equals < 0 ? [] : tag[(equals + 1)..].Trim('"');
         switch (equals < 0 ? tag : tag[..(equals + 1)])
         {
-            case "b": boldDepth++; break;
-            case "/b": boldDepth = Math.Max(0, boldDepth - 1); break;
-            case "i": italicDepth++; break;
-            case "/i": italicDepth = Math.Max(0, italicDepth - 1); break;
-            case "color=" when Color.TryHex(value, out var color): colors.Push(color); break;
-            case "/color": colors.TryPop(out _); break;
-            case "size=" when TryScale(value, fontSize, out var scale): scales.Push(scale); break;
-            case "/size": scales.TryPop(out _); break;
-            case "sprite=" when FindSprite(value) is { } picture: Add(PictureMark, Style with { Picture = picture }); break;
-            case "br": Add('\n', Style); break;
-            default: return false;
+            case "b":
+                boldDepth++;
+                break;
+            case "/b":
+                boldDepth = Math.Max(0, boldDepth - 1);
+                break;
+            case "i":
+                italicDepth++;
+                break;
+            case "/i":
+                italicDepth = Math.Max(0, italicDepth - 1);
+                break;
+            case "color=" when Color.TryHex(value, out var color):
+                colors.Push(color);
+                break;
+            case "/color":
+                colors.TryPop(out _);
+                break;
+            case "size=" when TryScale(value, fontSize, out var scale):
+                scales.Push(scale);
+                break;
+            case "/size":
+                scales.TryPop(out _);
+                break;
+            case "sprite=" when FindSprite(value) is { } picture:
+                Add(PictureMark, Style with { Picture = picture });
+                break;
+            case "br":
+                Add('\n', Style);
+                break;
+            default:
+                return false;
         }
         return true;
     }
@@ -78,7 +105,12 @@ internal sealed class RichText
     private static bool TryScale(ReadOnlySpan<char> value, float fontSize, out float scale)
     {
         var isPercentage = value.EndsWith('%');
-        var parsed = float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number);
+        var parsed = float.TryParse(
+            value.TrimEnd('%'),
+            NumberStyles.AllowDecimalPoint,
+            CultureInfo.InvariantCulture,
+            out var number
+        );
         scale = number / (isPercentage ? 100 : fontSize);
         return parsed && scale > 0 && float.IsFinite(scale);
     }

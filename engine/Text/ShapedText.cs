@@ -52,7 +52,13 @@ internal sealed class ShapedText
         for (var i = 0; i < plain.Length; i += StringInfo.GetNextTextElementLength(plain[i..]))
         {
             var style = Source.StyleAt(i);
-            var letter = new Letter { Index = i, Character = plain[i], Style = style, MayStartLine = LineStarts[i] };
+            var letter = new Letter
+            {
+                Index = i,
+                Character = plain[i],
+                Style = style,
+                MayStartLine = LineStarts[i],
+            };
             if (style.Picture is { } picture)
                 letter.Advance = PictureHeight * style.Scale * picture.Size.X / picture.Size.Y;
             else if (!char.IsControl(plain[i]) && plain[i] != LineBreaks.ZeroWidthSpace)

@@ -29,7 +29,11 @@ public static partial class TextCheck
 
         if (!IsFormat(text))
             yield return "has a brace that belongs to no placeholder";
-        else if (PlaceholdersOf(text) is var own && PlaceholdersOf(entry[Languages.English]) is var english && own != english)
+        else if (
+            PlaceholdersOf(text) is var own
+            && PlaceholdersOf(entry[Languages.English]) is var english
+            && own != english
+        )
             yield return $"has the placeholders [{own}], but English has [{english}]";
 
         var font = Font.BoldFor(language);
@@ -60,7 +64,10 @@ public static partial class TextCheck
     }
 
     private static string PlaceholdersOf(string text) =>
-        string.Join(' ', Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+        string.Join(
+            ' ',
+            Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal)
+        );
 
     [GeneratedRegex(@"\{\d+[^{}]*\}")]
     private static partial Regex Placeholder();

@@ -11,7 +11,12 @@ internal sealed class TextInk(TextLayout layout)
     private static readonly List<ushort> RunGlyphs = [];
     private static readonly List<SKPoint> RunPoints = [];
     private static readonly SKPaint Fill = new() { IsAntialias = true };
-    private static readonly SKPaint Stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint Stroke = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     private readonly List<(SKTextBlob Glyphs, Color? Color)> batches = [];
     private (int Version, int Letters) built = (-1, 0);
@@ -97,7 +102,11 @@ internal sealed class TextInk(TextLayout layout)
         if (RunGlyphs.Count == 0)
             return;
         var font = run.Face!.At(layout.FontSize * run.Style.Scale, run.Style.Italic);
-        Builder.AddPositionedRun(CollectionsMarshal.AsSpan(RunGlyphs), font, CollectionsMarshal.AsSpan(RunPoints));
+        Builder.AddPositionedRun(
+            CollectionsMarshal.AsSpan(RunGlyphs),
+            font,
+            CollectionsMarshal.AsSpan(RunPoints)
+        );
         if (Builder.Build() is { } glyphs)
             batches.Add((glyphs, run.Style.Color));
         RunGlyphs.Clear();

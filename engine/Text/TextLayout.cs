@@ -32,7 +32,10 @@ public sealed class TextLayout
     {
         if (wanted == settings)
             return;
-        if ((wanted.Text, wanted.Font, wanted.FontSize, wanted.ReadTags) != (settings.Text, settings.Font, settings.FontSize, settings.ReadTags))
+        if (
+            (wanted.Text, wanted.Font, wanted.FontSize, wanted.ReadTags)
+            != (settings.Text, settings.Font, settings.FontSize, settings.ReadTags)
+        )
             Shaped.Shape(wanted.Text, wanted.Font, wanted.FontSize, wanted.ReadTags);
         settings = wanted;
         Fit();
@@ -80,7 +83,8 @@ public sealed class TextLayout
     /// <summary>The top of the first line.</summary>
     internal float Top => (settings.Box.Y - Broken.Size.Y * FontSize) * (int)settings.VerticalAlign / 2;
 
-    internal float LeftOf(in LineSet.Line line) => (settings.Box.X - line.Width * FontSize) * (int)settings.Align / 2;
+    internal float LeftOf(in LineSet.Line line) =>
+        (settings.Box.X - line.Width * FontSize) * (int)settings.Align / 2;
 
     /// <summary>Finds the largest size that fits, in steps of one pixel down from the full size.</summary>
     private void Fit()

@@ -14,7 +14,13 @@ internal static class ThaiWords
 
     private static readonly Icu? Dictionary = Load();
 
-    private delegate nint Open(int type, [MarshalAs(UnmanagedType.LPStr)] string locale, nint text, int length, ref int status);
+    private delegate nint Open(
+        int type,
+        [MarshalAs(UnmanagedType.LPStr)] string locale,
+        nint text,
+        int length,
+        ref int status
+    );
     private delegate int Next(nint iterator);
     private delegate void Close(nint iterator);
 
@@ -45,7 +51,10 @@ internal static class ThaiWords
 
     private static Icu? Load(string file, string suffix)
     {
-        if (!NativeLibrary.TryLoad(file, out var library) || !NativeLibrary.TryGetExport(library, "ubrk_open" + suffix, out _))
+        if (
+            !NativeLibrary.TryLoad(file, out var library)
+            || !NativeLibrary.TryGetExport(library, "ubrk_open" + suffix, out _)
+        )
             return null;
         return new Icu(Export<Open>("ubrk_open"), Export<Next>("ubrk_next"), Export<Close>("ubrk_close"));
 

@@ -41,7 +41,10 @@ public sealed class TextCatalogTests : IDisposable
     [Fact]
     public void TheCheckListsEveryProblem()
     {
-        Write("en/a.json", """{ "pay": "{0} for {1}", "fine": "{0} of {1}", "odd": "\u0378 {", "icon": "<sprite=x>" }""");
+        Write(
+            "en/a.json",
+            """{ "pay": "{0} for {1}", "fine": "{0} of {1}", "odd": "\u0378 {", "icon": "<sprite=x>" }"""
+        );
         Write("en/b.json", """{ "count": 3 }""");
         Write("fr/a.json", """{ "pay": "{0} pour", "fine": "{1} : {0}", "gone": "Parti" }""");
         Write("ja/a.json", "{");

@@ -25,12 +25,18 @@ public class TextLayoutTests
     [InlineData("<b>a</b><i>b</i><color=#ff0000>c</color><size=20>d</size><size=50%>e", "abcde")]
     [InlineData("a<sprite=ui/carrot>b", "a\uFFFCb")]
     [InlineData("</b></color>a", "a")]
-    [InlineData("1 < 2 <u>x</u> <color=red> <size=-1> <sprite=nothing> <b", "1 < 2 <u>x</u> <color=red> <size=-1> <sprite=nothing> <b")]
+    [InlineData(
+        "1 < 2 <u>x</u> <color=red> <size=-1> <sprite=nothing> <b",
+        "1 < 2 <u>x</u> <color=red> <size=-1> <sprite=nothing> <b"
+    )]
     public void KnownTagsVanishAndOthersAreText(string text, string expected)
     {
         var layout = Arrange(new(text, Font.Bold, Size, Vector2.Zero));
 
-        Assert.Equal(expected, string.Concat(Enumerable.Range(0, layout.LetterCount).Select(layout.CharacterOf)));
+        Assert.Equal(
+            expected,
+            string.Concat(Enumerable.Range(0, layout.LetterCount).Select(layout.CharacterOf))
+        );
     }
 
     [Fact]
@@ -95,6 +101,9 @@ public class TextLayoutTests
     private static string LinesOf(TextLayout layout, string plain)
     {
         int[] letters = [.. System.Globalization.StringInfo.ParseCombiningCharacters(plain), plain.Length];
-        return layout.LineStarts.Skip(1).Reverse().Aggregate(plain, (text, start) => text.Insert(letters[start], "|"));
+        return layout
+            .LineStarts.Skip(1)
+            .Reverse()
+            .Aggregate(plain, (text, start) => text.Insert(letters[start], "|"));
     }
 }
