@@ -1,0 +1,31 @@
+namespace Pellowick.Game;
+
+// The diary, and everything that was ever obtained.
+public static partial class SaveManager
+{
+    private static CollectionLogData Catalogue => data.collectionLogData;
+
+    public static DiaryData? GetDiary(int id) => Catalogue.diaries.Find(page => page.id == id);
+
+    public static void AddDiary(int id)
+    {
+        if (GetDiary(id) is null)
+            Catalogue.diaries.Add(new(id));
+    }
+
+    public static bool GetFurnitureObtained(int id) => Catalogue.furnitureObtained.Contains(id);
+
+    public static void AddFurnitureObtained(int id) => Catalogue.furnitureObtained.AddOnce(id);
+
+    public static bool GetBugObtained(int id) => Catalogue.bugObtained.Contains(id);
+
+    public static void AddBugObtained(int id) => Catalogue.bugObtained.AddOnce(id);
+
+    public static bool GetFishObtained(int id) => Catalogue.fishObtained.Contains(id);
+
+    public static void AddFishObtained(int id) => Catalogue.fishObtained.AddOnce(id);
+
+    public static void UnlockIngredient(int ingredientNum) => data.ingredientUnlocked.AddOnce(ingredientNum);
+
+    public static bool GetOneTimeSave(string objectName) => data.OneTimeObjects.Contains(objectName);
+}

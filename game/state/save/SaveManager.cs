@@ -1,0 +1,91 @@
+namespace Pellowick.Game;
+
+/// <summary>Holds the one live save record. Callers change it, directly or through the operations here, and then save.</summary>
+public static partial class SaveManager
+{
+    public const string PreferenceKey = "save";
+
+    static SaveManager() => Statics.OnNewGame(() => data = new Data());
+
+    /// <summary>Loading replaces it whole, so keep no part of it across a scene change.</summary>
+    public static Data data { get; set; } = new();
+
+    /// <summary>Reads the stored record, dropping unsaved changes; without one, starts a new save.</summary>
+    public static void LoadGame()
+    {
+        if (Services.Preferences.ReadOrRecover(PreferenceKey, SaveJson.Read) is not { } stored)
+        {
+            NewSave();
+            return;
+        }
+        Log.Info("Load existing save");
+        data = stored;
+    }
+
+    public static void NewSave()
+    {
+        Log.Info("Created new save");
+        var now = GetDateTimeNow();
+        data = new Data
+        {
+            createdOA = now,
+            lastOnlineOA = now,
+            carrot = new Carrot(1, 0),
+            levelAttribute = [new(0, unlocked: true)],
+        };
+        CheckLanguage();
+    }
+
+    /// <summary>Stores the whole record, but not before the intro has been seen: who leaves during it starts afresh.</summary>
+    public static void SaveGame(bool saveLastOnline)
+    {
+        if (!data.tutorialData.introCuts)
+            return;
+        if (saveLastOnline)
+            data.lastOnlineOA = GetDateTimeNow();
+        if (!Services.Preferences.HasKey(PreferenceKey))
+            Log.Info("Save to new data");
+        Services.Preferences.SetString(PreferenceKey, SaveJson.Write(data));
+    }
+
+    /// <summary>Takes the text language from the device.</summary>
+    public static void CheckLanguage()
+    {
+        var system = Services.Device.Language;
+        StringT.language = data.settingData.language = LanguageFor(system);
+        Log.Info(
+            $"CheckLanguage, System: {system}, Setting: {data.settingData.language}, StringT: {StringT.language}"
+        );
+    }
+
+    /// <summary>Deletes every preference, not only the save. The live record stays as it is.</summary>
+    public static void DeletePlayerPref() => Services.Preferences.DeleteAll();
+
+    /// <summary>The local time as the save stores it: an OLE Automation date, in which 0 means never.</summary>
+    public static double GetDateTimeNow(int additionalHours = 0) =>
+        Clock.Now.AddHours(additionalHours).ToOADate();
+
+    private static void SaveIf(bool changed)
+    {
+        if (changed)
+            SaveGame(true);
+    }
+
+    private static StringT.Language LanguageFor(DeviceLanguage system) =>
+        system switch
+        {
+            DeviceLanguage.Spanish => StringT.Language.SP,
+            DeviceLanguage.French => StringT.Language.FR,
+            DeviceLanguage.Portuguese => StringT.Language.ptBR,
+            DeviceLanguage.Russian => StringT.Language.RU,
+            DeviceLanguage.ChineseSimplified => StringT.Language.CNSimplified,
+            DeviceLanguage.ChineseTraditional => StringT.Language.CNTaiwan,
+            DeviceLanguage.Japanese => StringT.Language.JPN,
+            DeviceLanguage.German => StringT.Language.GER,
+            DeviceLanguage.Italian => StringT.Language.ITA,
+            DeviceLanguage.Korean => StringT.Language.KOR,
+            DeviceLanguage.Vietnamese => StringT.Language.VIET,
+            DeviceLanguage.Thai => StringT.Language.THAI,
+            _ => StringT.Language.EN,
+        };
+}

@@ -1,0 +1,29 @@
+namespace Pellowick.Game;
+
+/// <summary>The fish catalogue.</summary>
+public sealed class FishData : ITable
+{
+    public static string File => "tables/fish.json";
+
+    public IReadOnlyList<Data> dataList { get; init; } = [];
+
+    /// <summary>One kind of fish.</summary>
+    public sealed record Data
+    {
+        public required Sprite fishIcon { get; init; }
+        public Rarity rarity { get; init; }
+        public Cities city { get; init; }
+        public int fishPrice { get; init; }
+        public TimeRange timeRange { get; init; } = new([]);
+        public required StringT fishName { get; init; }
+        public required StringT fishDescription { get; init; }
+
+        public enum Rarity
+        {
+            Common,
+            Uncommon,
+            Rare,
+            Legendary,
+        }
+    }
+}
