@@ -1,0 +1,25 @@
+namespace Pellowick.Engine;
+
+/// <summary>A component that draws. Those of one object draw in the order added, before its children.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>The drawing order in the world, for a graphic that is in no <see cref="SortGroup"/>.</summary>
+    public int Order { get; set; }
+
+    /// <summary>The box to draw in, in the object's own units.</summary>
+    public virtual Rect Box => Object.LocalRect;
+
+    /// <summary>How far beyond its box the graphic may draw. What is wholly off screen is skipped.</summary>
+    protected internal virtual float Bleed => 0;
+
+    /// <summary>Draws into <see cref="Painter.Box"/>, with y pointing down from its top left corner.</summary>
+    protected internal abstract void Paint(Painter painter);
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Pellowick.Engine;
+
+/// <summary>Draws the loaded scenes to any canvas: a window's or a bitmap's.</summary>
+internal sealed class Renderer
+{
+    private const float FaintestVisible = 0.004f;
+
+    private readonly DrawOrder order = new();
+    private readonly Painter painter = new();
+    private readonly SKRoundRect maskOutline = new();
+
+    public void Draw(SKCanvas canvas, SKRect viewport)
+    {
+        var screenToDevice = new Matrix3x2(
+            viewport.Width / Screen.Width,
+            0,
+            0,
+            -viewport.Height / Screen.Height,
+            viewport.Left,
+            viewport.Bottom
+        );
+        var worldToDevice = Camera.View * screenToDevice;
+
+        painter.Canvas = canvas;
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
+        foreach (var piece in order.Collect())
+            Draw(
+                piece.Top,
+                piece.State,
+                piece.Key.OnScreen ? screenToDevice : worldToDevice,
+                withChildren: piece.Group is not null
+            );
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Draw(SceneObject member, DrawOrder.Inherited state, Matrix3x2 toDevice, bool withChildren)
+    {
+        if (state.Alpha < FaintestVisible)
+            return;
+        var mask = member.Get<Mask>() is { IsRunning: true } running ? running : null;
+        if (mask is not null)
+            PushMask(mask, toDevice);
+
+        for (var i = 0; i < member.Components.Count; i++)
+        {
+            if (member.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+                Paint(graphic, state, toDevice);
+        }
+        for (var i = 0; withChildren && i < member.Children.Count; i++)
+        {
+            var child = member.Children[i];
+            if (child.IsShown && child.Get<SortGroup>() is null)
+                Draw(child, state.Enter(child), toDevice, withChildren);
+        }
+
+        if (mask is not null)
+            painter.Canvas.Restore();
+    }
+
+    private void Paint(Graphic graphic, DrawOrder.Inherited state, Matrix3x2 toDevice)
+    {
+        try
+        {
+            if (!Aim(graphic.Box, state.Matrix * toDevice))
+                return;
+            if (painter.Canvas.QuickReject(SKRect.Inflate(painter.Box, graphic.Bleed, graphic.Bleed)))
+                return;
+            var tint = state.Material?.Color ?? Color.White;
+            painter.Tint = tint.WithAlpha(tint.A * state.Alpha);
+            graphic.Paint(painter);
+        }
+        catch (Exception e)
+        {
+            // Switched off, or it would fail again sixty times a second.
+            graphic.Enabled = false;
+            Log.Fault(e, graphic.ToString());
+        }
+    }
+
+    private void PushMask(Mask mask, Matrix3x2 toDevice)
+    {
+        painter.Canvas.Save();
+        var operation = mask.Inverted ? SKClipOperation.Difference : SKClipOperation.Intersect;
+        if (!Aim(mask.Box.LocalRect, mask.Box.WorldMatrix * toDevice))
+            painter.Canvas.ClipRect(SKRect.Empty, operation);
+        else if (mask.Radius <= 0)
+            painter.Canvas.ClipRect(painter.Box, operation);
+        else
+        {
+            var radius = Math.Min(mask.Radius, Math.Min(painter.Box.Width, painter.Box.Height) / 2);
+            maskOutline.SetRect(painter.Box, radius, radius);
+            painter.Canvas.ClipRoundRect(maskOutline, operation, antialias: true);
+        }
+    }
+
+    /// <summary>Puts the canvas's origin at the top left of a box. False when the box is scaled to nothing.</summary>
+    private bool Aim(Rect box, Matrix3x2 localToDevice)
+    {
+        var m = new Matrix3x2(1, 0, 0, -1, box.Min.X, box.Max.Y) * localToDevice;
+        if (m.GetDeterminant() == 0)
+            return false;
+        painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        painter.Box = SKRect.Create(box.Size.X, box.Size.Y);
+        painter.PixelScale = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        return true;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Pellowick.Engine;
+
+/// <summary>Finds the interface objects at a point of the screen.</summary>
+public static class HitTest
+{
+    private static readonly DrawOrder Order = new();
+
+    /// <summary>Every object that catches the pointer there, foremost first.</summary>
+    public static List<SceneObject> At(Vector2 screenPoint)
+    {
+        var hits = new List<SceneObject>();
+        foreach (var piece in Order.Collect())
+        {
+            if (piece.Group is Canvas { TakesInput: true } && GroupsAboveBlockInput(piece.Top))
+                Collect(piece.Top, screenPoint, hits);
+        }
+        hits.Reverse();
+        return hits;
+    }
+
+    private static bool GroupsAboveBlockInput(SceneObject member) =>
+        member.Parent is not { } parent
+        || (parent.Get<CanvasGroup>() is not { BlocksInput: false } && GroupsAboveBlockInput(parent));
+
+    private static void Collect(SceneObject member, Vector2 point, List<SceneObject> hits)
+    {
+        if (member.Get<CanvasGroup>() is { BlocksInput: false })
+            return;
+        if (
+            member.Get<Mask>() is { IsRunning: true } mask
+            && mask.Box.CoversScreenPoint(point) == mask.Inverted
+        )
+            return;
+        if (Pointer.Handles<IPointerTarget>(member) && member.CoversScreenPoint(point))
+            hits.Add(member);
+        for (var i = 0; i < member.Children.Count; i++)
+        {
+            var child = member.Children[i];
+            if (child.IsShown && child.Get<SortGroup>() is null)
+                Collect(child, point, hits);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Pellowick.Engine;
+
+/// <summary>The keys that the game reads, named for what they mean; the host maps its shortcuts onto them.</summary>
+public enum Key
+{
+    Back,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    SelectAll,
+    Copy,
+    Cut,
+    Paste,
+}
+
+public readonly record struct KeyPress(Key Key, bool Shift = false);

@@ -1,0 +1,15 @@
+namespace Pellowick.Engine;
+
+internal enum Hook
+{
+    Create,
+    Enable,
+    Start,
+    Update,
+    LateUpdate,
+    Disable,
+    Destroy,
+    Pause,
+    Focus,
+    Quit,
+}
