@@ -24,8 +24,10 @@ public sealed class Font
         Bolder = weight == BoldWeight ? this : new Font(languageCode, BoldWeight);
     }
 
-    public static Font Regular => RegularFor(Languages.English);
+    /// <summary>The lighter font of the current language.</summary>
+    public static Font Regular => RegularFor(Languages.Current);
 
+    /// <summary>The default font of the current language.</summary>
     public static Font Bold => Regular.Bolder;
 
     /// <summary>What &lt;b&gt; turns this font into.</summary>

@@ -10,24 +10,15 @@ internal sealed class TextInk(TextLayout layout)
     private static readonly SKTextBlobBuilder Builder = new();
     private static readonly List<ushort> RunGlyphs = [];
     private static readonly List<SKPoint> RunPoints = [];
-    private static readonly SKPaint Fill = new() { IsAntialias = true };
-    private static readonly SKPaint Stroke = new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
 
     private readonly List<(SKTextBlob Glyphs, Color? Color)> batches = [];
+    private readonly List<(Sprite Sprite, SKRect Area)> pictures = [];
     private (int Version, int Letters) built = (-1, 0);
     private (Face? Face, TextStyle Style) run;
 
-    /// <summary>The inline pictures among the prepared letters, and where they go.</summary>
-    public List<(Sprite Sprite, SKRect Area)> Pictures { get; } = [];
-
     public void Prepare(int visibleLetters)
     {
-        var wanted = (layout.Version, Letters: Math.Clamp(visibleLetters, 0, layout.LetterCount));
+        var wanted = (layout.Version, Letters: visibleLetters);
         if (wanted == built)
             return;
         Release();
@@ -38,22 +29,24 @@ internal sealed class TextInk(TextLayout layout)
     }
 
     /// <summary>Draws a rim of the given width around the letters. Call it before <see cref="Draw"/>.</summary>
-    public void DrawOutline(SKCanvas canvas, Color color, float width)
+    public void DrawOutline(Painter painter, Color color, float width)
     {
-        Stroke.Color = color.ToSkia();
-        Stroke.StrokeWidth = 2 * width;
         foreach (var batch in batches)
-            canvas.DrawText(batch.Glyphs, 0, 0, Stroke);
+            painter.Canvas.DrawText(batch.Glyphs, 0, 0, painter.Stroke(color, 2 * width));
     }
 
-    /// <summary>Letters with a colour tag take only the opacity of <paramref name="color"/>.</summary>
-    public void Draw(SKCanvas canvas, Color color)
+    /// <summary>Pictures, and letters with a colour tag, take only the opacity of <paramref name="color"/>.</summary>
+    public void Draw(Painter painter, Color color)
     {
         foreach (var (glyphs, tagged) in batches)
-        {
-            Fill.Color = (tagged is { } own ? own.WithAlpha(own.A * color.A) : color).ToSkia();
-            canvas.DrawText(glyphs, 0, 0, Fill);
-        }
+            painter.Canvas.DrawText(
+                glyphs,
+                0,
+                0,
+                painter.Fill(tagged?.WithAlpha(tagged.Value.A * color.A) ?? color)
+            );
+        foreach (var (sprite, area) in pictures)
+            painter.Draw(sprite, area, Color.White.WithAlpha(color.A));
     }
 
     public void Release()
@@ -61,7 +54,7 @@ internal sealed class TextInk(TextLayout layout)
         foreach (var batch in batches)
             batch.Glyphs.Dispose();
         batches.Clear();
-        Pictures.Clear();
+        pictures.Clear();
         built = (-1, 0);
     }
 
@@ -76,7 +69,7 @@ internal sealed class TextInk(TextLayout layout)
             {
                 var height = ShapedText.PictureHeight * letter.Style.Scale * size;
                 var top = layout.Top + line.Middle * size - height / 2;
-                Pictures.Add((picture, SKRect.Create(pen.X, top, letter.Advance * size, height)));
+                pictures.Add((picture, SKRect.Create(pen.X, top, letter.Advance * size, height)));
             }
             else if (!letter.IsBlank)
                 AddGlyphs(letter, pen);

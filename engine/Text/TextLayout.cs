@@ -12,6 +12,9 @@ public sealed class TextLayout
     /// <summary>The font size after shrinking.</summary>
     public float FontSize { get; private set; }
 
+    /// <summary>The room that the lines take, after shrinking.</summary>
+    public Vector2 Size => Broken.Size * FontSize;
+
     /// <summary>Whether the text is too large for its box even at the smallest size, or a word had to be split.</summary>
     public bool Overflows { get; private set; }
 
@@ -81,7 +84,7 @@ public sealed class TextLayout
     }
 
     /// <summary>The top of the first line.</summary>
-    internal float Top => (settings.Box.Y - Broken.Size.Y * FontSize) * (int)settings.VerticalAlign / 2;
+    internal float Top => (settings.Box.Y - Size.Y) * (int)settings.VerticalAlign / 2;
 
     internal float LeftOf(in LineSet.Line line) =>
         (settings.Box.X - line.Width * FontSize) * (int)settings.Align / 2;
