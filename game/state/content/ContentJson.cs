@@ -14,6 +14,7 @@ public static class ContentJson
         new()
         {
             IncludeFields = true,
+            PropertyNameCaseInsensitive = true,
             AllowDuplicateProperties = false,
             RespectNullableAnnotations = true,
             RespectRequiredConstructorParameters = true,

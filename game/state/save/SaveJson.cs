@@ -19,7 +19,12 @@ public static class SaveJson
         {
             var root = JsonNode.Parse(text, documentOptions: Strict);
             DropNulls(root);
-            return root.Deserialize(SaveJsonContext.Default.Data);
+            var data = root.Deserialize(SaveJsonContext.Default.Data);
+
+            // An oversized number reads as an infinity, which would make every later save fail. Fail now.
+            if (data is not null)
+                Write(data);
+            return data;
         }
         catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {

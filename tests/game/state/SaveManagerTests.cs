@@ -1,0 +1,189 @@
+using Microsoft.Extensions.Time.Testing;
+using static Pellowick.Game.SaveManager;
+
+namespace Pellowick.Game.Tests;
+
+public sealed class SaveManagerTests
+{
+    private readonly FakeTimeProvider clock = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+
+    public SaveManagerTests()
+    {
+        Statics.Reset();
+        Clock.Provider = clock;
+        LoadGame();
+        data.tutorialData.introCuts = true;
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.Thai, StringT.Language.THAI)]
+    [InlineData(DeviceLanguage.Malay, StringT.Language.EN)]
+    [InlineData(DeviceLanguage.Chinese, StringT.Language.EN)]
+    public void ANewPlayerHasOneCarrotOneLocationAndTheDevicesLanguage(
+        DeviceLanguage device,
+        StringT.Language language
+    )
+    {
+        Services.Device = new FixedDevice { Language = device };
+        LoadGame();
+
+        Assert.Equal((language, language), (data.settingData.language, StringT.language));
+        Assert.Equal("1", data.carrot.ToString());
+        Assert.True(Assert.Single(data.levelAttribute) is { location: 0, unlocked: true, cleared: false });
+        Assert.Equal(Clock.Now, DateTime.FromOADate(data.createdOA));
+    }
+
+    [Fact]
+    public void NothingIsStoredOrStampedBeforeTheIntro()
+    {
+        data.tutorialData.introCuts = false;
+        clock.Advance(TimeSpan.FromHours(1));
+
+        Assert.False(Saves(() => SaveGame(true)));
+        Assert.Equal(data.createdOA, data.lastOnlineOA);
+    }
+
+    [Fact]
+    public void LoadingGivesWhatWasLastSaved()
+    {
+        clock.Advance(TimeSpan.FromHours(1));
+        data.goldCarrot = 7;
+        SaveGame(true);
+        clock.Advance(TimeSpan.FromHours(2));
+        SaveGame(false);
+        data.goldCarrot = 99;
+
+        LoadGame();
+        Assert.Equal((7, GetDateTimeNow(-2)), (data.goldCarrot, data.lastOnlineOA));
+
+        DeletePlayerPref();
+        LoadGame();
+        Assert.Equal(0, data.goldCarrot);
+    }
+
+    [Fact]
+    public void ANewLocationStaysLockedUntilItIsRevealed()
+    {
+        Assert.True(AddLocationUnlock(7));
+        Assert.True(AddLocationUnlock(7));
+        Assert.True(ValidateLocationUnlock(7));
+        Assert.False(GetLocationUnlock(7) || GetCityUnlock(1));
+
+        Assert.True(UpdateLocationUnlock(7));
+        Assert.True(GetLocationUnlock(7) && GetCityUnlock(1));
+        Assert.False(AddLocationUnlock(7) || AddLocation(7) || UpdateLocationCleared(8));
+        Assert.Equal(2, GetLatestCity());
+    }
+
+    [Fact]
+    public void ARecordWithoutItsCityIsMended()
+    {
+        data.levelAttribute.Add(new() { location = 9 });
+        Assert.True(ValidateLocation(9));
+        Assert.Equal(1, GetLocation(9)!.area);
+    }
+
+    [Fact]
+    public void UpgradesOfALocationNotReachedAreRefused()
+    {
+        Assert.False(UpdateStationUpgrade(0, 2, 5));
+        Assert.True(AddStationUpgrade(0, 2, 1) && UpdateStationUpgrade(0, 2, 5) && AddCoreUpgrade(0, 3));
+        Assert.Equal((5, 0, true), (GetStationUpgrade(0, 2), GetStationUpgrade(0, 1), GetCoreUpgrade(0, 3)));
+
+        Assert.False(AddStationUpgrade(1, 0, 1) || AddCoreUpgrade(-1, 0) || GetCoreUpgrade(1, 3));
+        Assert.Equal(0, GetStationUpgrade(1, 2));
+    }
+
+    [Fact]
+    public void OperationsSaveOnlyWhereCallersCountOnIt()
+    {
+        Assert.Equal((false, true), FirstAndSecondTime(() => AddIngredient(5, 2)));
+        Assert.Equal((false, true), FirstAndSecondTime(() => AddSeed(5, 1)));
+        Assert.Equal((true, false), FirstAndSecondTime(() => RemoveSeed(5, 2)));
+        Assert.Equal((true, false), FirstAndSecondTime(() => GetEventStationUpgrade(3)));
+        Assert.Equal((true, false), FirstAndSecondTime(() => AddEventCoreUpgrade(3)));
+        Assert.Equal((false, false), FirstAndSecondTime(() => AddFish(1)));
+        Assert.Equal((false, false), FirstAndSecondTime(() => AddRecipe(3, 2)));
+        Assert.Equal((true, false), FirstAndSecondTime(() => AddRecipe(3, 3)));
+
+        Assert.Equal(4, Assert.Single(data.ingredientSaves).qty);
+        Assert.Equal([5], data.ingredientUnlocked);
+        Assert.Equal(3, Assert.Single(data.recipeSaves).tierNum);
+    }
+
+    [Fact]
+    public void NewFurnitureGoesFirstWithItsWholeAmount()
+    {
+        AddFurniture(7, 1);
+        AddFurniture(8, 100);
+        AddFurniture(7, 2);
+
+        Assert.Equal([(8, 100), (7, 3)], data.furniture.Select(item => (item.itemNum, item.itemQty)));
+        Assert.Equal([7, 8], data.collectionLogData.furnitureObtained);
+    }
+
+    [Fact]
+    public void TakingMoreThanIsHeldLeavesNothing()
+    {
+        AddFurniture(7, 1);
+        AddFish(7);
+        AddBug(7);
+
+        Assert.True(RemoveFurniture(7, 2) && RemoveFish(7, 2) && RemoveBug(7, 2));
+
+        Assert.Empty(data.furniture.Concat(data.fishCaught).Concat(data.bugCaught));
+        Assert.False(RemoveFurniture(7, 1));
+        Assert.True(GetFurnitureObtained(7) && GetFishObtained(7) && GetBugObtained(7));
+    }
+
+    [Fact]
+    public void ACatchFeedsTheOpenTasksOfTheFishingEvent()
+    {
+        AddEventSave(FishEventName);
+        var save = GetEventSave(FishEventName)!;
+        save.dailyProgress = [new("perch", 1), new("pike", 2)];
+        save.milestoneProgress = [new("open", 10), new("done", 5) { taskCompleted = true }];
+        AddEventSave(FishEventName);
+
+        Assert.True(Saves(() => AddFish(2)));
+        FishGroup(4);
+
+        Assert.True(GetTask(FishEventName, "perch") is { taskCompleted: false });
+        Assert.True(GetTask(FishEventName, "pike") is { taskCompleted: true, progress: 0 });
+        Assert.True(GetTask(FishEventName, "open") is { progress: 1, highestAmount: 4 });
+        Assert.True(GetTask(FishEventName, "done") is { progress: 0, highestAmount: 0 });
+    }
+
+    [Fact]
+    public void OnlyThePieceThatWasLiftedLeavesTheGrid()
+    {
+        FurnitureSave chair = new(1, Vector2.One),
+            twin = new(1, Vector2.One);
+        AddFurnitureToGrid("PelloHome", 0, chair);
+        AddFurnitureToGrid("PelloHome", 0, twin);
+
+        RemoveFurnitureFromGrid("PelloHome", 0, twin);
+
+        Assert.Same(chair, Assert.Single(GetHomeSave("PelloHome", 0)!.furnituresInScene));
+    }
+
+    [Fact]
+    public void ASaleDoesNotPutOffTheStallsRestock()
+    {
+        SaveStore(1, [4, 5]);
+        clock.Advance(TimeSpan.FromHours(1));
+        SaveStore(1, [4, -1]);
+
+        Assert.Equal([4, -1], GetStoreSave(1)!.storeItems);
+        Assert.Equal(GetDateTimeNow(-1), GetStoreSave(1)!.storeOA);
+    }
+
+    private static (bool, bool) FirstAndSecondTime(Action operation) => (Saves(operation), Saves(operation));
+
+    private static bool Saves(Action operation)
+    {
+        Services.Preferences.DeleteKey("save");
+        operation();
+        return Services.Preferences.HasKey("save");
+    }
+}
