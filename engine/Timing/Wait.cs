@@ -18,7 +18,7 @@ public readonly struct Wait
 
     internal IEnumerable<Wait>? Nested { get; private init; }
 
-    internal bool IsOver =>
+    public bool IsOver =>
         Time.Frame >= DueFrame
         && Time.Now + Time.Slack >= DueGameTime
         && Time.Real + Time.Slack >= DueRealTime

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Pellowick.Game;
 
 /// <summary>
-/// Reads a content file into plain records: sprites and texts by id, colours as hex, enums by name, carrots as
+/// Reads a content file into plain records: sprites, sounds and texts by id, colours as hex, enums by name, carrots as
 /// numbers, vectors as [x, y] and hour windows as [[from, to], ...]. Unknown members are refused.
 /// </summary>
 public static class ContentJson
@@ -25,6 +25,7 @@ public static class ContentJson
                 new StringTIdConverter(),
                 new Shorthand<string, Sprite>(ToSprite),
                 new Shorthand<string, Color>(ToColor),
+                new Shorthand<string, AudioClip>(AudioClip.Get),
                 new Shorthand<double, Carrot>(Carrot.Of),
                 new Shorthand<float[], Vector2>(ToVector),
                 new Shorthand<int[][], TimeRange>(windows => new([.. windows.Select(ToPair)])),
