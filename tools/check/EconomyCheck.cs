@@ -22,7 +22,7 @@ public sealed class EconomyCheck : IContentCheck
         return $"the economy of {cities.Sum(city => city.sceneReference.Count)} locations";
     }
 
-    public static IEnumerable<string> ProblemsOf(LevelData level)
+    private static IEnumerable<string> ProblemsOf(LevelData level)
     {
         if (level.minOrder < 1 || level.maxOrder < level.minOrder)
             yield return $"orders from {level.minOrder} to {level.maxOrder} make no sense";
