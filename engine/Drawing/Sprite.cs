@@ -60,6 +60,20 @@ public sealed class Sprite
         );
     }
 
+    /// <summary>Sprites of one size stacked into one, the first at the bottom. Keep the result: it is not shared.</summary>
+    public static Sprite Layered(string name, IReadOnlyList<Sprite> layers) =>
+        new(
+            name,
+            () =>
+            {
+                using var recorder = new SKPictureRecorder();
+                var canvas = recorder.BeginRecording(layers[0].Picture.CullRect);
+                foreach (var layer in layers)
+                    canvas.DrawPicture(layer.Picture);
+                return recorder.EndRecording();
+            }
+        );
+
     /// <summary>Decodes a PNG or JPEG; null when the bytes are not a picture.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
     {

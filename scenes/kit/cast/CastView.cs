@@ -1,0 +1,9 @@
+namespace Pellowick.Scenes;
+
+/// <summary>The side that a character is seen from. Side art looks to the left.</summary>
+public enum CastView
+{
+    Front,
+    Side,
+    Back,
+}
