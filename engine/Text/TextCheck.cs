@@ -27,7 +27,7 @@ public static partial class TextCheck
         if (text.Length == 0)
             yield break;
 
-        if (!IsFormat(text))
+        if (Placeholder().Replace(text, "").AsSpan().ContainsAny('{', '}'))
             yield return "has a brace that belongs to no placeholder";
         else if (
             PlaceholdersOf(text) is var own
@@ -50,26 +50,14 @@ public static partial class TextCheck
         }
     }
 
-    private static bool IsFormat(string text)
-    {
-        try
-        {
-            _ = CompositeFormat.Parse(text);
-            return true;
-        }
-        catch (FormatException)
-        {
-            return false;
-        }
-    }
-
     private static string PlaceholdersOf(string text) =>
         string.Join(
             ' ',
             Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal)
         );
 
-    [GeneratedRegex(@"\{\d+[^{}]*\}")]
+    /// <summary>Numbered, like {0} and {1:0.0}, or named, like {value}.</summary>
+    [GeneratedRegex(@"\{\w+([,:][^{}]+)?\}")]
     private static partial Regex Placeholder();
 
     [GeneratedRegex("<sprite=\"?([^\">]*)\"?>")]
