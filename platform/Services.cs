@@ -8,6 +8,8 @@ public static class Services
 {
     private static string? dataFolder;
     private static Settings? settings;
+    private static IAnalytics? analytics;
+    private static readonly Dictionary<string, LocalLog> Logs = [];
 
     static Services() => Statics.OnNewGame(Reset);
 
@@ -38,8 +40,24 @@ public static class Services
         set => settings = value;
     }
 
+    public static IAnalytics Analytics
+    {
+        get => analytics ??= new LocalAnalytics(LogOf("analytics"));
+        set => analytics = value;
+    }
+
+    /// <summary>A stand-in's log: "logs/NAME.log" in the data folder, or in memory while there is no folder.</summary>
+    public static LocalLog LogOf(string name)
+    {
+        if (!Logs.TryGetValue(name, out var log))
+            Logs[name] = log = new(dataFolder is null ? null : Path.Combine(dataFolder, "logs", $"{name}.log"));
+        return log;
+    }
+
     private static void Reset()
     {
+        analytics = null;
+        Logs.Clear();
         Preferences = new MemoryPreferences();
         Device = new FixedDevice();
         Clipboard = new MemoryClipboard();

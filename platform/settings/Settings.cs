@@ -8,4 +8,9 @@ public sealed class Settings
     public string RewardsService { get; set; } = "";
 
     public string CheatsService { get; set; } = "";
+
+    /// <summary>An NTP server, as "host" or "host:port".</summary>
+    public string FirstTimeServer { get; set; } = "";
+
+    public string SecondTimeServer { get; set; } = "";
 }

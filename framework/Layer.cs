@@ -1,4 +1,0 @@
-// Declares the namespace while the project is still empty.
-namespace Pellowick.Framework;
-
-internal static class Layer;
