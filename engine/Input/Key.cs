@@ -15,6 +15,7 @@ public enum Key
     Copy,
     Cut,
     Paste,
+    Keypad0,
 }
 
 public readonly record struct KeyPress(Key Key, bool Shift = false);

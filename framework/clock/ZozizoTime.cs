@@ -75,11 +75,11 @@ public static class ZozizoTime
     {
         if (isInitialized)
         {
-            cachedTime = cachedTime.AddSeconds(Time.DeltaTime);
+            cachedTime = cachedTime.AddSeconds(Time.Delta);
             return;
         }
 
-        tryInitTimer += Time.DeltaTime;
+        tryInitTimer += Time.Delta;
         if (tryInitTimer <= SecondsBetweenTries)
             return;
         tryInitTimer -= SecondsBetweenTries;
