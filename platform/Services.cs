@@ -50,7 +50,9 @@ public static class Services
     public static LocalLog LogOf(string name)
     {
         if (!Logs.TryGetValue(name, out var log))
-            Logs[name] = log = new(dataFolder is null ? null : Path.Combine(dataFolder, "logs", $"{name}.log"));
+            Logs[name] = log = new(
+                dataFolder is null ? null : Path.Combine(dataFolder, "logs", $"{name}.log")
+            );
         return log;
     }
 

@@ -21,7 +21,8 @@ public sealed class QMAnalyticsAdapter : Published<QMAnalyticsAdapter>
     }
 
     /// <summary>Leaves the question of consent to the caller.</summary>
-    public static void SendToAnalyticsService(string eventName) => SendToAnalyticsService<string>(eventName, []);
+    public static void SendToAnalyticsService(string eventName) =>
+        SendToAnalyticsService<string>(eventName, []);
 
     /// <inheritdoc cref="SendToAnalyticsService(string)"/>
     public static void SendToAnalyticsService<T>(string eventName, IEnumerable<KeyValuePair<string, T>> data)
@@ -38,7 +39,11 @@ public sealed class QMAnalyticsAdapter : Published<QMAnalyticsAdapter>
         SendEventTo<string>(eventName, [], providers);
 
     /// <inheritdoc cref="SendToAnalyticsService(string)"/>
-    public static void SendEventTo<T>(string eventName, IEnumerable<KeyValuePair<string, T>> data, params AnalyticProviders[] providers)
+    public static void SendEventTo<T>(
+        string eventName,
+        IEnumerable<KeyValuePair<string, T>> data,
+        params AnalyticProviders[] providers
+    )
     {
         foreach (var provider in providers)
         {

@@ -40,7 +40,11 @@ public sealed class NTimeManager : Component, ITimeHandler
 
     /// <summary>The game's date. The offset counts only with its whole days.</summary>
     public static DateTime Today =>
-        (HasSnapshot ? SnapShotTime.Date + (ZozizoTime.Now.Date - SnapShotRealTime.Date) : ZozizoTime.Now.Date).AddDays(overwrittenTime.Days);
+        (
+            HasSnapshot
+                ? SnapShotTime.Date + (ZozizoTime.Now.Date - SnapShotRealTime.Date)
+                : ZozizoTime.Now.Date
+        ).AddDays(overwrittenTime.Days);
 
     public static TimeConfiguration? Config =>
         config ??= DataAsset.Load(TimeConfiguration.assetPath, ClockJson.Default.TimeConfiguration);

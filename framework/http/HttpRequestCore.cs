@@ -9,18 +9,28 @@ public sealed class HttpRequestCore : Component
     private static HttpRequestCore? instance;
 
     /// <summary>Null while the loaded scenes hold none.</summary>
-    public static HttpRequestCore? Instance => instance = instance.Alive() ?? SceneLookup.FirstShown<HttpRequestCore>();
+    public static HttpRequestCore? Instance =>
+        instance = instance.Alive() ?? SceneLookup.FirstShown<HttpRequestCore>();
 
     /// <summary>The escaped query with its "?", or nothing when there are no parameters.</summary>
     public static string ProcessParameters(IReadOnlyDictionary<string, string>? parameters) =>
         parameters is not { Count: > 0 }
             ? ""
-            : "?" + string.Join('&', parameters.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
+            : "?"
+                + string.Join(
+                    '&',
+                    parameters.Select(pair =>
+                        $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"
+                    )
+                );
 
     public void HTTPGET(string url, Action<FinishedRequest>? callback) => HTTPGET(url, null, callback);
 
-    public void HTTPGET(string url, IReadOnlyDictionary<string, string>? parameters, Action<FinishedRequest>? callback) =>
-        Send(HttpMethod.Get, url + ProcessParameters(parameters), null, callback);
+    public void HTTPGET(
+        string url,
+        IReadOnlyDictionary<string, string>? parameters,
+        Action<FinishedRequest>? callback
+    ) => Send(HttpMethod.Get, url + ProcessParameters(parameters), null, callback);
 
     public void HTTPPOST(string url, IEnumerable<FormSection> sections, Action<FinishedRequest>? callback) =>
         Send(HttpMethod.Post, url, Multipart(sections), callback);
@@ -47,7 +57,12 @@ public sealed class HttpRequestCore : Component
         return content;
     }
 
-    private static IEnumerable<Wait> Transfer(HttpMethod method, string url, HttpContent? body, Action<FinishedRequest> callback)
+    private static IEnumerable<Wait> Transfer(
+        HttpMethod method,
+        string url,
+        HttpContent? body,
+        Action<FinishedRequest> callback
+    )
     {
         var transfer = HttpTransfer.Start(method, url, body);
         // However quick the answer, the callback never runs inside the caller's own call.

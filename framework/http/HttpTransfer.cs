@@ -23,7 +23,12 @@ public static class HttpTransfer
             var data = await response.Content.ReadAsByteArrayAsync();
             return response.IsSuccessStatusCode
                 ? new(url, RequestResult.Success, null, data)
-                : new(url, RequestResult.ProtocolError, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}", data);
+                : new(
+                    url,
+                    RequestResult.ProtocolError,
+                    $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}",
+                    data
+                );
         }
         catch (Exception e)
         {
@@ -33,7 +38,12 @@ public static class HttpTransfer
     }
 
     private static RequestResult ResultOf(Exception failure) =>
-        failure is HttpRequestException { HttpRequestError: HttpRequestError.InvalidResponse or HttpRequestError.ConfigurationLimitExceeded }
+        failure
+            is HttpRequestException
+            {
+                HttpRequestError: HttpRequestError.InvalidResponse
+                    or HttpRequestError.ConfigurationLimitExceeded
+            }
             ? RequestResult.DataProcessingError
             : RequestResult.ConnectionError;
 }

@@ -8,7 +8,8 @@ public static partial class RewardResponseParser
 {
     /// <exception cref="JsonException">The text is not such an answer.</exception>
     public static RewardResponse ParseData(string text) =>
-        JsonSerializer.Deserialize(text, Json.Default.RewardResponse) ?? throw new JsonException("The answer is null.");
+        JsonSerializer.Deserialize(text, Json.Default.RewardResponse)
+        ?? throw new JsonException("The answer is null.");
 
     [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowReadingFromString)]
     [JsonSerializable(typeof(RewardResponse))]

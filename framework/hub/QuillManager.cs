@@ -7,7 +7,8 @@ public sealed class QuillManager : Component
 
     private List<QuillToolManager> _managers = [];
 
-    public static QuillManager? instance => Instance = Instance.Alive() ?? SceneLookup.FirstShown<QuillManager>();
+    public static QuillManager? instance =>
+        Instance = Instance.Alive() ?? SceneLookup.FirstShown<QuillManager>();
 
     public static T? GetManager<T>()
         where T : QuillToolManager => instance?._managers.OfType<T>().FirstOrDefault();

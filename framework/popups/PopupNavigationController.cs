@@ -55,7 +55,8 @@ public sealed partial class PopupNavigationController : QuillToolManager
 
     /// <summary>A cached popup of that name, or else a copy of its template. It shows once it is pushed.</summary>
     public T? GetPopup<T>(string gameObjectName)
-        where T : NavigationItem => TakeOut(GetPopupReference<T>(gameObjectName) ?? MakeCopy<T>(gameObjectName));
+        where T : NavigationItem =>
+        TakeOut(GetPopupReference<T>(gameObjectName) ?? MakeCopy<T>(gameObjectName));
 
     /// <summary>Leaves the popup in the cache.</summary>
     public T? GetPopupReference<T>(string gameObjectName)
@@ -82,11 +83,14 @@ public sealed partial class PopupNavigationController : QuillToolManager
 
     /// <summary>Like every pop, this is dropped while the top popup is animating.</summary>
     public void PopNavigationItem() =>
-        Pop(reopenBelow: true, popup =>
-        {
-            Services.Preferences.SetString(LastScreenKey, popup.ScreenName);
-            CountAndClose(popup);
-        });
+        Pop(
+            reopenBelow: true,
+            popup =>
+            {
+                Services.Preferences.SetString(LastScreenKey, popup.ScreenName);
+                CountAndClose(popup);
+            }
+        );
 
     public void PopPresentedNavigationItem() => Pop(reopenBelow: false, CountAndClose);
 
@@ -133,7 +137,8 @@ public sealed partial class PopupNavigationController : QuillToolManager
     private bool IsMenuDialogShown() =>
         (menuDialog = menuDialog.Alive() ?? SceneObject.FindShown("MenuDialog")) is { IsShown: true };
 
-    private IEnumerable<T> Cached<T>() => _cachedPopups.Where(popup => popup.GetType() == typeof(T)).Cast<T>();
+    private IEnumerable<T> Cached<T>() =>
+        _cachedPopups.Where(popup => popup.GetType() == typeof(T)).Cast<T>();
 
     private T? MakeCopy<T>(string name)
         where T : NavigationItem

@@ -18,9 +18,11 @@ public static class CCPA
     public static bool isGDPRorCCPAOut() => isGDPR() || isCCPA();
 
     /// <summary>Whoever has opted out gets a child's protections too.</summary>
-    public static bool isMinor() => Services.Preferences.GetInt(AgeKey, AssumedAge) < AdultFrom || isGDPRorCCPAOut();
+    public static bool isMinor() =>
+        Services.Preferences.GetInt(AgeKey, AssumedAge) < AdultFrom || isGDPRorCCPAOut();
 
-    public static bool CanReceiveNotifications() => Services.Preferences.GetInt(AgeKey, Unanswered) != Unanswered;
+    public static bool CanReceiveNotifications() =>
+        Services.Preferences.GetInt(AgeKey, Unanswered) != Unanswered;
 
     public static void GDPROptOut(bool value) => StoreOptOut(GdprKey, value);
 

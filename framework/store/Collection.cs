@@ -55,7 +55,8 @@ public sealed class Collection(string nameCollection = "") : IComparable<Collect
 
     public int CompareTo(Collection? other) => string.CompareOrdinal(nameCollection, other?.NameCollection);
 
-    public override bool Equals(object? obj) => obj is Collection other && other.NameCollection == nameCollection;
+    public override bool Equals(object? obj) =>
+        obj is Collection other && other.NameCollection == nameCollection;
 
     public override int GetHashCode() => nameCollection.GetHashCode();
 }

@@ -16,7 +16,8 @@ public sealed class CollectionController
     public IReadOnlyList<Collection> Collections { get; }
 
     /// <summary>The collection's position, or -1.</summary>
-    public int GetCollectionListID(string collectionName) => CollectionsNames.GetValueOrDefault(collectionName, -1);
+    public int GetCollectionListID(string collectionName) =>
+        CollectionsNames.GetValueOrDefault(collectionName, -1);
 
     public Collection? GetCollection(string collectionName) =>
         Collections.ElementAtOrDefault(GetCollectionListID(collectionName));

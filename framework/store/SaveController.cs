@@ -48,11 +48,14 @@ public sealed class SaveController
         RestartSaveTimer();
     }
 
-    public string? GetVariableValue(Guid idVariable) => UserValuesCollectionID.GetValueOrDefault(idVariable)?.value;
+    public string? GetVariableValue(Guid idVariable) =>
+        UserValuesCollectionID.GetValueOrDefault(idVariable)?.value;
 
-    public VariableBase? GetVariable(Guid PersistentVariableID) => VariablesId.GetValueOrDefault(PersistentVariableID);
+    public VariableBase? GetVariable(Guid PersistentVariableID) =>
+        VariablesId.GetValueOrDefault(PersistentVariableID);
 
-    public VariableBase? GetVariable(string PersistentVariableID) => VariablesStringId.GetValueOrDefault(PersistentVariableID);
+    public VariableBase? GetVariable(string PersistentVariableID) =>
+        VariablesStringId.GetValueOrDefault(PersistentVariableID);
 
     public bool ExistVariable(Guid index) => VariablesId.ContainsKey(index);
 
@@ -62,9 +65,11 @@ public sealed class SaveController
     public Guid GetVariableID(string collectionName, string variableName) =>
         Collections.GetCollection(collectionName)?.GetVariableID(variableName) ?? Guid.Empty;
 
-    public List<VariableBase> VariablesFromOwner(VarOwner owner) => [.. Variables.Where(variable => variable.Owner == owner)];
+    public List<VariableBase> VariablesFromOwner(VarOwner owner) =>
+        [.. Variables.Where(variable => variable.Owner == owner)];
 
-    public List<Guid> VariablesIDFromOwner(VarOwner owner) => VariablesFromOwner(owner).ConvertAll(variable => variable.IdVariable);
+    public List<Guid> VariablesIDFromOwner(VarOwner owner) =>
+        VariablesFromOwner(owner).ConvertAll(variable => variable.IdVariable);
 
     /// <summary>Of an id that comes twice, the later value holds.</summary>
     internal void ReplaceValues(IEnumerable<UserVariableBase> values)

@@ -3,7 +3,8 @@ namespace Pellowick.Framework.VedevUzavazazi;
 // A key text is either an id text or "collection:variable".
 public static partial class SaveManager
 {
-    public static bool ExistCollection(string collectionName) => SaveScritableFile.Collections.CollectionExist(collectionName);
+    public static bool ExistCollection(string collectionName) =>
+        SaveScritableFile.Collections.CollectionExist(collectionName);
 
     public static bool ExistPersistentVariable(Guid index) => SaveScritableFile.ExistVariable(index);
 
@@ -22,12 +23,14 @@ public static partial class SaveManager
     public static VariableBase? GetPersistentVariableBase(string collectionName, string variableName) =>
         GetPersistentVariableBase(SaveScritableFile.GetVariableID(collectionName, variableName));
 
-    public static T? GetPersistentVariable<T>(Guid index, T? DefaultValue) => GetPersistentVariable(index, out _, DefaultValue);
+    public static T? GetPersistentVariable<T>(Guid index, T? DefaultValue) =>
+        GetPersistentVariable(index, out _, DefaultValue);
 
     public static T? GetPersistentVariable<T>(Guid index, out bool def, T? DefaultValue) =>
         Read(GetPersistentVariableBase(index), out def, DefaultValue);
 
-    public static T? GetPersistentVariable<T>(string guidIndex, T? DefaultValue) => GetPersistentVariable(guidIndex, out _, DefaultValue);
+    public static T? GetPersistentVariable<T>(string guidIndex, T? DefaultValue) =>
+        GetPersistentVariable(guidIndex, out _, DefaultValue);
 
     public static T? GetPersistentVariable<T>(string index, out bool def, T? DefaultValue) =>
         Read(GetPersistentVariableBase(index), out def, DefaultValue);
@@ -35,12 +38,18 @@ public static partial class SaveManager
     public static T? GetPersistentVariable<T>(string collectionName, string variableName, T? DefaultValue) =>
         GetPersistentVariable(collectionName, variableName, out _, DefaultValue);
 
-    public static T? GetPersistentVariable<T>(string collectionName, string variableName, out bool def, T? DefaultValue) =>
-        Read(GetPersistentVariableBase(collectionName, variableName), out def, DefaultValue);
+    public static T? GetPersistentVariable<T>(
+        string collectionName,
+        string variableName,
+        out bool def,
+        T? DefaultValue
+    ) => Read(GetPersistentVariableBase(collectionName, variableName), out def, DefaultValue);
 
-    public static void SetPersistentVariable<T>(Guid index, T value) => Write(GetPersistentVariableBase(index), value);
+    public static void SetPersistentVariable<T>(Guid index, T value) =>
+        Write(GetPersistentVariableBase(index), value);
 
-    public static void SetPersistentVariable<T>(string index, T value) => Write(GetPersistentVariableBase(index), value);
+    public static void SetPersistentVariable<T>(string index, T value) =>
+        Write(GetPersistentVariableBase(index), value);
 
     public static void SetPersistentVariable<T>(string collectionName, string variableName, T value) =>
         Write(GetPersistentVariableBase(collectionName, variableName), value);
@@ -49,11 +58,20 @@ public static partial class SaveManager
     /// The keys whose collection or variable name matches, in any letter case. "collection:text" searches
     /// the variables of that one collection.
     /// </summary>
-    public static List<string> GetPersistentVariableMatchWith(string key, bool CoincideOnlyAtStart = false, Type? type = null)
+    public static List<string> GetPersistentVariableMatchWith(
+        string key,
+        bool CoincideOnlyAtStart = false,
+        Type? type = null
+    )
     {
         var found = key.Split(':') is [{ Length: > 0 } collection, var name]
-            ? VariablesOf(type).Where(each => each.NameCollection.Equals(collection, StringComparison.OrdinalIgnoreCase) && Matches(each.NameVariable, name))
-            : VariablesOf(type).Where(each => Matches(each.NameCollection, key) || Matches(each.NameVariable, key));
+            ? VariablesOf(type)
+                .Where(each =>
+                    each.NameCollection.Equals(collection, StringComparison.OrdinalIgnoreCase)
+                    && Matches(each.NameVariable, name)
+                )
+            : VariablesOf(type)
+                .Where(each => Matches(each.NameCollection, key) || Matches(each.NameVariable, key));
         return [.. found.Select(each => each.FullPath)];
 
         bool Matches(string text, string search) =>

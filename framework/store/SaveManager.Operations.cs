@@ -15,7 +15,9 @@ public static partial class SaveManager
     public sealed record OperationsOnVariables(OperationOnVariable[]? Variables);
 
     public static bool JSONAssimilation(string json) =>
-        VariablesAssimilation(JsonSerializer.Deserialize(json, StoreJson.Default.OperationsOnVariables)?.Variables);
+        VariablesAssimilation(
+            JsonSerializer.Deserialize(json, StoreJson.Default.OperationsOnVariables)?.Variables
+        );
 
     /// <summary>Applies the operations in order, skipping those that name no variable. Always true.</summary>
     public static bool VariablesAssimilation(IEnumerable<OperationOnVariable?>? Variables)
@@ -50,7 +52,10 @@ public static partial class SaveManager
                 variable.Value = ValueText.Of(0 - variable.GetValue<double>());
                 return true;
             case >= VarOperations.Addition when isNumber:
-                variable.Value = NumberText(Calculate(variable.GetValue<double>(), newVariable), variable.IdType);
+                variable.Value = NumberText(
+                    Calculate(variable.GetValue<double>(), newVariable),
+                    variable.IdType
+                );
                 return true;
             default:
                 Log.Info("Invalid operation for variable type");

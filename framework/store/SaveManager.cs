@@ -61,7 +61,8 @@ public static partial class SaveManager
     public static void RestartCollection()
     {
         scritableSaveController =
-            GetSaveFileDefinition() ?? throw new ContentException(DataAsset.FileOf(DefinitionsPath), "is missing");
+            GetSaveFileDefinition()
+            ?? throw new ContentException(DataAsset.FileOf(DefinitionsPath), "is missing");
         Deserialize();
     }
 

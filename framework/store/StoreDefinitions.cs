@@ -3,7 +3,11 @@ namespace Pellowick.Framework;
 /// <summary>The authored file of the store: its collections, each with its variables.</summary>
 internal sealed record StoreDefinitions(StoreDefinitions.CollectionEntry[] collections)
 {
-    public sealed record CollectionEntry(string nameCollection, VariableEntry[] variables, string description = "");
+    public sealed record CollectionEntry(
+        string nameCollection,
+        VariableEntry[] variables,
+        string description = ""
+    );
 
     public sealed record VariableEntry(
         Guid idVariable,
@@ -18,7 +22,15 @@ internal sealed record StoreDefinitions(StoreDefinitions.CollectionEntry[] colle
         new(
             from collection in collections
             from each in collection.variables
-            select new VariableBase(each.idVariable.ToString(), each.nameVariable, each.description, collection.nameCollection, each.owner, each.idType, each.defaultValue),
+            select new VariableBase(
+                each.idVariable.ToString(),
+                each.nameVariable,
+                each.description,
+                collection.nameCollection,
+                each.owner,
+                each.idType,
+                each.defaultValue
+            ),
             collections.Select(each => new Collection(each.nameCollection) { Description = each.description })
         );
 }

@@ -4,7 +4,11 @@ using System.Text.Json.Serialization;
 namespace Pellowick.Framework;
 
 /// <summary>The JSON of the day layout.</summary>
-[JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, UseStringEnumConverter = true, Converters = [typeof(HexColor)])]
+[JsonSourceGenerationOptions(
+    PropertyNameCaseInsensitive = true,
+    UseStringEnumConverter = true,
+    Converters = [typeof(HexColor)]
+)]
 [JsonSerializable(typeof(TimeConfiguration))]
 internal sealed partial class ClockJson : JsonSerializerContext
 {

@@ -22,7 +22,8 @@ public sealed class TimeConfiguration
     /// <summary>In seconds.</summary>
     public int blockDuration => minuteDuration * hourDurationInMinutes;
 
-    public int GetBlocksPerPeriod(eDayPeriods period) => colorByPeriod.GetValueOrDefault(period)?.blocksOnDay ?? 0;
+    public int GetBlocksPerPeriod(eDayPeriods period) =>
+        colorByPeriod.GetValueOrDefault(period)?.blocksOnDay ?? 0;
 
     public eDayPeriods GetPeriobByBlockIndex(int index) =>
         index > dayDuration ? eDayPeriods.none : PeriodOfEachBlock().ElementAtOrDefault(index);
@@ -34,7 +35,11 @@ public sealed class TimeConfiguration
             display.ownerPeriod = period;
 
         var blocks = PeriodOfEachBlock().Select(period => colorByPeriod[period]).ToList();
-        for (var covered = colorByPeriod.Values.Sum(each => each.blocksOnDay); covered < dayDuration; covered++)
+        for (
+            var covered = colorByPeriod.Values.Sum(each => each.blocksOnDay);
+            covered < dayDuration;
+            covered++
+        )
             blocks.Add(new TimeManagementUI { textColor = FillerText });
         return blocks;
     }

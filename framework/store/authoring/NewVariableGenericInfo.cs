@@ -10,6 +10,20 @@ public class NewVariableGenericInfo
     public Guid idVariable { get; protected set; }
     public int typeData { get; protected set; }
 
-    public void AssignValues(string collection, string name, string defaultText, int tag, string about, Guid id) =>
-        (collectionName, variableName, defValueString, typeData, description, idVariable) = (collection, name, defaultText, tag, about, id);
+    public void AssignValues(
+        string collection,
+        string name,
+        string defaultText,
+        int tag,
+        string about,
+        Guid id
+    ) =>
+        (collectionName, variableName, defValueString, typeData, description, idVariable) = (
+            collection,
+            name,
+            defaultText,
+            tag,
+            about,
+            id
+        );
 }

@@ -3,9 +3,24 @@ namespace Pellowick.Framework;
 /// <summary>Put into a scene, tries out the typed handles and the change event, and logs what happens.</summary>
 public sealed class TestSaveManager : Component
 {
-    public static readonly PersistentVariable<string> Name = new("c3ef3f30-2d12-47bb-824d-eb53d1d46b3a", "User", "Name", null);
-    public static readonly PersistentVariable<DateTime> Date = new("2b193a9e-4e8b-48db-afc0-2e3c5e04a768", "User", "Date", DateTime.MinValue);
-    public static readonly PersistentVariable<int> Days = new("3d69df4e-4e87-4b92-b3c0-9a9848945ee3", "User", "Days", 0);
+    public static readonly PersistentVariable<string> Name = new(
+        "c3ef3f30-2d12-47bb-824d-eb53d1d46b3a",
+        "User",
+        "Name",
+        null
+    );
+    public static readonly PersistentVariable<DateTime> Date = new(
+        "2b193a9e-4e8b-48db-afc0-2e3c5e04a768",
+        "User",
+        "Date",
+        DateTime.MinValue
+    );
+    public static readonly PersistentVariable<int> Days = new(
+        "3d69df4e-4e87-4b92-b3c0-9a9848945ee3",
+        "User",
+        "Days",
+        0
+    );
 
     /// <summary>The variable that the keypad's 0 sets to zero.</summary>
     public required VariableBase test { get; init; }

@@ -7,7 +7,14 @@ public sealed class VariableRev : NewVariableGenericInfo
         AssignValues(collection, name, defaultText, tag, about, id);
 
     public static explicit operator VariableDisk(VariableRev rev) =>
-        new(rev.variableName, rev.defValueString, (PersistentTypeData.TypeData)rev.typeData, rev.collectionName, rev.description, rev.idVariable);
+        new(
+            rev.variableName,
+            rev.defValueString,
+            (PersistentTypeData.TypeData)rev.typeData,
+            rev.collectionName,
+            rev.description,
+            rev.idVariable
+        );
 
     public override bool Equals(object? obj) =>
         obj is NewVariableGenericInfo other

@@ -88,11 +88,13 @@ public sealed class VariableBase(
 
     public int CompareTo(VariableBase? other) => string.CompareOrdinal(idVariable, other?.StringIdVariable);
 
-    public override bool Equals(object? obj) => obj is VariableBase other && Definition.Equals(other.Definition);
+    public override bool Equals(object? obj) =>
+        obj is VariableBase other && Definition.Equals(other.Definition);
 
     public override int GetHashCode() => Definition.GetHashCode();
 
-    private T? Read<T>(string text) => HoldsRecord ? ValueText.ParseRecord<T>(text) : ValueText.Parse<T>(text);
+    private T? Read<T>(string text) =>
+        HoldsRecord ? ValueText.ParseRecord<T>(text) : ValueText.Parse<T>(text);
 
     private bool TryConvert(object? data, out object? converted)
     {

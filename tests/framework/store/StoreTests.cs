@@ -1,5 +1,5 @@
-using Pellowick.Framework.VedevUzavazazi;
 using System.Text.Json;
+using Pellowick.Framework.VedevUzavazazi;
 
 namespace Pellowick.Framework.Tests;
 
@@ -39,10 +39,17 @@ public sealed class StoreTests : FrameworkTest
         SaveManager.OnSaveRestoreBackUp += () => restores++;
         Variable("User:Name").SetValue("Nell");
 
-        Assert.True(SaveManager.RestoreBackup($$"""[{"idVariable":"{{DaysId}}","value":"4"},{"idVariable":"{{stranger}}","x":1}]"""));
+        Assert.True(
+            SaveManager.RestoreBackup(
+                $$"""[{"idVariable":"{{DaysId}}","value":"4"},{"idVariable":"{{stranger}}","x":1}]"""
+            )
+        );
         SaveManager.Serialize();
 
-        Assert.Equal($$"""[{"value":"4","IdVariable":"{{DaysId}}"},{"value":null,"IdVariable":"{{stranger}}"}]""", Stored);
+        Assert.Equal(
+            $$"""[{"value":"4","IdVariable":"{{DaysId}}"},{"value":null,"IdVariable":"{{stranger}}"}]""",
+            Stored
+        );
         Assert.Equal(1, restores);
     }
 
@@ -84,7 +91,10 @@ public sealed class StoreTests : FrameworkTest
         Assert.Equal(FourDays, Stored);
         Assert.False(SaveManager.CheckCollection());
         Assert.Equal(OldText, SaveManager.OldSaveBackup);
-        Assert.Single(Logged, line => line.StartsWith("The Collection \"Gone:Days\"", StringComparison.Ordinal));
+        Assert.Single(
+            Logged,
+            line => line.StartsWith("The Collection \"Gone:Days\"", StringComparison.Ordinal)
+        );
         Assert.Single(Logged, line => line.StartsWith("The Variable \"User:Hat\"", StringComparison.Ordinal));
 
         Variable("User:Days").SetValue(8);

@@ -31,7 +31,12 @@ public sealed class VariableTests : FrameworkTest
     [Fact]
     public void Dates_and_records_come_back_as_they_went_in()
     {
-        var date = new PersistentVariable<DateTime>(Variable("User:Date").StringIdVariable, "User", "Date", default);
+        var date = new PersistentVariable<DateTime>(
+            Variable("User:Date").StringIdVariable,
+            "User",
+            "Date",
+            default
+        );
         date.Value = new DateTime(2024, 3, 5, 14, 7, 9, 500);
         Assert.Equal("2024-03-05 14:07:09.5000000", date.ToString());
         Assert.Equal(new DateTime(2024, 3, 5, 14, 7, 9, 500), date.Value);
@@ -49,7 +54,11 @@ public sealed class VariableTests : FrameworkTest
     [InlineData("Sandbox:Speed", 5, "5")]
     [InlineData("User:Name", 12, "12")]
     [InlineData("User:Date", 5, "2000-01-01 00:00:00.0000000")]
-    public void A_value_of_another_type_is_stored_converted_or_not_at_all(string key, object value, string stored)
+    public void A_value_of_another_type_is_stored_converted_or_not_at_all(
+        string key,
+        object value,
+        string stored
+    )
     {
         Variable(key).SetValue(value);
 
@@ -72,7 +81,13 @@ public sealed class VariableTests : FrameworkTest
     [InlineData("Sandbox:Savings", "9", 8, "2", "3")]
     [InlineData("User:Name", "5", 2, "1", "5")]
     [InlineData("User:Name", "5", 0, "Nell", "Nell")]
-    public void Operations_apply_past_ids_that_name_nothing(string key, string before, int code, string operand, string after)
+    public void Operations_apply_past_ids_that_name_nothing(
+        string key,
+        string before,
+        int code,
+        string operand,
+        string after
+    )
     {
         Variable(key).Value = before;
 
@@ -105,7 +120,15 @@ public sealed class VariableTests : FrameworkTest
         var revision = Variable("User:Days").GetVariableRev();
 
         Assert.Equal(revision, (VariableRev)(VariableDisk)revision);
-        Assert.True(revision.Equals(new NewVariableInfo<int>("User", "Days", 0, revision.description, revision.idVariable)));
-        Assert.False(revision.Equals(new NewVariableInfo<int>("User", "Days", 1, revision.description, revision.idVariable)));
+        Assert.True(
+            revision.Equals(
+                new NewVariableInfo<int>("User", "Days", 0, revision.description, revision.idVariable)
+            )
+        );
+        Assert.False(
+            revision.Equals(
+                new NewVariableInfo<int>("User", "Days", 1, revision.description, revision.idVariable)
+            )
+        );
     }
 }
