@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Pellowick.Engine.Tests;
+
+public sealed class DrawingTests : Stage
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    public DrawingTests() => Root.Child("camera").Add(new Camera { Background = Color.Black });
+
+    [Fact]
+    public void WhatStandsLowerIsInFrontUnlessOrderedOtherwise()
+    {
+        Square(Root, Red, 2).At(0, -0.2f);
+        var upper = Square(Root, Blue, 2).At(0, 0.2f);
+        Assert.Equal(SKColors.Red, Middle());
+        upper.Order = 1;
+        Assert.Equal(SKColors.Blue, Middle());
+        Square(Canvas.OnScreen(Root, "ui", -5).Object, Color.White, 100);
+        Assert.Equal(SKColors.White, Middle());
+    }
+
+    [Fact]
+    public void GroupsMaterialsAndMasksReachTheirChildren()
+    {
+        var group = Root.Child("group").Sized(1, 1).Add(new SortGroup()).Object;
+        Square(group, Color.White, 4);
+        group.Material = new Material { Color = Red };
+        group.Add(new CanvasGroup { Alpha = 0.5f });
+        Assert.Equal(new SKColor(128, 0, 0), Middle());
+        group.Add(new Mask { Inverted = true });
+        Assert.Equal(SKColors.Black, Middle());
+    }
+
+    private static Shape Square(SceneObject parent, Color color, float side) => parent.Child("square").Sized(side, side).Add(new Shape { Color = color });
+
+    private SKColor Middle()
+    {
+        using var image = Loop.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.GetPixel(pixels.Width / 2, pixels.Height / 2);
+    }
+}
