@@ -10,7 +10,9 @@ public sealed class ScrollThumb : Component
     protected override void LateUpdate()
     {
         var box = View.Object.LocalRect;
-        var (window, range, offset) = View.Vertical ? (box.Size.Y, View.Range.Y, View.Offset.Y) : (box.Size.X, View.Range.X, View.Offset.X);
+        var (window, range, offset) = View.Vertical
+            ? (box.Size.Y, View.Range.Y, View.Offset.Y)
+            : (box.Size.X, View.Range.X, View.Offset.X);
         var length = range > 0 ? window * window / (window + range) : 0;
         var along = length / 2 + (range > 0 ? offset / range * (window - length) : 0);
         if (View.Vertical)

@@ -3,23 +3,46 @@ namespace Pellowick.Scenes;
 public static partial class Kit
 {
     /// <summary>A button with an empty face.</summary>
-    public static KitButton BlankButton(this SceneObject parent, string name, float width, float height, Color? color = null, float radius = 36) =>
-        new(parent, name, new(width, height), color ?? Palette.Leaf, radius);
+    public static KitButton BlankButton(
+        this SceneObject parent,
+        string name,
+        float width,
+        float height,
+        Color? color = null,
+        float radius = 36
+    ) => new(parent, name, new(width, height), color ?? Palette.Leaf, radius);
 
     /// <summary>A button with a caption, and a picture to its left when one is given. Green unless told otherwise.</summary>
-    public static KitButton TextButton(this SceneObject parent, string name, Wording caption, float width = 360, float height = 120, Color? color = null, string? icon = null)
+    public static KitButton TextButton(
+        this SceneObject parent,
+        string name,
+        Wording caption,
+        float width = 360,
+        float height = 120,
+        Color? color = null,
+        string? icon = null
+    )
     {
         var button = parent.BlankButton(name, width, height, color);
         var face = button.Face.Size;
         var iconRoom = icon is null ? 0 : face.Y * 0.8f;
         if (icon is not null)
             button.Icon = button.Face.Picture(icon, iconRoom).At(-face.X / 2 + 16 + iconRoom / 2, 0);
-        button.Caption = button.Face.Text(caption, Math.Clamp(height * 0.38f, 30, 52), face.X - iconRoom - 36, face.Y).At(iconRoom / 2, 0);
+        button.Caption = button
+            .Face.Text(caption, Math.Clamp(height * 0.38f, 30, 52), face.X - iconRoom - 36, face.Y)
+            .At(iconRoom / 2, 0);
         return button;
     }
 
     /// <summary>A square button with a picture. Cream unless told otherwise.</summary>
-    public static KitButton IconButton(this SceneObject parent, string name, string icon, float size = 112, Color? color = null, float radius = 32)
+    public static KitButton IconButton(
+        this SceneObject parent,
+        string name,
+        string icon,
+        float size = 112,
+        Color? color = null,
+        float radius = 32
+    )
     {
         var button = parent.BlankButton(name, size, size + 8, color ?? Palette.Cream, radius);
         button.Icon = button.Face.Picture(icon, size * 0.7f);
@@ -28,7 +51,9 @@ public static partial class Kit
 
     /// <summary>The round red button, on the upper right corner of its parent.</summary>
     public static KitButton CloseButton(this SceneObject parent, string name = "Close") =>
-        parent.IconButton(name, "ui/close", 96, Palette.Berry, Shape.Round).At(parent.LocalRect.Max - new Vector2(30));
+        parent
+            .IconButton(name, "ui/close", 96, Palette.Berry, Shape.Round)
+            .At(parent.LocalRect.Max - new Vector2(30));
 
     /// <summary>Turns something already drawn, such as a picture or a card, into a button that squashes.</summary>
     public static Button Tappable(this IPlaced item)
@@ -47,7 +72,8 @@ public static partial class Kit
         foreach (var caption in captions)
         {
             var tabWidth = (width + Gap) / captions.Length - Gap;
-            var face = row.Panel($"{name}{tabs.Count}", tabWidth, 100, Palette.Paper, radius: 30, lip: 10).Solid();
+            var face = row.Panel($"{name}{tabs.Count}", tabWidth, 100, Palette.Paper, radius: 30, lip: 10)
+                .Solid();
             face.Object.Text(caption, 38, tabWidth - 28, 80).At(0, 5);
             var tab = face.Object.Add(new Toggle { Group = tabs });
             tab.ValueChanged.Bind(chosen => face.Color = chosen ? Palette.Gold : Palette.Paper);

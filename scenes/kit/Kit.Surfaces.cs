@@ -7,14 +7,33 @@ namespace Pellowick.Scenes;
 public static partial class Kit
 {
     /// <summary>An empty box to put things in.</summary>
-    public static SceneObject Group(this SceneObject parent, string name, float width = 0, float height = 0) => parent.Child(name).Sized(width, height);
+    public static SceneObject Group(
+        this SceneObject parent,
+        string name,
+        float width = 0,
+        float height = 0
+    ) => parent.Child(name).Sized(width, height);
 
     /// <summary>A flat rounded patch of colour, without an outline.</summary>
-    public static Shape Patch(this SceneObject parent, string name, float width, float height, Color color, float radius = 28) =>
-        parent.Group(name, width, height).Add(new Shape { Color = color, Radius = radius });
+    public static Shape Patch(
+        this SceneObject parent,
+        string name,
+        float width,
+        float height,
+        Color color,
+        float radius = 28
+    ) => parent.Group(name, width, height).Add(new Shape { Color = color, Radius = radius });
 
     /// <summary>An outlined rounded box, cream unless told otherwise.</summary>
-    public static Shape Panel(this SceneObject parent, string name, float width, float height, Color? color = null, float radius = 32, float lip = 0)
+    public static Shape Panel(
+        this SceneObject parent,
+        string name,
+        float width,
+        float height,
+        Color? color = null,
+        float radius = 32,
+        float lip = 0
+    )
     {
         var shape = parent.Patch(name, width, height, color ?? Palette.Cream, radius);
         (shape.OutlineColor, shape.OutlineWidth, shape.Lip) = (Palette.Ink, Palette.Outline, lip);
@@ -22,11 +41,22 @@ public static partial class Kit
     }
 
     /// <summary>A raised panel that catches the pointer, so that nothing behind it is tapped, the world included.</summary>
-    public static Shape Card(this SceneObject parent, string name, float width, float height, Color? color = null, float radius = 48) =>
-        parent.Panel(name, width, height, color, radius, lip: 14).Solid();
+    public static Shape Card(
+        this SceneObject parent,
+        string name,
+        float width,
+        float height,
+        Color? color = null,
+        float radius = 48
+    ) => parent.Panel(name, width, height, color, radius, lip: 14).Solid();
 
-    public static Shape Pill(this SceneObject parent, string name, float width, float height, Color? color = null) =>
-        parent.Panel(name, width, height, color, Shape.Round);
+    public static Shape Pill(
+        this SceneObject parent,
+        string name,
+        float width,
+        float height,
+        Color? color = null
+    ) => parent.Panel(name, width, height, color, Shape.Round);
 
     /// <summary>Dims the whole screen and catches every tap.</summary>
     public static Shape Backdrop(this SceneObject parent, Color? color = null) =>
@@ -43,15 +73,30 @@ public static partial class Kit
 
     /// <summary>A picture fitted into a box; with no id, one that code fills in later.</summary>
     public static Image Picture(this SceneObject parent, string? sprite, float width, float? height = null) =>
-        parent.Group(sprite?[(sprite.LastIndexOf('/') + 1)..] ?? "Picture", width, height ?? width).Add(new Image { Sprite = sprite is null ? null : Sprite.Get(sprite) });
+        parent
+            .Group(sprite?[(sprite.LastIndexOf('/') + 1)..] ?? "Picture", width, height ?? width)
+            .Add(new Image { Sprite = sprite is null ? null : Sprite.Get(sprite) });
 
     /// <summary>A picture in the world at its own size, standing on its position.</summary>
     public static SpriteRenderer Prop(this SceneObject parent, string sprite, int order = 0) =>
-        parent.Child(sprite[(sprite.LastIndexOf('/') + 1)..]).Pivoted(0.5f, 0).Add(new SpriteRenderer { Sprite = Sprite.Get(sprite), Order = order });
+        parent
+            .Child(sprite[(sprite.LastIndexOf('/') + 1)..])
+            .Pivoted(0.5f, 0)
+            .Add(new SpriteRenderer { Sprite = Sprite.Get(sprite), Order = order });
 
     /// <summary>A box whose children line up from left to right, centred.</summary>
     public static SceneObject Row(this SceneObject parent, string name, float spacing = 16) =>
-        parent.Child(name).Add(new StackLayout { Horizontal = true, Spacing = spacing, FitsContent = true }).Object;
+        parent
+            .Child(name)
+            .Add(
+                new StackLayout
+                {
+                    Horizontal = true,
+                    Spacing = spacing,
+                    FitsContent = true,
+                }
+            )
+            .Object;
 
     /// <summary>A box whose children line up from the top down, centred.</summary>
     public static SceneObject Column(this SceneObject parent, string name, float spacing = 16) =>
@@ -61,7 +106,10 @@ public static partial class Kit
     public static SceneObject Badge(this SceneObject parent, string? icon = null)
     {
         var size = icon is null ? 44 : 64;
-        var dot = parent.Pill("Badge", size, size, Palette.Berry).At(parent.LocalRect.Max - new Vector2(12)).Object;
+        var dot = parent
+            .Pill("Badge", size, size, Palette.Berry)
+            .At(parent.LocalRect.Max - new Vector2(12))
+            .Object;
         if (icon is not null)
             dot.Picture(icon, 44);
         dot.Add(new NotifyEffect());
@@ -69,24 +117,41 @@ public static partial class Kit
     }
 
     /// <summary>An outlined track that fills from the left.</summary>
-    public static Meter Bar(this SceneObject parent, string name, float width, float height = 52, Color? color = null)
+    public static Meter Bar(
+        this SceneObject parent,
+        string name,
+        float width,
+        float height = 52,
+        Color? color = null
+    )
     {
         var track = parent.Pill(name, width, height, Palette.Paper).Object;
-        return new Meter(track, track.Patch("Fill", width - 20, height - 20, color ?? Palette.Leaf, Shape.Round));
+        return new Meter(
+            track,
+            track.Patch("Fill", width - 20, height - 20, color ?? Palette.Leaf, Shape.Round)
+        );
     }
 
     /// <summary>A round gauge that fills clockwise.</summary>
     public static Meter Gauge(this SceneObject parent, string name, float size, Color? color = null)
     {
         var dial = parent.Pill(name, size, size, Color.White).Object;
-        return new Meter(dial, dial.Group("Fill", size - 22, size - 22).Add(new Ring { Color = color ?? Palette.Leaf }));
+        return new Meter(
+            dial,
+            dial.Group("Fill", size - 22, size - 22).Add(new Ring { Color = color ?? Palette.Leaf })
+        );
     }
 
     /// <summary>Keeps an object moving for as long as it is shown: <c>star.Looping(2, (clip, it) => clip.Rotate(it, 0, 360))</c>.</summary>
     public static T Looping<T>(this T item, float seconds, Func<Clip, SceneObject, Clip> motion)
         where T : IPlaced
     {
-        item.Object.Add(new Animator { DefaultState = "Loop" }.State("Loop", motion(new Clip(seconds), item.Object).Loop()));
+        item.Object.Add(
+            new Animator { DefaultState = "Loop" }.State(
+                "Loop",
+                motion(new Clip(seconds), item.Object).Loop()
+            )
+        );
         return item;
     }
 }

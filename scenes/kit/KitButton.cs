@@ -14,7 +14,9 @@ public sealed class KitButton : IPlaced
 
         // The body takes the squash, which leaves the object's own scale to the game's feedback effects.
         Shape = Object.Panel("Body", size.X, size.Y, color, radius, Lip);
-        Face = Shape.Object.Group("Face", size.X - 2 * Palette.Outline, size.Y - Lip - 2 * Palette.Outline).At(0, Lip / 2);
+        Face = Shape
+            .Object.Group("Face", size.X - 2 * Palette.Outline, size.Y - Lip - 2 * Palette.Outline)
+            .At(0, Lip / 2);
         Color = color;
         Button.InteractableChanged.Bind(_ => Repaint());
         SquashOnPress(Button, Shape.Object);
@@ -59,7 +61,9 @@ public sealed class KitButton : IPlaced
         control.PressedChanged.Bind(pressed =>
         {
             Tween.Cancel(body);
-            Tween.Scale(body, pressed ? Squashed : Vector2.One, pressed ? 0.06f : 0.3f).Eased(pressed ? Ease.OutQuad : Ease.Spring);
+            Tween
+                .Scale(body, pressed ? Squashed : Vector2.One, pressed ? 0.06f : 0.3f)
+                .Eased(pressed ? Ease.OutQuad : Ease.Spring);
         });
 
     public KitButton Does(Action action)

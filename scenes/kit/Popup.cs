@@ -9,7 +9,16 @@ public sealed class Popup : IPlaced
     public const float OpenSeconds = 0.3f;
     public const float CloseSeconds = 0.18f;
 
-    public Popup(SceneObject parent, string name, Wording title, float width, float height, Color? banner = null, string open = "Open", string close = "Close")
+    public Popup(
+        SceneObject parent,
+        string name,
+        Wording title,
+        float width,
+        float height,
+        Color? banner = null,
+        string open = "Open",
+        string close = "Close"
+    )
     {
         Object = parent.Child(name).Sized(Screen.Size).Hidden();
         Group = Object.Add(new CanvasGroup());
@@ -17,16 +26,23 @@ public sealed class Popup : IPlaced
         Card = Object.Card("Card", width, height).Object;
 
         var color = banner ?? Palette.Carrot;
-        var ribbon = Card.Panel("Banner", Math.Min(width - 220, 640), 116, color, radius: 40, lip: 10).At(0, height / 2 - 4).Object;
+        var ribbon = Card.Panel("Banner", Math.Min(width - 220, 640), 116, color, radius: 40, lip: 10)
+            .At(0, height / 2 - 4)
+            .Object;
         Title = ribbon.Text(title, 54, ribbon.Size.X - 48, 92).ReadableOn(color).At(0, 5).Named("Title");
 
         Opening = OpenClip(Card, Group);
-        Closing = CloseClip(Card, Group).AtEnd(() =>
-        {
-            Object.Hide();
-            Closed.Invoke();
-        });
-        Animator = Object.Add(new Animator { DefaultState = open }.State(open, Opening).State(close, Closing));
+        Closing = CloseClip(Card, Group)
+            .AtEnd(() =>
+            {
+                Object.Hide();
+                Closed.Invoke();
+            });
+        Animator = Object.Add(
+            new Animator { DefaultState = open }
+                .State(open, Opening)
+                .State(close, Closing)
+        );
     }
 
     public SceneObject Object { get; }
@@ -53,11 +69,18 @@ public sealed class Popup : IPlaced
 
     /// <summary>The standard way in, for a card that is not a whole pop-up.</summary>
     public static Clip OpenClip(SceneObject card, CanvasGroup group) =>
-        new Clip(OpenSeconds).AtStart(() => group.Interactable = true).Scale(card, 0.8f, 1, Ease.OutBack).During(0, OpenSeconds / 2).Fade(group, 0, 1);
+        new Clip(OpenSeconds)
+            .AtStart(() => group.Interactable = true)
+            .Scale(card, 0.8f, 1, Ease.OutBack)
+            .During(0, OpenSeconds / 2)
+            .Fade(group, 0, 1);
 
     /// <summary>The standard way out. Buttons go dead at once, so nothing is pressed twice.</summary>
     public static Clip CloseClip(SceneObject card, CanvasGroup group) =>
-        new Clip(CloseSeconds).AtStart(() => group.Interactable = false).Scale(card, 1, 0.85f, Ease.InQuad).Fade(group, 1, 0, Ease.InQuad);
+        new Clip(CloseSeconds)
+            .AtStart(() => group.Interactable = false)
+            .Scale(card, 1, 0.85f, Ease.InQuad)
+            .Fade(group, 1, 0, Ease.InQuad);
 
     /// <summary>Adds the close button, named for the pop-up: "CloseShop".</summary>
     public KitButton ClosedBy(Action close) => Card.CloseButton($"Close{Object.Name}").Does(close);

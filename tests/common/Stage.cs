@@ -7,14 +7,21 @@ public class Stage : IDisposable
 {
     public Stage(Func<string, Action<SceneObject>?>? scenes = null)
     {
-        Loop = new GameLoop(new() { Clock = WallClock, Scenes = name => name == nameof(Stage) ? _ => { } : scenes?.Invoke(name) });
+        Loop = new GameLoop(
+            new()
+            {
+                Clock = WallClock,
+                Scenes = name => name == nameof(Stage) ? _ => { } : scenes?.Invoke(name),
+            }
+        );
         Log.Written += Lines.Add;
         SceneManager.LoadAdditive(nameof(Stage));
         Frames(2);
         Root = SceneManager.Active.Root;
     }
 
-    public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2030, 6, 12, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider WallClock { get; } =
+        new(new DateTimeOffset(2030, 6, 12, 12, 0, 0, TimeSpan.Zero));
 
     public GameLoop Loop { get; }
 

@@ -33,7 +33,8 @@ public sealed class DrawingTests : Stage
         Assert.Equal(SKColors.Black, Middle());
     }
 
-    private static Shape Square(SceneObject parent, Color color, float side) => parent.Child("square").Sized(side, side).Add(new Shape { Color = color });
+    private static Shape Square(SceneObject parent, Color color, float side) =>
+        parent.Child("square").Sized(side, side).Add(new Shape { Color = color });
 
     private SKColor Middle()
     {

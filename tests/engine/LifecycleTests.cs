@@ -65,7 +65,11 @@ public sealed class LifecycleTests : Stage
     public void AFaultIsLoggedWithItsPathAndTheFrameGoesOn()
     {
         var steps = 0;
-        Root.Child("kitchen").Child("pot").Add(new Probe("a", calls) { Stepped = () => throw new InvalidOperationException("boiled over") });
+        Root.Child("kitchen")
+            .Child("pot")
+            .Add(
+                new Probe("a", calls) { Stepped = () => throw new InvalidOperationException("boiled over") }
+            );
         Root.Child("table").Add(new Probe("b", calls) { Stepped = () => steps++ });
         Frames();
         Assert.Equal(1, steps);

@@ -67,7 +67,17 @@ public sealed class PointerTests : Stage
     public void DraggingAListScrollsItInsteadOfClicking()
     {
         var window = canvas.Object.Child("list").Sized(300, 300);
-        var content = window.Child("content").Add(new GridLayout { Columns = 1, CellSize = new(100), FitsContent = true }).Object;
+        var content = window
+            .Child("content")
+            .Add(
+                new GridLayout
+                {
+                    Columns = 1,
+                    CellSize = new(100),
+                    FitsContent = true,
+                }
+            )
+            .Object;
         var list = window.Add(new ScrollView { Content = content });
         var rows = Enumerable.Range(0, 10).Select(_ => ButtonOn(content)).ToList();
         Frames();
@@ -97,5 +107,6 @@ public sealed class PointerTests : Stage
         Assert.Equal([10f, true, 1, 2.5f], seen);
     }
 
-    private Button ButtonOn(SceneObject parent) => parent.Child("button").Sized(100, 100).Add(new Button()).Does(() => clicks++);
+    private Button ButtonOn(SceneObject parent) =>
+        parent.Child("button").Sized(100, 100).Add(new Button()).Does(() => clicks++);
 }

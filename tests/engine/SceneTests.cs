@@ -30,7 +30,10 @@ public sealed class SceneTests : IDisposable
         SceneManager.LoadAdditive("new");
         SceneManager.Unload("old");
         stage.Frames(2);
-        Assert.Equal(["old destroy", "new create"], calls.Where(call => call is "old destroy" or "new create"));
+        Assert.Equal(
+            ["old destroy", "new create"],
+            calls.Where(call => call is "old destroy" or "new create")
+        );
         Assert.Equal("new", Probe.Current.Object.Name);
     }
 

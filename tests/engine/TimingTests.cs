@@ -87,7 +87,14 @@ public sealed class TimingTests : Stage
     public void StatesRaiseEventsMoveOnAndRestartWhenShown()
     {
         var animator = new Animator { DefaultState = "Open", Speed = 2 }
-            .State("Open", new Clip(1).Scale(owner.Object, 0, 1).At(0.5f, () => calls.Add("half")).OnLeave(() => calls.Add("left")).Then("Idle"))
+            .State(
+                "Open",
+                new Clip(1)
+                    .Scale(owner.Object, 0, 1)
+                    .At(0.5f, () => calls.Add("half"))
+                    .OnLeave(() => calls.Add("left"))
+                    .Then("Idle")
+            )
             .State("Idle", new Clip(1).AtEnd(() => calls.Add("lap")).Loop())
             .State("Close", new Clip(1).Hide(owner.Object, 1))
             .Trigger("Dismiss", "Close");
