@@ -2,14 +2,11 @@ namespace Pellowick.Engine.Tests;
 
 public sealed class TextCatalogTests : IDisposable
 {
-    private readonly string realRoot = Content.Root;
-
-    public TextCatalogTests() => Content.Root = Directory.CreateTempSubdirectory().FullName;
+    private readonly ScratchContent content = new();
 
     public void Dispose()
     {
-        Directory.Delete(Content.Root, recursive: true);
-        Content.Root = realRoot;
+        content.Dispose();
         Statics.Reset();
     }
 
@@ -43,10 +40,10 @@ public sealed class TextCatalogTests : IDisposable
     {
         Write(
             "en/a.json",
-            """{ "pay": "{0} for {1}", "fine": "{0} of {1}", "odd": "\u0378 {", "icon": "<sprite=x>" }"""
+            """{ "pay": "{0} for {1}", "fine": "{0} of {value}", "odd": "\u0378 {", "icon": "<sprite=x>" }"""
         );
         Write("en/b.json", """{ "count": 3 }""");
-        Write("fr/a.json", """{ "pay": "{0} pour", "fine": "{1} : {0}", "gone": "Parti" }""");
+        Write("fr/a.json", """{ "pay": "{0} pour", "fine": "{value} : {0}", "gone": "Parti" }""");
         Write("ja/a.json", "{");
 
         var problems = new List<string>();
@@ -66,10 +63,5 @@ public sealed class TextCatalogTests : IDisposable
         );
     }
 
-    private static void Write(string file, string json)
-    {
-        var path = Content.PathOf($"text/{file}");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, json);
-    }
+    private void Write(string file, string json) => content.Write($"text/{file}", json);
 }
