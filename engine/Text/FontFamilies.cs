@@ -11,13 +11,7 @@ internal static class FontFamilies
         "Helvetica Neue",
         "Noto Sans",
     ];
-    private static readonly string[] Thai =
-    [
-        "Noto Looped Thai",
-        "Noto Sans Thai",
-        "Thonburi",
-        "Leelawadee UI",
-    ];
+    private static readonly string[] Thai = ["Noto Sans Thai", "Thonburi", "Leelawadee UI"];
     private static readonly string[] Simplified = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei UI"];
     private static readonly string[] Traditional =
     [
@@ -32,6 +26,9 @@ internal static class FontFamilies
         "Yu Gothic UI",
     ];
     private static readonly string[] Korean = ["Noto Sans CJK KR", "Apple SD Gothic Neo", "Malgun Gothic"];
+
+    /// <summary>Comfortaa is a good step thinner than the other families at the same weight.</summary>
+    public static bool NeedsThickening(string family) => Cyrillic.Contains(family);
 
     public static string[] For(string languageCode, bool bold)
     {
