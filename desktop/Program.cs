@@ -1,1 +1,57 @@
-return 0;
+using System.CommandLine;
+using Pellowick.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where the save and the preferences are kept.",
+    DefaultValueFactory = _ =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Pellowick"
+        ),
+};
+var settings = new Option<string>("--settings")
+{
+    Description = "A settings file to use instead of the data folder's settings.json.",
+};
+var noGl = new Option<bool>("--no-gl") { Description = "Draw on the CPU." };
+var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only errors." };
+
+var command = new RootCommand("Pellowick, a cosy idle restaurant game.")
+{
+    dataFolder,
+    settings,
+    noGl,
+    verbose,
+};
+command.SetAction(arguments =>
+{
+    ConsoleLog.Attach(arguments.GetValue(verbose));
+    DesktopHost.Run(
+        arguments.GetRequiredValue(dataFolder),
+        arguments.GetValue(settings),
+        allowGl: !arguments.GetValue(noGl)
+    );
+});
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var error, ..])
+    return Fail($"{error.Message} Try --help.", exitCode: 2);
+
+try
+{
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception e) when (e is ContentException or StartupException)
+{
+    return Fail(e.Message, exitCode: 1);
+}
+
+static int Fail(string message, int exitCode)
+{
+    Console.Error.WriteLine($"Pellowick: {message.ReplaceLineEndings(" ")}");
+    return exitCode;
+}

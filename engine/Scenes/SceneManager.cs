@@ -22,6 +22,9 @@ public static class SceneManager
     /// <summary>In the order loaded.</summary>
     public static IReadOnlyList<Scene> Loaded => Scenes;
 
+    /// <summary>The top object of each loaded scene, after the one that holds the survivors.</summary>
+    public static IEnumerable<SceneObject> Roots => Scenes.Prepend(Survivors).Select(scene => scene.Root);
+
     /// <summary>Where objects spawned without a parent go: the chosen scene while it lasts, else the oldest.</summary>
     public static Scene Active
     {
@@ -61,8 +64,7 @@ public static class SceneManager
     /// <summary>Every component of a kind in the loaded scenes, hidden ones included.</summary>
     public static IEnumerable<T> All<T>() => AllObjects().SelectMany(member => member.Components.OfType<T>());
 
-    public static IEnumerable<SceneObject> AllObjects() =>
-        Scenes.Prepend(Survivors).SelectMany(scene => scene.Root.Subtree());
+    public static IEnumerable<SceneObject> AllObjects() => Roots.SelectMany(root => root.Subtree());
 
     internal static void Step()
     {

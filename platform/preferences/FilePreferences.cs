@@ -24,6 +24,9 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
     private bool memoryIsChecked;
     private bool fileIsChecked;
 
+    public FilePreferences(string folder)
+        : this(folder, new LocalDisk(), TimeProvider.System) { }
+
     public FilePreferences(string folder, IDisk disk, TimeProvider time)
     {
         files = new PreferenceFiles(folder, disk);
@@ -72,9 +75,15 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
     /// <summary>Writes what is left to write.</summary>
     public void Dispose()
     {
+        Flush();
+        StopWriting();
+    }
+
+    /// <summary>Leaves the files as they are, whatever has changed or will change.</summary>
+    public void StopWriting()
+    {
         lock (writing)
         {
-            Flush();
             isDisposed = true;
             timer.Dispose();
         }

@@ -1,0 +1,147 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pellowick.Desktop;
+
+/// <summary>The native window: portrait, resizable and sharp at any density.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.9f;
+    private const int IconSize = 128;
+
+    private readonly IWindowSurface surface;
+
+    /// <exception cref="StartupException">There is no display, or it gives no window.</exception>
+    public GameWindow(bool allowGl)
+    {
+        StartVideo();
+        if (allowGl && OpenWithGl() is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            Log.Info("Drawing on the CPU");
+            surface = OpenWithoutGl();
+        }
+        SDL_SetWindowMinimumSize(Handle, 135, 240);
+    }
+
+    public SDL_Window* Handle { get; private set; }
+
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Pixels to one of the units in which the system gives mouse positions.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public void Show(Sprite icon)
+    {
+        SetIcon(icon);
+        SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>Shows a frame; <paramref name="draw"/> fills the part of the canvas that it is given.</summary>
+    public void Present(Action<SKCanvas, SKRect> draw)
+    {
+        var box = Letterbox;
+        surface.Present(
+            box.Width,
+            box.Height,
+            canvas =>
+            {
+                box.DrawMargins(canvas);
+                draw(canvas, box.Picture);
+            }
+        );
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(
+            "Pellowick",
+            typeof(GameWindow).Assembly.GetName().Version?.ToString(3),
+            "pellowick"
+        );
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // With no display SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("no display was found to open a window on");
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        SDL_Rect display;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display))
+            (display.w, display.h) = (1280, 720);
+
+        // Whole multiples of 9 x 16 leave no sliver of margin.
+        var unit = (int)(ShareOfDisplay * Math.Min(display.w / 9f, display.h / 16f));
+        return SDL_CreateWindow(
+            "Pellowick",
+            9 * unit,
+            16 * unit,
+            flags
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+    }
+
+    private GlSurface? OpenWithGl()
+    {
+        GlSurface.AskForStencil();
+        Handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is null)
+            return null;
+        var gl = GlSurface.TryCreate(Handle);
+        if (gl is null)
+            SDL_DestroyWindow(Handle);
+        return gl;
+    }
+
+    private CpuSurface OpenWithoutGl()
+    {
+        // SDL would otherwise put its own OpenGL behind the window's pixels. Only these two can do without.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        Handle = Create(0);
+        return Handle is null
+            ? throw new StartupException($"the window cannot be opened: {SDL_GetError()}")
+            : new CpuSurface(Handle);
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        var side = Math.Max(icon.Size.X, icon.Size.Y);
+        canvas.Clear();
+        canvas.Scale(IconSize / side);
+        canvas.DrawPicture(icon.Picture, (side - icon.Size.X) / 2, (side - icon.Size.Y) / 2);
+
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var pixels = SDL_CreateSurfaceFrom(IconSize, IconSize, format, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
+    }
+}

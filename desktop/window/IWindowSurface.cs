@@ -1,0 +1,10 @@
+using SkiaSharp;
+
+namespace Pellowick.Desktop;
+
+/// <summary>The way that pictures get into the window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    /// <summary>Has a frame drawn on a canvas of the given size in pixels, and shows it.</summary>
+    void Present(int width, int height, Action<SKCanvas> draw);
+}

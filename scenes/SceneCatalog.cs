@@ -1,0 +1,16 @@
+namespace Pellowick.Scenes;
+
+/// <summary>Every scene by its name.</summary>
+public static class SceneCatalog
+{
+    /// <summary>The scene that the program opens with.</summary>
+    public const string First = LoadingManager.SceneName;
+
+    public static Action<SceneObject>? Find(string name) =>
+        name switch
+        {
+            LoadingManager.SceneName => BootScene.Build,
+            LoadingManager.MainSceneName => MainScene.Build,
+            _ => null,
+        };
+}

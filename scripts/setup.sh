@@ -1,0 +1,31 @@
+# Shared by run.sh and test.sh: checks for the SDK and installs what a fresh Debian lacks.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+GAME_PACKAGES=(
+  libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6
+  fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk
+)
+TEST_PACKAGES=(xvfb xdotool)
+
+if ! command -v dotnet >/dev/null; then
+  echo "Pellowick needs the .NET 10 SDK, and 'dotnet' was not found." >&2
+  exit 1
+fi
+
+# Does nothing on systems without apt; the README lists what they need.
+install_missing() {
+  command -v apt-get >/dev/null || return 0
+
+  local package missing=() as_root=()
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing with apt-get: ${missing[*]}"
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+    apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}

@@ -1,0 +1,107 @@
+namespace Pellowick.Journeys;
+
+public sealed class BootJourney : Journey
+{
+    private static bool MainSceneIsLoaded => SceneManager.Find(LoadingManager.MainSceneName) is not null;
+
+    private string PreferenceFile => Path.Combine(Game.DataFolder, FilePreferences.FileName);
+
+    [Fact]
+    public void TheLogoComesAndGoesThenTheMainSceneOpens()
+    {
+        Launch(save => (save.goldCarrot, save.settingData.language) = (77, StringT.Language.GER));
+        var boot = WaitForBoot();
+
+        Game.Wait(1);
+        Assert.InRange(boot.logoIcon.Alpha, 0.4f, 0.6f);
+        Assert.Contains("boot", Game.Sounds);
+        Assert.Single(SceneManager.All<Quill>());
+
+        Game.Wait(1.5f);
+        Assert.InRange(boot.logoCG.Alpha, 0.4f, 0.6f);
+        Assert.Equal((77, StringT.Language.GER), (Save.goldCarrot, StringT.language));
+        Assert.False(MainSceneIsLoaded);
+
+        Game.Wait(0.7f);
+        Assert.True(MainSceneIsLoaded);
+        Assert.False(boot.slider.IsShown);
+
+        Game.Wait(1);
+        Assert.Null(LoadingManager.instance);
+        Assert.Single(SceneManager.All<Quill>());
+    }
+
+    [Fact]
+    public void ARefusedPermissionCostsFiveSeconds()
+    {
+        Launch(_ => { });
+        Services.NotificationPermission = new FixedNotificationPermission(IsGranted: false);
+        WaitForBoot();
+
+        Game.Wait(7.8f);
+        Assert.False(MainSceneIsLoaded);
+        Game.WaitUntil(() => MainSceneIsLoaded, seconds: 0.5f);
+    }
+
+    [Fact]
+    public void PausingWritesTheSaveAtOnceAndARestartReadsIt()
+    {
+        Start();
+        Save.goldCarrot = 4321;
+        SaveManager.SaveGame(true);
+
+        Game.Pause();
+        Assert.Contains("4321", File.ReadAllText(PreferenceFile), StringComparison.Ordinal);
+
+        Restart();
+        Assert.Equal(4321, Save.goldCarrot);
+    }
+
+    [Fact]
+    public void AnUnreadableSaveIsKeptAsideAndThePlayerTold()
+    {
+        Start(save => save.goldCarrot = 55);
+        Game.Pause();
+        Game.Quit();
+        using (var preferences = new FilePreferences(Game.DataFolder))
+        {
+            preferences.ReadOrRecover(SaveManager.PreferenceKey, SaveJson.Read);
+            preferences.SetString(SaveManager.PreferenceKey, "{\"goldCarrot\": scribble");
+        }
+
+        Restart();
+
+        Assert.Equal(55, Save.goldCarrot);
+        Assert.True(Game.Reads("Save restored"));
+        Game.Tap("Dialog/Answer0");
+        Game.WaitUntilGone("Dialog");
+        Game.Quit();
+        var keptAside = Assert.Single(Directory.GetFiles(Game.DataFolder, "*unreadable*"));
+        Assert.Contains("scribble", File.ReadAllText(keptAside), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void DialogsTakeTurnsAndToastsGoAway()
+    {
+        Start();
+        var answers = "";
+        Services.Dialogs.Show("First", "?", new("A", () => answers += "a"), new("B", () => answers += "b"));
+        Services.Dialogs.Show("Second", "?", new DialogButton("C", () => answers += "c"));
+        Services.Dialogs.Toast("Hello there");
+
+        Game.Tap("B");
+        Game.TapOver("B");
+        Assert.True(Game.Reads("Hello there"));
+        Assert.False(Game.Reads("Second"));
+        Game.Tap("C");
+        Game.WaitUntilGone("Toast", seconds: 2);
+
+        Assert.Equal("bc", answers);
+    }
+
+    private LoadingManager WaitForBoot()
+    {
+        Game.WaitUntil(() => LoadingManager.instance is not null);
+        return LoadingManager.Current;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Pellowick.Tools;
+
+/// <summary>The base of journeys and gallery tours: one driven game at a time, each on fresh data.</summary>
+public abstract class Playthrough : IDisposable
+{
+    private Driver? driver;
+
+    /// <summary>Applies to the games started after it is set: <c>Options = Options with { Seed = 7 }</c>.</summary>
+    protected DriverOptions Options { get; set; } = new();
+
+    protected Driver Game => driver ?? throw new InvalidOperationException("Call Start or Launch first.");
+
+    /// <summary>The live save record.</summary>
+    protected static SaveManager.Data Save => SaveManager.data;
+
+    public void Dispose()
+    {
+        var ending = driver;
+        driver = null;
+        ending?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Boots a returning player, with a <see cref="PreparedSave"/>, as far as the main scene.</summary>
+    protected void Start(Action<SaveManager.Data>? prepare = null)
+    {
+        Launch(prepare ?? (_ => { }));
+        Game.WaitForMainScene();
+    }
+
+    /// <summary>Launches the game and runs no frame. Without a prepared save it is a first start.</summary>
+    protected void Launch(Action<SaveManager.Data>? prepare = null)
+    {
+        Dispose();
+        driver = new Driver(Options with { Save = prepare is null ? null : Options.Save + prepare });
+    }
+
+    /// <summary>Closes the game and boots it again on the same data, as far as the main scene.</summary>
+    protected void Restart(TimeSpan away = default)
+    {
+        Game.Restart(away);
+        Game.WaitForMainScene();
+    }
+}
