@@ -5,33 +5,16 @@ namespace Pellowick.Tools;
 /// <summary>The pictures and texts that code names outright exist, even on screens that no test opens.</summary>
 public sealed partial class SourceIdCheck : IContentCheck
 {
-    private static readonly string[] Layers =
-    [
-        "engine",
-        "platform",
-        "framework",
-        "game",
-        "qa",
-        "scenes",
-        "desktop",
-    ];
-
     public string Run(CheckReport report)
     {
         var count = 0;
-        foreach (var file in Layers.SelectMany(layer => Content.List($"../{layer}", "*.cs")))
+        foreach (var (file, use) in SourceCode.Matches(IdInCode()))
         {
-            foreach (Match use in IdInCode().Matches(Content.ReadText(file)))
-            {
-                count++;
-                var id = use.Groups["id"].Value;
-                var isPicture = use.Groups["picture"].Success;
-                if (!(isPicture ? Sprite.Exists(id) : TextCatalog.Has(id)))
-                    report.Add(
-                        file["../".Length..],
-                        $"no {(isPicture ? "picture" : "text")} has the id '{id}'"
-                    );
-            }
+            count++;
+            var id = use.Groups["id"].Value;
+            var isPicture = use.Groups["picture"].Success;
+            if (!(isPicture ? Sprite.Exists(id) : TextCatalog.Has(id)))
+                report.Add(file, $"no {(isPicture ? "picture" : "text")} has the id '{id}'");
         }
         return $"{count} ids in code";
     }

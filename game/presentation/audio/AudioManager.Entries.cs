@@ -19,6 +19,8 @@ public sealed partial class AudioManager
         [JsonIgnore]
         public AudioSource? _audioSource { get; internal set; }
 
+        public bool IsNamed(string name) => _name.Equals(name, StringComparison.OrdinalIgnoreCase);
+
         internal void Play(AudioClip clip)
         {
             if (_audioSource is not { } player)

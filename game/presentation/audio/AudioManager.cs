@@ -82,9 +82,7 @@ public sealed partial class AudioManager : Published<AudioManager>
     private static T? Find<T>(IEnumerable<T> entries, string name)
         where T : Entry
     {
-        var found = entries.FirstOrDefault(entry =>
-            entry._name.Equals(name, StringComparison.OrdinalIgnoreCase)
-        );
+        var found = entries.FirstOrDefault(entry => entry.IsNamed(name));
         if (found is null)
             Log.Warning($"No sound is named \"{name}\"");
         return found;

@@ -14,7 +14,7 @@ public sealed class OneTimeObject : Component
     public void AddOneTimeSave()
     {
         SaveManager.data.OneTimeObjects.Add(savedName);
-        SaveManager.SaveGame(saveLastOnline: false);
+        SaveManager.SaveGame(saveLastOnline: true);
     }
 
     protected override void OnEnable() => Check();
