@@ -23,7 +23,11 @@ public sealed partial class SoundCheck : IContentCheck
     {
         foreach (var city in Enum.GetNames<Cities>().Where(city => !Has(table.soundBGM, city)))
             yield return $"{city} has no music";
-        foreach (var sound in table.soundBGM.Concat(table.soundSFX).Where(sound => sound._loop && !sound._audioClip.Loops))
+        foreach (
+            var sound in table
+                .soundBGM.Concat(table.soundSFX)
+                .Where(sound => sound._loop && !sound._audioClip.Loops)
+        )
             yield return $"'{sound._name}' loops, but its recipe is not a loop";
         foreach (var group in table.soundSFXArray.Where(group => group._audioClip.Count == 0))
             yield return $"'{group._name}' has no clips";
@@ -46,7 +50,8 @@ public sealed partial class SoundCheck : IContentCheck
         }
     }
 
-    private static bool Has(IEnumerable<AudioManager.Entry> entries, string name) => entries.Any(entry => entry.IsNamed(name));
+    private static bool Has(IEnumerable<AudioManager.Entry> entries, string name) =>
+        entries.Any(entry => entry.IsNamed(name));
 
     [GeneratedRegex("""(?<call>PlayBGM|PlaySFX|PlaySFXArray|AudioClip\.Get)\(\s*"(?<name>[^"]+)"\s*\)""")]
     private static partial Regex SoundInCode();

@@ -68,7 +68,15 @@ public sealed class AudioManagerTests : Stage
     {
         var clip = AudioClip.Get("effects/truck");
         await clip.RenderAsync();
-        var truck = Root.Child("Truck").Add(new AudioSource { Clip = clip, Loop = true, PlayOnCreation = true });
+        var truck = Root.Child("Truck")
+            .Add(
+                new AudioSource
+                {
+                    Clip = clip,
+                    Loop = true,
+                    PlayOnCreation = true,
+                }
+            );
         Assert.True(IsHeardAfterASecond());
 
         truck.Object.Hide();
@@ -88,7 +96,12 @@ public sealed class AudioManagerTests : Stage
 
     private AudioManager Start(Slider? music = null, Slider? effects = null)
     {
-        var quiet = new AudioManager.Sound { _name = "quiet", _volume = 0.8f, _audioClip = AudioClip.Get("boot") };
+        var quiet = new AudioManager.Sound
+        {
+            _name = "quiet",
+            _volume = 0.8f,
+            _audioClip = AudioClip.Get("boot"),
+        };
         var audio = new AudioManager
         {
             soundBGM = table.soundBGM,

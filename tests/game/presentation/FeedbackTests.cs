@@ -23,7 +23,9 @@ public sealed class FeedbackTests : Stage
     [Fact]
     public void APopInAlwaysStartsFromTheAuthoredScale()
     {
-        var cell = Root.Child("Cell").Scaled(2).Add(new InputFeedback { inputType = InputFeedback.InputType.Inventory });
+        var cell = Root.Child("Cell")
+            .Scaled(2)
+            .Add(new InputFeedback { inputType = InputFeedback.InputType.Inventory });
 
         for (var time = 0; time < 2; time++)
         {
@@ -57,7 +59,14 @@ public sealed class FeedbackTests : Stage
     public void TheIrisCallsBackTwoSecondsAfterClosingAndOneAfterOpening()
     {
         var (layer, text) = (Root.Child("Layer"), Root.Child("Text").Add(new Label()));
-        var iris = Root.Add(new MaskTransition { maskCG = layer.Add(new CanvasGroup()), maskTransform = layer.Child("Iris"), sloadingText = text });
+        var iris = Root.Add(
+            new MaskTransition
+            {
+                maskCG = layer.Add(new CanvasGroup()),
+                maskTransform = layer.Child("Iris"),
+                sloadingText = text,
+            }
+        );
         var calls = new List<double>();
         Frames();
         Assert.False(layer.IsShown);
@@ -77,7 +86,9 @@ public sealed class FeedbackTests : Stage
     public void SelfRunningPiecesMoveAndThenLeave()
     {
         var target = Root.Child("Target").At(150, 0);
-        var follower = Root.Child("Follower").Add(new LerpToRectTransform { targetRectTransform = target }).Object;
+        var follower = Root.Child("Follower")
+            .Add(new LerpToRectTransform { targetRectTransform = target })
+            .Object;
         var cloud = Root.Child("Cloud").Add(new FloatingObjects { speed = 2, destroyTimer = 1 }).Object;
         var label = Root.Child("Number").Add(new Label());
         label.Object.Add(new DamageSpawn { dmgTMP = label });
@@ -118,9 +129,11 @@ public sealed class FeedbackTests : Stage
     }
 
     private float NarrowestOver(SceneObject target, int frames) =>
-        Enumerable.Range(0, frames).Min(_ =>
-        {
-            Frames();
-            return target.Scale.X;
-        });
+        Enumerable
+            .Range(0, frames)
+            .Min(_ =>
+            {
+                Frames();
+                return target.Scale.X;
+            });
 }
