@@ -86,6 +86,12 @@ public sealed class LoadingManager : Published<LoadingManager>
         Tween
             .Scale(maskTransform, RevealScale, RevealSeconds)
             .Eased(Ease.InOutSine)
-            .Then(() => SceneManager.Unload(SceneName));
+            .Then(OnRevealed);
+    }
+
+    private static void OnRevealed()
+    {
+        Log.Info("Boot finished");
+        SceneManager.Unload(SceneName);
     }
 }

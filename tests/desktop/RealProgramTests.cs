@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+
+namespace Pellowick.Desktop.Tests;
+
+/// <summary>Starts the program that players start.</summary>
+public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private const int Gold = 4321;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("pellowick-test-").FullName;
+
+    private string PreferenceFile => Path.Combine(folder, FilePreferences.FileName);
+
+    private string Recording => Path.Combine(folder, "sound.raw");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [LinuxFact]
+    public void ItBootsWithSoundTakesAClickAndClosesCleanly()
+    {
+        using var game = PlayInWindow();
+
+        Assert.False(game.Printed("Drawing on the CPU"));
+        Assert.Contains(MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Recording)).ToArray(), sample => sample > 1000);
+    }
+
+    [LinuxFact]
+    public void ItRunsWithoutGlOrAnAudioDevice()
+    {
+        using var game = PlayInWindow(("SDL_OPENGL_LIBRARY", "missing"), ("SDL_AUDIO_DRIVER", "missing"));
+
+        Assert.True(game.Printed("Drawing on the CPU") && game.Printed("No sound"), game.ToString());
+    }
+
+    [LinuxFact]
+    public void BadInputGivesOneLineAndLeavesTheSaveAlone()
+    {
+        StoreSave();
+        var stored = File.ReadAllText(PreferenceFile);
+        var settings = Path.Combine(folder, "broken.json");
+        File.WriteAllText(settings, "{ oops");
+
+        AssertRefused("--frobnicate", Start(["--frobnicate"]));
+        AssertRefused("no display", Start([], ("DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("XDG_RUNTIME_DIR", folder)));
+        AssertRefused("broken.json", Start(["--settings", settings]));
+        using (new DataFolderLock(folder))
+            AssertRefused("another copy", Start([]));
+
+        Assert.Equal(stored, File.ReadAllText(PreferenceFile));
+    }
+
+    private static void AssertRefused(string problem, Subprocess game)
+    {
+        using (game)
+        {
+            Assert.NotEqual(0, game.WaitForExit());
+            Assert.Contains(problem, Assert.Single(game.Lines), StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>Starts on a damaged file, since the notice about it gives something certain to click.</summary>
+    private Subprocess PlayInWindow(params (string, string?)[] environment)
+    {
+        var button = new Letterbox(900, 640).ToWindow(StoreSaveAndDamageIt());
+        var game = Start(["--verbose"], environment);
+        try
+        {
+            game.WaitUntil(() => display.FindWindow() != 0);
+            var window = display.FindWindow();
+            display.Xdotool("windowmove", window, 0, 0, "windowsize", "--sync", window, 900, 640);
+            game.WaitUntil(() => game.Printed("Boot finished"));
+            display.Xdotool("mousemove", "--window", window, (int)button.X, (int)button.Y, "click", 1);
+            game.WaitUntil(() => game.Printed("Dialog answered"));
+            display.Close(window);
+
+            Assert.Equal(0, game.WaitForExit());
+            Assert.False(game.Printed("Error:"), game.ToString());
+            using var written = new FilePreferences(folder);
+            Assert.False(written.TryTakeNotice(out _));
+            Assert.Equal(Gold, written.ReadOrRecover(SaveManager.PreferenceKey, SaveJson.Read)?.goldCarrot);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private Subprocess Start(string[] arguments, params (string, string?)[] environment) =>
+        new(
+            "dotnet",
+            [typeof(Letterbox).Assembly.Location, "--data-dir", folder, .. arguments],
+            [
+                ("DISPLAY", display.Name),
+                ("WAYLAND_DISPLAY", null),
+                ("SDL_VIDEO_DRIVER", "x11"),
+                ("SDL_AUDIO_DRIVER", "disk"),
+                ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording),
+                .. environment,
+            ]
+        );
+
+    private void StoreSave() =>
+        new Driver(new() { DataFolder = folder, Clock = DateTimeOffset.Now, Save = save => save.goldCarrot = Gold }).Dispose();
+
+    /// <returns>Where the notice's button will be, learnt from a run without a window.</returns>
+    private Vector2 StoreSaveAndDamageIt()
+    {
+        Damage();
+        Vector2 button;
+        using (var rehearsal = new Driver(new() { DataFolder = folder }))
+            button = rehearsal.Aim("Dialog/Answer0");
+        Damage();
+        return button;
+
+        void Damage()
+        {
+            StoreSave();
+            File.Copy(PreferenceFile, Path.Combine(folder, FilePreferences.PreviousFileName), overwrite: true);
+            File.WriteAllText(PreferenceFile, "damaged");
+        }
+    }
+}
