@@ -84,6 +84,9 @@ internal sealed unsafe class DesktopHost(PellowickGame game, GameWindow window, 
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                game.Loop.HasFocus = happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
             default:
                 if (!game.IsPaused)
                     input.Handle(happened);

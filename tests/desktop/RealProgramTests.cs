@@ -21,7 +21,10 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
         using var game = PlayInWindow();
 
         Assert.False(game.Printed("Drawing on the CPU"));
-        Assert.Contains(MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Recording)).ToArray(), sample => sample > 1000);
+        Assert.Contains(
+            MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Recording)).ToArray(),
+            sample => sample > 1000
+        );
     }
 
     [LinuxFact]
@@ -41,7 +44,10 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
         File.WriteAllText(settings, "{ oops");
 
         AssertRefused("--frobnicate", Start(["--frobnicate"]));
-        AssertRefused("no display", Start([], ("DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("XDG_RUNTIME_DIR", folder)));
+        AssertRefused(
+            "no display",
+            Start([], ("DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("XDG_RUNTIME_DIR", folder))
+        );
         AssertRefused("broken.json", Start(["--settings", settings]));
         using (new DataFolderLock(folder))
             AssertRefused("another copy", Start([]));
@@ -102,7 +108,14 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
         );
 
     private void StoreSave() =>
-        new Driver(new() { DataFolder = folder, Clock = DateTimeOffset.Now, Save = save => save.goldCarrot = Gold }).Dispose();
+        new Driver(
+            new()
+            {
+                DataFolder = folder,
+                Clock = DateTimeOffset.Now,
+                Save = save => save.goldCarrot = Gold,
+            }
+        ).Dispose();
 
     /// <returns>Where the notice's button will be, learnt from a run without a window.</returns>
     private Vector2 StoreSaveAndDamageIt()
@@ -117,7 +130,11 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
         void Damage()
         {
             StoreSave();
-            File.Copy(PreferenceFile, Path.Combine(folder, FilePreferences.PreviousFileName), overwrite: true);
+            File.Copy(
+                PreferenceFile,
+                Path.Combine(folder, FilePreferences.PreviousFileName),
+                overwrite: true
+            );
             File.WriteAllText(PreferenceFile, "damaged");
         }
     }

@@ -6,7 +6,9 @@ namespace Pellowick.Desktop.Tests;
 /// <summary>An X server of the tests' own. It has no window manager, so this class does that part.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly Lazy<Subprocess> server = new(() => new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24", "-noreset"]));
+    private readonly Lazy<Subprocess> server = new(() =>
+        new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24", "-noreset"])
+    );
 
     public string Name
     {
@@ -20,14 +22,20 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Xdotool(params object[] arguments)
     {
-        using var tool = new Subprocess("xdotool", arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!), ("DISPLAY", Name));
+        using var tool = new Subprocess(
+            "xdotool",
+            arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!),
+            ("DISPLAY", Name)
+        );
         tool.WaitForExit();
         return tool.ToString();
     }
 
     /// <summary>The id of the game's window, or 0 while there is none.</summary>
     public long FindWindow() =>
-        long.TryParse(Xdotool("search", "--onlyvisible", "--name", "^Pellowick$"), out var window) ? window : 0;
+        long.TryParse(Xdotool("search", "--onlyvisible", "--name", "^Pellowick$"), out var window)
+            ? window
+            : 0;
 
     /// <summary>Sends what a window manager sends when the close button is pressed.</summary>
     public void Close(long window)

@@ -83,10 +83,7 @@ public sealed class LoadingManager : Published<LoadingManager>
         }
         fill.Scale = Vector2.One;
         slider.Hide();
-        Tween
-            .Scale(maskTransform, RevealScale, RevealSeconds)
-            .Eased(Ease.InOutSine)
-            .Then(OnRevealed);
+        Tween.Scale(maskTransform, RevealScale, RevealSeconds).Eased(Ease.InOutSine).Then(OnRevealed);
     }
 
     private static void OnRevealed()
