@@ -62,14 +62,25 @@ public sealed class Sprite
 
     /// <summary>Sprites of one size stacked into one, the first at the bottom. Keep the result: it is not shared.</summary>
     public static Sprite Layered(string name, IReadOnlyList<Sprite> layers) =>
+        Layered(name, layers[0], [.. layers.Skip(1).Select(layer => (layer, layers[0].Size / 2, 1f))]);
+
+    /// <summary>A sprite with others laid over it, each centred on a point given in pixels from the top left.</summary>
+    public static Sprite Layered(string name, Sprite backdrop, params (Sprite Sprite, Vector2 At, float Scale)[] layers) =>
         new(
             name,
             () =>
             {
                 using var recorder = new SKPictureRecorder();
-                var canvas = recorder.BeginRecording(layers[0].Picture.CullRect);
-                foreach (var layer in layers)
-                    canvas.DrawPicture(layer.Picture);
+                var canvas = recorder.BeginRecording(backdrop.Picture.CullRect);
+                canvas.DrawPicture(backdrop.Picture);
+                foreach (var (sprite, at, scale) in layers)
+                {
+                    var corner = at - sprite.Size * scale / 2;
+                    canvas.DrawPicture(
+                        sprite.Picture,
+                        SKMatrix.CreateScaleTranslation(scale, scale, corner.X, corner.Y)
+                    );
+                }
                 return recorder.EndRecording();
             }
         );

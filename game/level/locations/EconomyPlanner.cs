@@ -29,11 +29,8 @@ public sealed class EconomyPlanner
             floor.Tables.Average(table => table.Serving.StepsTo(run[0].Above))
         );
         Upgrades = UpgradePlanner.Plan(file, floor, ladder);
-        Stations = [.. file.Menu.Values.Select(PlanStation)];
-
-        var scale = EstimateSeconds() / (file.Minutes * 60);
-        foreach (var station in Stations)
-            station.baseIncome *= scale;
+        var scale = EstimateSeconds(PlanStations(scale: 1)) / (file.Minutes * 60);
+        Stations = PlanStations(scale);
     }
 
     public List<PlannedUpgrade> Upgrades { get; }
@@ -49,31 +46,43 @@ public sealed class EconomyPlanner
         return income;
     }
 
-    private ProductionData PlanStation(int topTier, int index)
+    private List<ProductionData> PlanStations(double scale) =>
+        [.. file.Menu.Select((dish, index) => PlanStation(index, dish.Key, dish.Value, scale))];
+
+    private ProductionData PlanStation(int index, string dish, int topTier, double scale)
     {
-        List<int> stars = [.. StarTiers.Where(tier => tier < topTier), topTier];
-        var station = new ProductionData
+        int[] stars = [.. StarTiers.Where(tier => tier < topTier), topTier];
+        var baseIncome = index == 0 ? FairIncome(0, 5) / 5 : FairIncome(index, 1) * 0.6;
+        return new ProductionData
         {
+            productionName = StringT.Of($"dish.{dish}"),
+            productionSprite = Sprite.Get($"dishes/{dish}"),
             upgradeTierMax = topTier,
             productionTime = CookingSeconds(index),
             startingCost = ladder.StartingCost(index),
             factor = ladder.Factor(index),
+            baseIncome = baseIncome * scale,
+            tierCondition = stars,
+            costDecreaseTier = [.. stars.Select(_ => 1f)],
+            incomeIncreaseTier = [.. StarBonuses(index, stars, baseIncome)],
             tableTopCondition =
             [
                 .. TableTopTiers.Take(floor.Stations[index].Count).Select(tier => Math.Min(tier, topTier)),
             ],
-            baseIncome = index == 0 ? FairIncome(0, 5) / 5 : FairIncome(index, 1) * 0.6,
         };
+    }
+
+    private IEnumerable<float> StarBonuses(int station, int[] stars, double incomePerTier)
+    {
         foreach (var (star, tier) in stars.Index())
         {
             // A bonus has to last until the next star, so it aims at the tier halfway there.
-            var halfway = (tier + stars[Math.Min(star + 1, stars.Count - 1)]) / 2;
-            var bonus = FairIncome(index, halfway) / Income(station, halfway);
-            station.tierCondition.Add(tier);
-            station.costDecreaseTier.Add(1);
-            station.incomeIncreaseTier.Add(Math.Max(SmallestStarBonus, (float)Math.Round(bonus, 1)));
+            var halfway = (tier + stars[Math.Min(star + 1, stars.Length - 1)]) / 2;
+            var wanted = FairIncome(station, halfway) / (incomePerTier * halfway);
+            var bonus = Math.Max(SmallestStarBonus, (float)Math.Round(wanted, 1));
+            incomePerTier *= bonus;
+            yield return bonus;
         }
-        return station;
     }
 
     /// <summary>The income, before scaling, at which purchases come quickly at first and slower near the end.</summary>
@@ -84,9 +93,9 @@ public sealed class EconomyPlanner
         return price / (patience * PortionsPerSecond(price) * PriceBonus(station, price));
     }
 
-    private double EstimateSeconds()
+    private double EstimateSeconds(List<ProductionData> stations)
     {
-        var purchases = Stations
+        var purchases = stations
             .SelectMany(
                 (station, i) =>
                     Enumerable
@@ -96,12 +105,12 @@ public sealed class EconomyPlanner
             .Concat(Upgrades.Select(upgrade => (Price: upgrade.Cost, Station: -1)))
             .OrderBy(purchase => purchase.Price);
 
-        var tiers = new int[Stations.Count];
+        var tiers = new int[stations.Count];
         var seconds = 0.0;
         foreach (var (price, station) in purchases)
         {
             if (tiers[0] > 0)
-                seconds += price / (PortionsPerSecond(price) * MeanPay(tiers, price));
+                seconds += price / (PortionsPerSecond(price) * MeanPay(stations, tiers, price));
             if (station >= 0)
                 tiers[station]++;
         }
@@ -109,7 +118,7 @@ public sealed class EconomyPlanner
     }
 
     /// <summary>Two orders in five go to the first fifth of the stations, and a portion pays for its whole order.</summary>
-    private double MeanPay(int[] tiers, double price)
+    private double MeanPay(List<ProductionData> stations, int[] tiers, double price)
     {
         var open = tiers.Count(tier => tier > 0);
         var humble = Math.Min(open, (tiers.Length + 4) / 5);
@@ -117,7 +126,7 @@ public sealed class EconomyPlanner
         return income * (2 * file.Portions + 1) / 3;
 
         double Mean(int from, int to) =>
-            Enumerable.Range(from, to - from).Average(i => Income(Stations[i], tiers[i]) * PriceBonus(i, price));
+            Enumerable.Range(from, to - from).Average(i => Income(stations[i], tiers[i]) * PriceBonus(i, price));
     }
 
     private double PortionsPerSecond(double price)

@@ -13,32 +13,32 @@ public sealed class LocationFile
     public required float Minutes { get; init; }
 
     /// <summary>All-round staff at the start and with every upgrade bought.</summary>
-    public int[]? Staff { get; set; }
+    public int[]? Staff { get; init; }
 
     /// <summary>Like <see cref="Staff"/>; chefs and waiters take its place in the waiter system.</summary>
-    public int[]? Chefs { get; set; }
+    public int[]? Chefs { get; init; }
 
-    public int[]? Waiters { get; set; }
+    public int[]? Waiters { get; init; }
 
     /// <summary>Tables open at the start; upgrades open the rest.</summary>
-    public int Guests { get; set; } = 2;
+    public int Guests { get; init; } = 2;
 
     /// <summary>The most portions that one guest orders.</summary>
-    public int Portions { get; set; } = 2;
+    public int Portions { get; init; } = 2;
 
-    public int SpeedUpgrades { get; set; } = 3;
+    public int SpeedUpgrades { get; init; } = 3;
 
     /// <summary>The first core upgrade is a gift, so that a lesson can always buy it.</summary>
-    public bool FreeFirstUpgrade { get; set; }
+    public bool FreeFirstUpgrade { get; init; }
 
     /// <summary>Gold carrots for clearing the location.</summary>
-    public int Gold { get; set; } = 5;
+    public int Gold { get; init; } = 5;
 
-    public bool Indoor { get; set; }
+    public bool Indoor { get; init; }
 
     /// <summary>The colour of the table-cloths and trims, as "#rrggbb".</summary>
-    public string Accent { get; set; } = "#e0604f";
+    public string Accent { get; init; } = "#e0604f";
 
     /// <summary>Rows of the customer table that come here; everybody when absent.</summary>
-    public int[]? Crowd { get; set; }
+    public int[]? Crowd { get; init; }
 }

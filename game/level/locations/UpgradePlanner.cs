@@ -20,7 +20,7 @@ public static class UpgradePlanner
         ];
         for (var station = 0; station < file.Menu.Count; station++)
         {
-            upgrades.Add(new(Time, Cost(ladder.PriceAt(station, 0.35)), 2, station));
+            upgrades.Add(new(CoreData.UpgradeType.Time, Cost(ladder.PriceAt(station, 0.35)), 2, station));
             upgrades.Add(new(Price, Cost(ladder.PriceAt(station, 0.7)), 2, station));
         }
         if (file.Menu.Count > 1)

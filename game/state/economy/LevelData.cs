@@ -35,11 +35,7 @@ public sealed record LevelData
     public IReadOnlyList<StringT> coreUpgTitle { get; init; } = [];
     public IReadOnlyList<StringT> coreUpgDescription { get; init; } = [];
 
-    public const string Folder = "tables/levels";
-
-    public static string FileOf(string sceneName) => $"{Folder}/{sceneName}.json";
-
-    public static LevelData Load(string sceneName) => ContentJson.Read<LevelData>(FileOf(sceneName));
+    public static LevelData Load(string sceneName) => LocationPlan.Load(sceneName).LevelData;
 
     /// <summary>A copy for a loaded location, whose stations can change without touching the table.</summary>
     public LevelData Copy() =>
