@@ -65,7 +65,11 @@ public sealed class Sprite
         Layered(name, layers[0], [.. layers.Skip(1).Select(layer => (layer, layers[0].Size / 2, 1f))]);
 
     /// <summary>A sprite with others laid over it, each centred on a point given in pixels from the top left.</summary>
-    public static Sprite Layered(string name, Sprite backdrop, params (Sprite Sprite, Vector2 At, float Scale)[] layers) =>
+    public static Sprite Layered(
+        string name,
+        Sprite backdrop,
+        params (Sprite Sprite, Vector2 At, float Scale)[] layers
+    ) =>
         new(
             name,
             () =>

@@ -126,7 +126,9 @@ public sealed class EconomyPlanner
         return income * (2 * file.Portions + 1) / 3;
 
         double Mean(int from, int to) =>
-            Enumerable.Range(from, to - from).Average(i => Income(stations[i], tiers[i]) * PriceBonus(i, price));
+            Enumerable
+                .Range(from, to - from)
+                .Average(i => Income(stations[i], tiers[i]) * PriceBonus(i, price));
     }
 
     private double PortionsPerSecond(double price)

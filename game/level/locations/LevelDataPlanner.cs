@@ -55,13 +55,19 @@ public static class LevelDataPlanner
         StringT Text(string id) => StringT.Of($"location.{name}.{id}");
 
         Sprite Picture(string backdrop, params (Sprite, Vector2, float)[] layers) =>
-            Sprite.Layered($"{name}-{backdrop}", Sprite.Recolored($"level/picture-{backdrop}", (AccentInArt, file.Accent)), layers);
+            Sprite.Layered(
+                $"{name}-{backdrop}",
+                Sprite.Recolored($"level/picture-{backdrop}", (AccentInArt, file.Accent)),
+                layers
+            );
     }
 
     private static IEnumerable<(Sprite, Vector2, float)> OnTheCounter(List<Sprite> dishes)
     {
         var shown = dishes.TakeLast(3).ToList();
-        return shown.Select((dish, i) => (dish, new Vector2(240 + (i - (shown.Count - 1) / 2f) * 88, 196), 0.8f));
+        return shown.Select(
+            (dish, i) => (dish, new Vector2(240 + (i - (shown.Count - 1) / 2f) * 88, 196), 0.8f)
+        );
     }
 
     private static CoreData Card(PlannedUpgrade upgrade, List<Sprite> dishes) =>

@@ -67,13 +67,17 @@ public sealed partial class Pathway
                 continue;
             entry.route.Clear();
             if (DirectionOf(target) is not { } direction)
-                Log.Warning($"Could not determine direction for route {entry.routeState} index {entry.machineIndex}.");
+                Log.Warning(
+                    $"Could not determine direction for route {entry.routeState} index {entry.machineIndex}."
+                );
             else if (NeighbourTo(direction) is { } neighbour)
                 entry.route.Add(neighbour);
             else if (NeighbourTo(substitutes[(int)direction]) is { } substitute)
             {
                 entry.route.Add(substitute);
-                Log.Warning($"substituted {entry.routeState} index {entry.machineIndex} with {substitutes[(int)direction]}");
+                Log.Warning(
+                    $"substituted {entry.routeState} index {entry.machineIndex} with {substitutes[(int)direction]}"
+                );
             }
         }
     }

@@ -31,7 +31,10 @@ public sealed partial class WaypointManager
             && node.routeState == taskState
             && (node.indexList.Count > 0 ? node.indexList.Contains(index) : node.index == index)
         );
-        if (target == pathwayList[element] || RuntimeFindPathway(pathwayList[element], target) is not { } path)
+        if (
+            target == pathwayList[element]
+            || RuntimeFindPathway(pathwayList[element], target) is not { } path
+        )
             return;
         for (var step = 0; step < path.Count - 1; step++)
         {

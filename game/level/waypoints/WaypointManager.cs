@@ -28,7 +28,13 @@ public sealed partial class WaypointManager : Component
         else
         {
             List<Waypoint>? kept = null;
-            if (!BeginAStarPathfinding(currentPathway.Waypoint, targetPathway.Waypoint, (path, _) => kept = path))
+            if (
+                !BeginAStarPathfinding(
+                    currentPathway.Waypoint,
+                    targetPathway.Waypoint,
+                    (path, _) => kept = path
+                )
+            )
                 Log.Warning("Path not found");
             return kept ?? [];
         }

@@ -76,7 +76,7 @@ public sealed partial class ProductionData
         carrotCost = Carrot.Of(
             Math.Ceiling((startingCost * Math.Pow(factor, tier) + (tier - 1)) * costFactor)
         );
-        
+
         // Rewritten in place: a waiter holds this very amount while carrying a portion.
         carrotIncome.SetValueFromDouble(Math.Ceiling(baseIncome * tier * incomeFactor * coreMultiplier));
     }
