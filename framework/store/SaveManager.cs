@@ -11,7 +11,8 @@ public static partial class SaveManager
     public delegate void SaveDeserialized();
     public delegate void SaveRestoreBackUp();
 
-    private const string DefinitionsPath = "SaveManager/CollectionsNew";
+    public const string DefinitionsPath = "SaveManager/CollectionsNew";
+
     private const string ValuesKey = "CollectionN";
 
     private static SaveController? scritableSaveController;
@@ -67,8 +68,18 @@ public static partial class SaveManager
     }
 
     /// <summary>A fresh copy of the authored definitions, without values.</summary>
-    public static SaveController? GetSaveFileDefinition() =>
-        DataAsset.Load(DefinitionsPath, StoreJson.Default.StoreDefinitions)?.ToController();
+    public static SaveController? GetSaveFileDefinition()
+    {
+        try
+        {
+            return DataAsset.Load(DefinitionsPath, StoreJson.Default.StoreDefinitions)?.ToController();
+        }
+        catch (ArgumentException e)
+        {
+            // A collection without its name or its variables, or two of one name.
+            throw new ContentException(DataAsset.FileOf(DefinitionsPath), e.Message, e);
+        }
+    }
 
     /// <exception cref="JsonException">The stored text is broken. It is left alone, and reads give the defaults.</exception>
     public static void Deserialize()

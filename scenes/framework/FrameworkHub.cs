@@ -8,6 +8,8 @@ public static class FrameworkHub
 
     public static SceneObject Build()
     {
+        FrameworkPopups.Register();
+
         var hub = new SceneObject("Quill");
         hub.Add(new Quill { timeManager = hub.Add(new NTimeManager()) });
         hub.Add(new NetworkClockDriver());

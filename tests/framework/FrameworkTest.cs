@@ -1,36 +1,9 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Pellowick.Framework.Tests;
 
-/// <summary>A new game with one empty scene and a clock that moves with the frames. A fault fails the test.</summary>
-public abstract class FrameworkTest : IDisposable
+/// <summary>A stage whose wall clock moves with the frames.</summary>
+public abstract class FrameworkTest : Stage
 {
-    private readonly List<LogEntry> log = [];
-
-    protected FrameworkTest()
-    {
-        Loop = new GameLoop(new EngineConfig { Clock = FakeClock, Scenes = _ => _ => { } });
-        Log.Written += log.Add;
-        SceneManager.LoadOnly("Empty");
-        Play(0.05);
-    }
-
-    protected static SceneObject Root => SceneManager.Active.Root;
-
-    protected FakeTimeProvider FakeClock { get; } =
-        new(new DateTimeOffset(2024, 3, 5, 6, 0, 0, TimeSpan.Zero));
-
-    protected GameLoop Loop { get; }
-
-    protected IEnumerable<string> Logged => log.Select(entry => entry.Message);
-
-    public void Dispose()
-    {
-        Loop.Dispose();
-        Log.Written -= log.Add;
-        GC.SuppressFinalize(this);
-        Assert.DoesNotContain(log, entry => entry.Fault is not null);
-    }
+    protected IEnumerable<string> Logged => Lines.Select(entry => entry.Message);
 
     protected static VariableBase Variable(string key) =>
         VedevUzavazazi.SaveManager.GetPersistentVariableBase(key)!;
@@ -39,8 +12,8 @@ public abstract class FrameworkTest : IDisposable
     {
         for (var frame = 0; frame < Math.Round(seconds * Time.StepsPerSecond); frame++)
         {
-            FakeClock.Advance(TimeSpan.FromSeconds(1d / Time.StepsPerSecond));
-            Loop.Step();
+            WallClock.Advance(TimeSpan.FromSeconds(1d / Time.StepsPerSecond));
+            Frames();
         }
     }
 
@@ -50,7 +23,7 @@ public abstract class FrameworkTest : IDisposable
         for (var tries = 0; tries < 4000 && !condition(); tries++)
         {
             Thread.Sleep(5);
-            Loop.Step();
+            Frames();
         }
         Assert.True(condition(), "The background work never arrived.");
     }

@@ -12,7 +12,11 @@ public sealed class LocalLogTests
         for (var i = 0; i < 1000; i++)
             log.Write($"{new string('x', 1000)}\n{i}");
 
-        Assert.InRange(folder.GetFiles("*", SearchOption.AllDirectories).Sum(each => each.Length), LocalLog.MaxBytes, 2 * LocalLog.MaxBytes);
+        Assert.InRange(
+            folder.GetFiles("*", SearchOption.AllDirectories).Sum(each => each.Length),
+            LocalLog.MaxBytes,
+            2 * LocalLog.MaxBytes
+        );
         Assert.EndsWith("x 999", File.ReadLines(file).Last(), StringComparison.Ordinal);
         folder.Delete(recursive: true);
     }

@@ -19,7 +19,15 @@ public sealed class AnalyticsTests : FrameworkTest
         Root.Child("Second").Add(new QMAnalyticsAdapter());
         Play(0.1);
 
-        QMAnalyticsAdapter.SendEvent("tutorial", new Dictionary<string, object> { ["step"] = 1.5, [""] = "lost", ["by"] = "tap" });
+        QMAnalyticsAdapter.SendEvent(
+            "tutorial",
+            new Dictionary<string, object>
+            {
+                ["step"] = 1.5,
+                [""] = "lost",
+                ["by"] = "tap",
+            }
+        );
 
         Assert.Equal(sends ? ["AppStart", "tutorial step=1.5 by=tap"] : [], Sent);
     }

@@ -2,15 +2,17 @@ namespace Pellowick.Framework.Tests;
 
 public sealed class GameClockTests : FrameworkTest
 {
-    private readonly NTimeManager clock = Root.Add(new NTimeManager());
+    private readonly NTimeManager clock;
     private int runs;
+
+    public GameClockTests() => clock = Root.Add(new NTimeManager());
 
     [Fact]
     public void A_snapshot_runs_on_from_its_time_and_an_offset_moves_the_date_by_whole_days()
     {
         Services.Preferences.SetString("SnapShotDateTime", "2020-01-10 09:00:00.0000000");
         Services.Preferences.SetString("SnapShotRealTime", ValueText.Of(Clock.Now)!);
-        FakeClock.Advance(TimeSpan.FromDays(2));
+        WallClock.Advance(TimeSpan.FromDays(2));
         NTimeManager.OverwriteCurrentTime(TimeSpan.FromHours(44));
 
         Assert.Equal(new DateTime(2020, 1, 14, 5, 0, 0), NTimeManager.CurrentTime);
@@ -27,9 +29,9 @@ public sealed class GameClockTests : FrameworkTest
     {
         clock.ScheduleNewTask(Count, Clock.Now.AddSeconds(seconds));
 
-        FakeClock.Advance(TimeSpan.FromSeconds(seconds - 1));
+        WallClock.Advance(TimeSpan.FromSeconds(seconds - 1));
         Play(0.5);
-        FakeClock.Advance(TimeSpan.FromSeconds(1));
+        WallClock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal(0, runs);
 
         Play(0.1);
@@ -56,7 +58,10 @@ public sealed class GameClockTests : FrameworkTest
     {
         var layout = NTimeManager.Config!;
         Assert.Equal(14, layout.GetCurrentTimePeriod(new DateTime(2024, 3, 5, 14, 30, 0)));
-        Assert.Equal("none Dawn Day Dusk Night none", string.Join(' ', new[] { -1, 0, 7, 17, 23, 24 }.Select(layout.GetPeriobByBlockIndex)));
+        Assert.Equal(
+            "none Dawn Day Dusk Night none",
+            string.Join(' ', new[] { -1, 0, 7, 17, 23, 24 }.Select(layout.GetPeriobByBlockIndex))
+        );
 
         layout.colorByPeriod.Remove(eDayPeriods.Night);
         var day = layout.GetArrangedTimeDay();

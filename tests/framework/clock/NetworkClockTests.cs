@@ -12,7 +12,7 @@ public sealed class NetworkClockTests : FrameworkTest
     [InlineData(23, 59, 45356)]
     public void The_day_turns_at_eight_and_not_just_before_midnight(int hour, int minute, int day)
     {
-        FakeClock.SetUtcNow(new DateTimeOffset(2024, 3, 5, hour, minute, 30, TimeSpan.Zero));
+        WallClock.AdjustTime(new DateTimeOffset(2024, 3, 5, hour, minute, 30, TimeSpan.Zero));
         Assert.Equal((45356, day), (ZozizoTime.Today, ZozizoTime.Day));
 
         ZozizoTime.SetSimulatedTime(Clock.Now.AddDays(3));
@@ -39,7 +39,11 @@ public sealed class NetworkClockTests : FrameworkTest
         Play(10);
 
         Assert.Contains($"Could not get {bad.Client.LocalEndPoint} time", Logged);
-        Assert.Equal(new DateTime(2024, 3, 13, 16, 0, 10, 500), ZozizoTime.Now, TimeSpan.FromMilliseconds(50));
+        Assert.Equal(
+            new DateTime(2024, 3, 13, 16, 0, 10, 500),
+            ZozizoTime.Now,
+            TimeSpan.FromMilliseconds(50)
+        );
     }
 
     /// <summary>Answers one well-formed request; an empty reply stays silent.</summary>

@@ -4,8 +4,10 @@ namespace Pellowick.Framework.Tests;
 
 public sealed class HttpRequestTests : FrameworkTest
 {
-    private readonly HttpRequestCore http = Root.Child("Http").Add(new HttpRequestCore());
+    private readonly HttpRequestCore http;
     private readonly List<FinishedRequest> finished = [];
+
+    public HttpRequestTests() => http = Root.Child("Http").Add(new HttpRequestCore());
 
     [Fact]
     public void Queries_and_forms_reach_the_server_escaped()
@@ -13,15 +15,26 @@ public sealed class HttpRequestTests : FrameworkTest
         using var server = LoopbackServer.Answering(200, "süß");
 
         http.HTTPGET(server.Url + "/never", null);
-        http.HTTPGET(server.Url + "/get", new Dictionary<string, string> { ["a"] = "1", ["b&"] = "x y=" }, finished.Add);
+        http.HTTPGET(
+            server.Url + "/get",
+            new Dictionary<string, string> { ["a"] = "1", ["b&"] = "x y=" },
+            finished.Add
+        );
         PlayUntil(() => finished.Count == 1);
-        http.HTTPPOST(server.Url + "/post", new FieldForm { { "uuid", "7" }, { "reward", "a&b" } }, finished.Add);
+        http.HTTPPOST(
+            server.Url + "/post",
+            new FieldForm { { "uuid", "7" }, { "reward", "a&b" } },
+            finished.Add
+        );
         PlayUntil(() => finished.Count == 2);
         http.HTTPPATCH(server.Url + "/patch", [new FormSection("note", "hello")], finished.Add);
         PlayUntil(() => finished.Count == 3);
 
         var asked = server.Requests.ToArray();
-        Assert.Equal(["GET /get?a=1&b%26=x%20y%3D HTTP/1.1", "POST /post HTTP/1.1", "PATCH /patch HTTP/1.1"], asked.Select(each => each.Line));
+        Assert.Equal(
+            ["GET /get?a=1&b%26=x%20y%3D HTTP/1.1", "POST /post HTTP/1.1", "PATCH /patch HTTP/1.1"],
+            asked.Select(each => each.Line)
+        );
         Assert.Equal("uuid=7&reward=a%26b", asked[1].Body);
         Assert.Matches(@"name=note\s+hello", asked[2].Body);
         Assert.All(finished, each => Assert.Equal((RequestResult.Success, "süß"), (each.Result, each.Text)));
@@ -62,7 +75,9 @@ public sealed class HttpRequestTests : FrameworkTest
     [Fact]
     public void A_reward_answer_keeps_defaults_for_what_it_leaves_out()
     {
-        var granted = RewardResponseParser.ParseData("""{"success":1,"bundles":[{"quantity":5,"reward_type":"GEMS"}]}""");
+        var granted = RewardResponseParser.ParseData(
+            """{"success":1,"bundles":[{"quantity":5,"reward_type":"GEMS"}]}"""
+        );
 
         Assert.Equal([new RewardResponseData(null, 5, "GEMS", null)], granted.bundles!);
         Assert.Null(RewardResponseParser.ParseData("""{"success":0}""").bundles);

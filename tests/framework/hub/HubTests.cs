@@ -7,7 +7,7 @@ public sealed class HubTests : FrameworkTest
     {
         Assert.False(Quill.Initialized);
         var first = SpawnHub();
-        SceneManager.LoadOnly("Again");
+        SceneManager.LoadOnly("Stage");
         Play(0.1);
         var second = SpawnHub();
         Play(0.1);
@@ -68,7 +68,7 @@ public sealed class HubTests : FrameworkTest
         hub.Add(new PopupNavigationController());
         hub.Add(new Quill { timeManager = hub.Add(new NTimeManager()) });
         hub.Add(new QuillManager());
-        return Root.Adopt(hub);
+        return SceneManager.Active.Root.Adopt(hub);
     }
 
     private sealed class Lonely : Singleton<Lonely>

@@ -1,0 +1,7 @@
+namespace Pellowick.Framework;
+
+/// <summary>Hears that a notification has finished by itself.</summary>
+public interface IPopupHandler
+{
+    void OnPopupFinish();
+}
