@@ -12,12 +12,7 @@ public static class FrameworkPopups
         RegisterQuestion(PopupNavigationController.ExitPopupName, "exit", "ui/teacup", Palette.Carrot);
         RegisterQuestion(PopupNavigationController.GdprPopupName, "gdpr", "ui/lock", Palette.Teal);
         RegisterQuestion(PopupNavigationController.CcpaPopupName, "ccpa", "ui/lock", Palette.Teal);
-        RegisterQuestion(
-            PopupNavigationController.TrackingPopupName,
-            "tracking",
-            "ui/magnifier",
-            Palette.Teal
-        );
+        RegisterQuestion(PopupNavigationController.TrackingPopupName, "tracking", "ui/video", Palette.Teal);
         Register(
             "CheatsPopup",
             name => ModalWithClose(new(name, Say("cheats.title"), 1000, 1680, Palette.Teal))
