@@ -68,9 +68,9 @@ public sealed class CastRig : Component
         Parts.LeftArm.At(-0.25f, ShoulderHeight).Rotated(-pose.LeftArm);
         Parts.RightArm.At(sideways ? 0.14f : 0.25f, ShoulderHeight).Rotated(pose.RightArm);
 
-        var spread = sideways ? 0.11f - 0.09f * pose.Stride : 0.14f;
-        Parts.LeftFoot.At(-spread, 0.08f * Math.Max(0, -pose.Stride));
-        Parts.RightFoot.At(spread, 0.08f * Math.Max(0, pose.Stride));
+        var spread = sideways ? 0.13f - 0.06f * pose.Stride : 0.14f;
+        Parts.LeftFoot.At(-spread, 0.055f * Math.Max(0, -pose.Stride));
+        Parts.RightFoot.At(spread, 0.055f * Math.Max(0, pose.Stride));
     }
 
     private CastMood Face()

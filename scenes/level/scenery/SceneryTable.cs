@@ -1,0 +1,24 @@
+namespace Pellowick.Scenes;
+
+/// <summary>The look of each city, and the furnishings that all indoor locations share.</summary>
+public sealed record SceneryTable(IReadOnlyList<SceneryTheme> Themes, SceneryTable.Furnishings Indoors)
+    : ITable
+{
+    public static string File => "tables/scenery.json";
+
+    public static SceneryTable Loaded => field ??= ContentJson.Table<SceneryTable>();
+
+    public SceneryTheme ThemeOf(Cities city) =>
+        Themes.FirstOrDefault(theme => theme.City == city)
+        ?? throw new ContentException(File, $"has no theme for {city}");
+
+    /// <param name="Hangings">Hung on the wall between the windows.</param>
+    /// <param name="Furniture">Stood against the wall.</param>
+    public sealed record Furnishings(
+        IReadOnlyList<Sprite> Decals,
+        IReadOnlyList<Sprite> Hangings,
+        IReadOnlyList<Sprite> Furniture,
+        IReadOnlyList<Sprite> Props,
+        IReadOnlyList<Sprite> Features
+    );
+}

@@ -1,0 +1,68 @@
+namespace Pellowick.Scenes;
+
+/// <summary>The restaurant's raised floor, with its fence, gates, lamps and garland.</summary>
+internal sealed class Terrace(ScenerySite site)
+{
+    private const float Rim = 0.14f;
+    private const float Step = 0.3f;
+    private const float Outline = 0.055f;
+    private const float GateWidth = 1.5f;
+    private const float GarlandDrop = 0.56f;
+
+    private static readonly Color Lamplight = Color.Hex("#ffcf8059");
+
+    private Rect Floor => site.Floor;
+
+    public void Build()
+    {
+        LayFloor();
+        BuildFence();
+        if (!site.Plan.Indoors)
+            site.Row(site.Theme.Piece("trim"), Floor.Min.X, Floor.Max.X, Floor.Min.Y - GarlandDrop);
+    }
+
+    private void LayFloor()
+    {
+        var rim = Floor.Inflated(Rim);
+        var deck = Rect.Between(rim.Min - new Vector2(0, Step), rim.Max);
+        site.Fill(
+            "Shadow",
+            deck with
+            {
+                Min = deck.Min - new Vector2(0, 0.14f),
+            },
+            Palette.Ink.WithAlpha(0.16f)
+        ).Radius = 0.3f;
+
+        var frame = site.Fill("Deck", deck, site.Theme.Deck);
+        frame.Radius = 0.2f;
+        frame.Lip = Step;
+        frame.OutlineColor = Palette.Ink;
+        frame.OutlineWidth = Outline;
+        site.Tile("Floor", Floor, site.Theme.Piece(site.Plan.Indoors ? "indoor-floor" : "floor"));
+        site.NightLight(site.Fill("Lamplight", Floor, Lamplight).Object);
+    }
+
+    private void BuildFence()
+    {
+        var fence = site.Plan.Indoors ? Sprite.Get("scenery/indoors/rail") : site.Theme.Piece("fence");
+        var y = Floor.Max.Y + Rim / 2;
+        float[] ends =
+        [
+            Floor.Min.X,
+            .. site
+                .Plan.Entrances.Select(gate => gate.X)
+                .Order()
+                .SelectMany(x => new[] { x - GateWidth / 2, x + GateWidth / 2 }),
+            Floor.Max.X,
+        ];
+
+        // A gate at the very end of the fence leaves no stretch on that side.
+        foreach (var stretch in ends.Chunk(2).Where(stretch => stretch[1] > stretch[0]))
+        {
+            site.Row(fence, stretch[0], stretch[1], y);
+            foreach (var x in stretch)
+                site.Glow(site.Stand(site.Theme.Piece("post"), new(x, y - 0.02f)), height: 1, scale: 0.9f);
+        }
+    }
+}
