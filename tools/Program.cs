@@ -21,6 +21,6 @@ catch (Exception e)
 
 static int Fail(string message, int exitCode)
 {
-    Console.Error.WriteLine($"tools: {message}");
+    Console.Error.WriteLine($"tools: {message.Replace("\t", "").ReplaceLineEndings(" ")}");
     return exitCode;
 }

@@ -12,7 +12,7 @@ internal sealed class StorageNotices : Component
             var (title, message) = TextsOf(notice);
             Services.Dialogs.Show(
                 title,
-                $"{message}\n\n{Services.DataFolder}",
+                $"{message}\n\n{Path.GetFullPath(Services.DataFolder)}",
                 new DialogButton(StringT.Of("storage.ok"))
             );
         }

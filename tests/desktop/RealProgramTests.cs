@@ -77,6 +77,7 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
             game.WaitUntil(() => game.Printed("Boot finished"));
             display.Xdotool("mousemove", "--window", window, (int)button.X, (int)button.Y, "click", 1);
             game.WaitUntil(() => game.Printed("Dialog answered"));
+            MinimiseAndRestore(game, window);
             display.Close(window);
 
             Assert.Equal(0, game.WaitForExit());
@@ -91,6 +92,14 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
             game.Dispose();
             throw;
         }
+    }
+
+    private void MinimiseAndRestore(Subprocess game, long window)
+    {
+        display.Xdotool("windowunmap", window);
+        game.WaitUntil(() => game.Printed("Info: Paused"));
+        display.Xdotool("windowmap", window);
+        game.WaitUntil(() => game.Printed("Info: Resumed"));
     }
 
     private Subprocess Start(string[] arguments, params (string, string?)[] environment) =>

@@ -81,6 +81,40 @@ public sealed class BootJourney : Journey
     }
 
     [Fact]
+    public void NothingIsSavedOnceContentTurnsOutBroken()
+    {
+        Start(save => save.goldCarrot = 55);
+        MainThread.Post(() => Sprite.Get(Path.GetRandomFileName()));
+        Assert.IsType<ContentException>(Assert.Throws<DriverException>(() => Game.Step()).InnerException);
+        Save.goldCarrot = 0;
+        SaveManager.SaveGame(true);
+
+        Restart();
+
+        Assert.Equal(55, Save.goldCarrot);
+    }
+
+    [Fact]
+    public void TheDarkFadeTakesHalfASecondEachWayAndTypesItsLine()
+    {
+        Start();
+        var fade = DarkFade.Build(SceneManager.Active.Root, order: 1500);
+
+        fade.FadeIn(withText: true, "Once upon a time, in a very small kitchen");
+        Game.Wait(0.25f);
+        Assert.InRange(fade.fadeObject.Alpha, 0.45f, 0.6f);
+        Assert.InRange(fade.darkTextTMP.VisibleCharacters, 1, 20);
+        Game.Wait(0.3f);
+        Assert.Equal(Color.Black, fade.fadeObject.Color);
+
+        fade.FadeOut();
+        Game.Wait(0.4f);
+        Assert.True(fade.fadeObject.Object.IsShown);
+        Game.Wait(0.15f);
+        Assert.False(fade.fadeObject.Object.IsShown);
+    }
+
+    [Fact]
     public void DialogsTakeTurnsAndToastsGoAway()
     {
         Start();
