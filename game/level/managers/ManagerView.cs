@@ -1,0 +1,117 @@
+using System.Globalization;
+
+namespace Pellowick.Game;
+
+/// <summary>The panel in which a manager is hired for a while, for the price of a video.</summary>
+public sealed class ManagerView : Component
+{
+    public const int Nell = 1;
+    public const int Tansy = 2;
+
+    /// <summary>The ability sentences, by kind of modifier.</summary>
+    public required IReadOnlyList<StringT> managerDescriptionsUIText { get; init; }
+    public required SceneObject content { get; init; }
+    public required Func<ManagerGroupView> managerUnitButton { get; init; }
+
+    /// <summary>The details of one manager, with the hire <see cref="button"/>.</summary>
+    public required SceneObject animatorPopUpObject { get; init; }
+    public required Image characterImage { get; init; }
+    public required Label nameTMP { get; init; }
+    public required Label abilityTMP { get; init; }
+    public required Button button { get; init; }
+
+    public List<ManagerGroupView> managerGroupViewList { get; } = [];
+
+    private static GameManager Hub => GameManager.Current;
+    private static IReadOnlyList<CharacterData.UnitStats> Managers => Hub.gameData.characterData.managers;
+
+    public void OnOpen()
+    {
+        Object.Show();
+        Hub.SetUIOpen();
+        OnClosePopUp();
+        Setup();
+    }
+
+    public void OnClose()
+    {
+        Object.Hide();
+        Hub.SetUIClose();
+        OnClosePopUp();
+    }
+
+    public void OnOpenPopUp() => animatorPopUpObject.Show();
+
+    public void OnClosePopUp() => animatorPopUpObject.Hide();
+
+    public void Setup()
+    {
+        content.DestroyChildren();
+        managerGroupViewList.Clear();
+
+        // Manager 0 runs every location already.
+        for (var index = 1; index < Managers.Count; index++)
+        {
+            if (Managers[index].isAvailable && !IsOwned(index))
+                managerGroupViewList.Add(SpawnCard(index));
+        }
+    }
+
+    public string GetAbilityString(int idx) =>
+        managerDescriptionsUIText[(int)Managers[idx].modifierType]
+            .Get()
+            .Replace("{value}", Managers[idx].modifierDescription.ToString(CultureInfo.InvariantCulture));
+
+    public void OpenDetails(int idx)
+    {
+        characterImage.Sprite = Managers[idx].standingPortrait;
+        nameTMP.Text = Managers[idx].name;
+        abilityTMP.Text = GetAbilityString(idx);
+        button.Clicked.ClearListeners();
+        button.Clicked.AddListener(() => HireManager(idx));
+        OnOpenPopUp();
+    }
+
+    public void HireManager(int index) => Hub.OfferVideo("adHireM", () => ProcessHireManager(index));
+
+    /// <summary>Brings a manager in: for a while, or for good once bought.</summary>
+    public void ProcessHireManager(int index)
+    {
+        var isHereOnHire = Hub.managerIndex == index;
+        if (IsOwned(index))
+            EndHireOf(index);
+        else
+            StartHireOf(index);
+        SaveManager.SaveGame(true);
+        if (Object.IsShown)
+            Hub.CloseManager();
+    }
+
+    private static bool IsOwned(int index) =>
+        (index == Nell && SaveManager.data.premiumData.hasNell) || (index == Tansy && SaveManager.data.premiumData.hasTansy);
+
+    private static void StartHireOf(int index)
+    {
+        (Hub.managerIndex, Hub.hasHiredManager) = (index, true);
+        Hub.sceneRef.UIMenuView.ToggleManagerButton(false);
+        if (SaveManager.GetManagerSave(index) is null)
+            SaveManager.AddManagerSave(index);
+    }
+
+    private static void EndHireOf(int index)
+    {
+        SaveManager.FindAndRemoveManagerIndex(index);
+        if (Hub.managerIndex == index)
+            Hub.managerIndex = -1;
+    }
+
+    private ManagerGroupView SpawnCard(int index)
+    {
+        var card = managerUnitButton.Spawn(content).Named($"Manager card {index}");
+        card.characterIcon.Sprite = Managers[index].portrait;
+        card.nameTMP.Text = Managers[index].name;
+        card.abilityTMP.Text = GetAbilityString(index);
+        card.button.Clicked.AddListener(() => OpenDetails(index));
+        return card;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Pellowick.Game;
+
+/// <summary>The front page that announces a finished location, and then leads to its completion pop-up.</summary>
+public sealed class NewspaperView : Component
+{
+    public required Image newsIconIMG { get; init; }
+    public required Label titleTMP { get; init; }
+    public required Label descriptionTMP { get; init; }
+    public required Animator animator { get; init; }
+
+    public void OnOpen()
+    {
+        Log.Info("NewspaperView: OnOpen");
+        Object.Show();
+        animator.Play("Open");
+    }
+
+    public void OnClose()
+    {
+        Log.Info("NewspaperView: OnClose");
+        animator.Play("Close");
+        GameManager.Current.SetUIClose();
+    }
+
+    /// <summary>Called by the closing animation as it ends.</summary>
+    public void PopNextLevelPopUp()
+    {
+        Log.Info("NewspaperView: PopNextLevelPopUp");
+        Object.Hide();
+    }
+
+    private void Print(Sprite? picture, string title, string description) =>
+        (newsIconIMG.Sprite, titleTMP.Text, descriptionTMP.Text) = (picture, title, description);
+}

@@ -1,0 +1,58 @@
+namespace Pellowick.Game;
+
+/// <summary>The bag that holds the map and the books. What is picked opens once the bag has shut.</summary>
+public sealed class TravelBagView : Component
+{
+    public required Animator animator { get; init; }
+
+    /// <summary>Keeps taps from what lies behind the open bag.</summary>
+    public required CanvasGroup raycastBlockImage { get; init; }
+
+    /// <summary>The shut bag, which the animations swap for the open <see cref="mainObj"/> and back.</summary>
+    public required SceneObject bagAnimatorSprite { get; init; }
+    public required SceneObject mainObj { get; init; }
+
+    public required SceneObject diaryLogNotification { get; init; }
+    public required SceneObject fishLog { get; init; }
+    public required SceneObject bugLog { get; init; }
+
+    /// <summary>Raised by the closing animation that follows a pick.</summary>
+    public required Signal ShutAfterPick { get; init; }
+
+    public void OnOpen()
+    {
+        PlayFromShut("OpenTravelBag", blocksTaps: true);
+        fishLog.Active = SaveManager.data.levelAttribute.Count > 3;
+        bugLog.Active = SaveManager.data.levelAttribute.Count > 4;
+    }
+
+    public void OnClose() => PlayFromShut("CloseTravelBag", blocksTaps: false);
+
+    public void OnCloseWithAction() => PlayFromShut("CloseTravelBagWithAction", blocksTaps: false);
+
+    public void OnButtonPressed(TravelBagButton.BagButtonType type)
+    {
+        Log.Info($"Travel Bag Button Pressed: {type}");
+        if (type == TravelBagButton.BagButtonType.None)
+            return;
+        ShutAfterPick.ClearListeners();
+        if (OpenerOf(type, GameManager.Current) is { } open)
+            ShutAfterPick.AddListener(open);
+        GameManager.Current.CloseTravelBag(withAction: true);
+    }
+
+    private static Action? OpenerOf(TravelBagButton.BagButtonType type, GameManager hub) =>
+        type switch
+        {
+            TravelBagButton.BagButtonType.Travel => hub.OpenMapToggle,
+            _ => null,
+        };
+
+    private void PlayFromShut(string state, bool blocksTaps)
+    {
+        raycastBlockImage.BlocksInput = blocksTaps;
+        bagAnimatorSprite.Show();
+        mainObj.Hide();
+        animator.Play(state);
+    }
+}

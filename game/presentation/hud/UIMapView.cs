@@ -1,0 +1,41 @@
+namespace Pellowick.Game;
+
+/// <summary>The header over the maps: the city's name, and the buttons that each map needs.</summary>
+public sealed class UIMapView : Component
+{
+    public required SceneObject animatorObject { get; init; }
+    public required SceneObject headerObject { get; init; }
+    public required Label headerTMP { get; init; }
+    public required SceneObject worldBackButton { get; init; }
+    public required SceneObject levelBackButton { get; init; }
+    public required SceneObject fishBackButton { get; init; }
+    public required SceneObject worldMapButton { get; init; }
+    public required SceneObject returnLatestButton { get; init; }
+
+    public void OnOpen() => animatorObject.Show();
+
+    public void OnClose() => animatorObject.Hide();
+
+    public void ShowWorldMapMenu() => ShowOnly(worldBackButton, worldMapButton);
+
+    public void ShowLevelMapMenu()
+    {
+        ShowOnly(headerObject, levelBackButton, worldMapButton);
+        returnLatestButton.Active = GameManager.Current.isAwayFromLevel;
+    }
+
+    public void ShowFishMapMenu() => ShowOnly(fishBackButton);
+
+    public void ShowHeader() => headerObject.Show();
+
+    public void HideHeader() => headerObject.Hide();
+
+    public void SetLevelHeader(string text) => headerTMP.Text = text;
+
+    private void ShowOnly(params SceneObject[] wanted)
+    {
+        SceneObject[] all = [headerObject, worldBackButton, levelBackButton, fishBackButton, worldMapButton, returnLatestButton];
+        foreach (var part in all)
+            part.Active = wanted.Contains(part);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Pellowick.Game;
+
+public sealed partial class GameManager
+{
+    private readonly DebounceWrapper backButtonDebounce;
+
+    /// <summary>What the back key can close, foremost first.</summary>
+    private (bool IsShown, Action Close)[] BackKeyTargets =>
+        [
+            (sceneRef.exitAppPromptObj.IsShown, CloseExitPrompt),
+            (sceneRef.UIMapView.worldBackButton.IsShown, CloseWorldMap),
+            (sceneRef.UIMapView.levelBackButton.IsShown, CloseMap),
+            (sceneRef.managerView.Object.IsShown, CloseManager),
+            (sceneRef.upgradeView.Object.IsShown, CloseUpgrade),
+            (sceneRef.travelBagView.Object.IsShown, () => CloseTravelBag(withAction: false)),
+        ];
+
+    public void BackButtonFunction()
+    {
+        if (!backButtonDebounce.ExecuteDebounced())
+            return;
+        if (UIOpened)
+            Array.Find(BackKeyTargets, target => target.IsShown).Close?.Invoke();
+        else if (!sceneRef.exitAppPromptObj.IsShown)
+        {
+            SetUIOpen();
+            sceneRef.exitAppPromptObj.Show();
+        }
+    }
+
+    public void CloseExitPrompt()
+    {
+        sceneRef.exitAppPromptObj.Require<Animator>().Play("ExitApplicationClose");
+        SetUIClose();
+    }
+}

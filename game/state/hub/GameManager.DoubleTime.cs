@@ -1,0 +1,111 @@
+namespace Pellowick.Game;
+
+public sealed partial class GameManager
+{
+    private const float curDoubleTimeMax = 120;
+
+    private int secondsOnDoubleTimeLabel = -1;
+
+    /// <summary>False between completing a location and beginning the next, when no offer runs.</summary>
+    public bool eventReady { get; set; } = true;
+
+    public bool isDoubleTime { get; private set; }
+
+    /// <summary>Seconds of double time left.</summary>
+    public float curDoubleTime { get; private set; }
+
+    /// <summary>The pay factor of double time, which is always the one on the button's label.</summary>
+    public float doubleTimeEffect => Collection.doubleTimeEffectMultiplier;
+
+    private bool OffersRun =>
+        Chapters.doubleTimeTut && eventReady && SceneController.instance?.sceneEnum is null or CarrotEnum.SceneEnum.Level;
+
+    private TimeSpan OfferedDoubleTime => TimeSpan.FromSeconds(Math.Round(Collection.doubleTimeDuration * curDoubleTimeMax));
+
+    public void ShowDoubleTime()
+    {
+        var bar = sceneRef.UIBottomView;
+        bar.durationTMP.Text = $"{OfferedDoubleTime.Minutes:D1}:{OfferedDoubleTime.Seconds:D2}";
+        bar.doubleTimeView.Object.Show();
+        bar.doubleTimeView.OnOpen();
+    }
+
+    public void DoubleTimeReward()
+    {
+        if (!isDoubleTime)
+            OfferVideo("adDblCT", ClaimDoubleTimeReward);
+    }
+
+    public void ClaimDoubleTimeReward()
+    {
+        PlaySound("UIBob");
+        if (isDoubleTime)
+            return;
+        isDoubleTime = true;
+        curDoubleTime = (float)OfferedDoubleTime.TotalSeconds;
+        sceneRef.UIBottomView.doubleTimeView.DoubleTime();
+        SaveManager.StartDoubleTimeEvent((Clock.Now + OfferedDoubleTime).ToOADate());
+        SaveManager.SaveGame(true);
+    }
+
+    public void CheckDoubleTime()
+    {
+        if (!isDoubleTime)
+            return;
+        curDoubleTime -= Time.Delta;
+        if (curDoubleTime > 0)
+        {
+            ShowDoubleTimeLeft();
+            return;
+        }
+        isDoubleTime = false;
+        EndStoredDoubleTime();
+        ShowDoubleTime();
+    }
+
+    /// <summary>Resumes a stored double time. Its end is a moment on the wall clock, so time away counts.</summary>
+    public void CheckDoubleTimeEvent()
+    {
+        if (!Record.eventData.isDoubleTime)
+            return;
+        var left = -Helpers.TimeSince(Record.eventData.doubleTimeEndOA);
+        if (left > TimeSpan.Zero)
+            SetDoubleTimeReward(left);
+        else
+            EndStoredDoubleTime();
+    }
+
+    public void SetDoubleTimeReward(TimeSpan span)
+    {
+        if (isDoubleTime)
+            return;
+        sceneRef.UIBottomView.durationTMP.Text = span.TotalSeconds > 60 ? $"{span.Minutes:D2}m:{span.Seconds:D2}s" : $"{span.Seconds:D2}s";
+        curDoubleTime = (float)span.TotalSeconds;
+        isDoubleTime = true;
+    }
+
+    /// <summary>Called by the double-time button each time that it has popped up.</summary>
+    public void SetDoubleTimeEventAnimation()
+    {
+        if (Record.eventData.isDoubleTime)
+            sceneRef.UIBottomView.doubleTimeView.DoubleTime();
+    }
+
+    public void CheckDoubleTimeAdObject() => sceneRef.UIBottomView.doubleTimeObject.Active = Chapters.doubleTimeTut && !isAwayFromLevel;
+
+    private void ShowDoubleTimeLeft()
+    {
+        var seconds = (int)curDoubleTime;
+        if (seconds == secondsOnDoubleTimeLabel)
+            return;
+        secondsOnDoubleTimeLabel = seconds;
+        sceneRef.UIBottomView.durationTMP.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
+    }
+
+    private void EndStoredDoubleTime()
+    {
+        sceneRef.UIBottomView.doubleTimeView.OnClose();
+        SaveManager.StopDoubleTimeEvent();
+        SaveManager.SaveGame(true);
+    }
+}

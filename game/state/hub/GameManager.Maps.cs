@@ -1,0 +1,124 @@
+namespace Pellowick.Game;
+
+public sealed partial class GameManager
+{
+    private readonly DebounceWrapper mapDebounce;
+
+    public bool mapToggle { get; private set; }
+
+    /// <summary>The world map is a page of the level map, which stays open beneath it.</summary>
+    public bool worldMapToggle { get; set; }
+
+    /// <summary>Raised when the map page covers the screen, after the city's map is up.</summary>
+
+    public void OpenMapToggle() => Toggle(mapDebounce, mapToggle, OpenMap, CloseMap);
+
+    public void OpenMap()
+    {
+        DisableMainCanvasRaycaster();
+        TurnMapPage();
+        SetUIOpen();
+    }
+
+    public void OpenMapViaLevelCompleted()
+    {
+        TurnMapPage();
+        SceneController.instance?.EnablePanCamera();
+    }
+
+    /// <summary>Called by the map page once it covers the screen.</summary>
+    public void SetActiveMap()
+    {
+        CalculateScreenRegion(Helpers.isPhoneSize ? 6 : 4.5f, cacheCalculatedSize: false);
+        ShowMapBar();
+        SetUIOpen();
+        SceneController.instance?.CheckTime();
+        ShowCurrentCityMap();
+    }
+
+    public void CloseMap() => FadeThroughBlack(SetInActiveMap);
+
+    public void SetInActiveMap()
+    {
+        Log.Info("SetInActiveMap");
+        sceneRef.mapFade.Object.Hide();
+        SceneController.instance?.ReturnToOwnBorder();
+        ForceSetInActiveMap();
+    }
+
+    /// <summary>Leaves the map at once, without a fade and without moving the camera.</summary>
+    public void ForceSetInActiveMap()
+    {
+        mapToggle = worldMapToggle = false;
+        if (SceneController.instance is { } scene)
+            mainCam.OrthographicSize = scene.calculatedSize;
+        sceneRef.UIMapView.OnClose();
+        ShowTopMainUI();
+        ShowBottomMainUI();
+        EnableMainCanvasRaycaster();
+        SetUIClose();
+    }
+
+    public void OpenWorldMapToggle() => Toggle(mapDebounce, worldMapToggle, OpenWorldMap, CloseWorldMap);
+
+    public void OpenWorldMap()
+    {
+        worldMapToggle = true;
+        FadeThroughBlack(SetActiveWorldMap);
+        HideSelectedStation();
+    }
+
+    public void SetActiveWorldMap()
+    {
+        sceneRef.UIMapView.ShowWorldMapMenu();
+    }
+
+    public void CloseWorldMap()
+    {
+        worldMapToggle = false;
+        FadeThroughBlack(SetInActiveWorldMap);
+    }
+
+    public void SetInActiveWorldMap() => ShowCurrentCityMap();
+
+    public void HideTopMainUI() => sceneRef.UITopView.Object.Hide();
+
+    public void ShowTopMainUI() => sceneRef.UITopView.Object.Show();
+
+    public void HideBottomMainUI()
+    {
+        sceneRef.UIBottomView.Object.Hide();
+    }
+
+    public void ShowBottomMainUI()
+    {
+        var kind = SceneController.instance?.sceneEnum ?? CarrotEnum.SceneEnum.Level;
+        if (kind is CarrotEnum.SceneEnum.Level or CarrotEnum.SceneEnum.NonLevelLocation)
+        {
+            sceneRef.UIBottomView.Object.Show();
+            sceneRef.UIBottomView.elementLayout.Active = kind == CarrotEnum.SceneEnum.Level;
+        }
+    }
+
+    private void TurnMapPage()
+    {
+        mapToggle = true;
+        sceneRef.mapFade.Object.Show();
+        PlaySound("bookopen");
+        if (sceneRef.upgradeView.Object.IsShown)
+            CloseUpgrade();
+        HideSelectedStation();
+    }
+
+    private void ShowMapBar()
+    {
+        sceneRef.UIMapView.OnOpen();
+        HideTopMainUI();
+        HideBottomMainUI();
+    }
+
+    private void ShowCurrentCityMap()
+    {
+        sceneRef.UIMapView.ShowLevelMapMenu();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Pellowick.Game;
+
+public sealed partial class GameManager
+{
+    public void OpenOfflineReward()
+    {
+        HideSelectedStation();
+        if (Record.lastOnlineOA == 0 || !Chapters.dailyTut)
+            return;
+        if (Record.offlineRewardOA == 0)
+        {
+            // Never stamped, so there is no time away to pay for yet.
+            Record.offlineRewardOA = SaveManager.GetDateTimeNow();
+            SaveManager.SaveGame(true);
+            return;
+        }
+        var earnings = OfflineEarnings.For(Helpers.TimeSince(Record.offlineRewardOA), Collection.offlineRewardDuration, OpenStations());
+        Log.Info($"Offline earnings: {earnings.Amount} for {earnings.CountedMinutes} minutes");
+    }
+}

@@ -1,0 +1,70 @@
+namespace Pellowick.Game;
+
+public sealed partial class GameManager
+{
+    private readonly Queue<Action> popUpQueue = [];
+    private bool isRunningPopUp;
+    private long frameOfLastPopUp = -1;
+
+    /// <summary>The modal flag: while a view is open, the world takes no taps and pop-ups wait.</summary>
+    public bool UIOpened { get; set; }
+
+    public void SetUIOpen()
+    {
+        Log.Info("SetUIOpen");
+        UIOpened = true;
+    }
+
+    /// <summary>Clears the modal flag, unless a queued pop-up takes it over.</summary>
+    public void SetUIClose()
+    {
+        ShowNextPopUp();
+    }
+
+    /// <summary>
+    /// Runs the action once no view is open. It must set the modal flag if it opens something:
+    /// otherwise it counts as over, and the queue moves on.
+    /// </summary>
+    public void QueuePopUp(Action action)
+    {
+        popUpQueue.Enqueue(action);
+        if (!UIOpened && !isRunningPopUp)
+            RunPopUpsUntilOneOpens();
+    }
+
+    public void ShowNextPopUp()
+    {
+        // Many views report their closing twice. The second report must not dismiss the pop-up that the first let in.
+        if (Time.Frame == frameOfLastPopUp)
+            return;
+        UIOpened = false;
+        if (!isRunningPopUp)
+            RunPopUpsUntilOneOpens();
+    }
+
+    public void OnPopUpClosed() => ShowNextPopUp();
+
+    public void DisableMainCanvasRaycaster() => sceneRef.mainCanvas.TakesInput = false;
+
+    public void EnableMainCanvasRaycaster() => sceneRef.mainCanvas.TakesInput = true;
+
+    public void DisablePopUpCanvasRaycaster() => sceneRef.popUpCanvas.TakesInput = false;
+
+    public void EnablePopUpCanvasRaycaster() => sceneRef.popUpCanvas.TakesInput = true;
+
+    private void RunPopUpsUntilOneOpens()
+    {
+        isRunningPopUp = true;
+        try
+        {
+            while (!UIOpened && popUpQueue.TryDequeue(out var popUp))
+                popUp();
+        }
+        finally
+        {
+            isRunningPopUp = false;
+        }
+        if (UIOpened)
+            frameOfLastPopUp = Time.Frame;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Pellowick.Game;
+
+public sealed partial class GameManager
+{
+    private const float FadeSeconds = 0.5f;
+    private const float BlackSeconds = 0.25f;
+    private const float MaskSeconds = 1;
+
+    /// <summary>Fades to black, runs <paramref name="onEnd"/> in the dark, and fades back. Start it as a routine.</summary>
+    public IEnumerable<Wait> FadeInOutTransition(Action? onStart, Action? onEnd)
+    {
+        onStart?.Invoke();
+        var curtain = sceneRef.darkFadeTransition.fadeObject;
+        curtain.Object.Show();
+        yield return Wait.For(Fade(curtain, from: 0, to: 1));
+        onEnd?.Invoke();
+        yield return Wait.Seconds(BlackSeconds);
+        yield return Wait.For(Fade(curtain, from: 1, to: 0));
+        curtain.Object.Hide();
+    }
+
+    /// <summary>Replaces the scene under the main scene, behind the mask. Start it as a routine.</summary>
+    public IEnumerable<Wait> WorldMapTransition(string sceneName, Action? onStart = null, Action? onEnd = null)
+    {
+        yield return CloseMask(onStart);
+        if (SceneController.instance?.Object.Scene is { } leaving)
+            SceneManager.Unload(leaving.Name);
+        yield return Wait.For(SceneManager.LoadAdditive(sceneName));
+        onEnd?.Invoke();
+        sceneRef.UITopView.DefaultInit();
+        sceneRef.maskTransition.MaskTransitionOut(hideObject: true);
+    }
+
+    public IEnumerable<Wait> WorldMapTransitionNoSceneLoad(Action? onStart, Action? onEnd)
+    {
+        yield return CloseMask(onStart);
+        onEnd?.Invoke();
+        sceneRef.maskTransition.MaskTransitionOut(hideObject: true);
+    }
+
+    public void LoadScene(string sceneName) => StartRoutine(WorldMapTransition(sceneName));
+
+    /// <summary>Starts <see cref="FadeInOutTransition"/> on the hub, where no closing view can stop it halfway.</summary>
+    public void FadeThroughBlack(Action inTheDark) => StartRoutine(FadeInOutTransition(null, inTheDark));
+
+    private static IEnumerable<Wait> Fade(Graphic curtain, float from, float to)
+    {
+        for (var share = 0f; share < 1; )
+        {
+            share += Time.Delta / FadeSeconds;
+            curtain.Alpha = float.Lerp(from, to, Math.Min(share, 1));
+            yield return Wait.Frame;
+        }
+    }
+
+    private Wait CloseMask(Action? onStart)
+    {
+        onStart?.Invoke();
+        sceneRef.sceneFadeView.Init();
+        sceneRef.maskTransition.MaskTransitionIn();
+        return Wait.Seconds(MaskSeconds);
+    }
+}
