@@ -64,7 +64,12 @@ public class CameraController : Component
     }
 
     public void TeleportCamera(Vector2 targetPosition) =>
-        cameraTarget.Position = isMultiDirectionalPan ? targetPosition : cameraTarget.Position with { Y = targetPosition.Y };
+        cameraTarget.Position = isMultiDirectionalPan
+            ? targetPosition
+            : cameraTarget.Position with
+            {
+                Y = targetPosition.Y,
+            };
 
     public void ResetCameraPosition() => cameraTarget.Position = cameraBorder.Object.Position;
 
@@ -132,7 +137,10 @@ public class CameraController : Component
 
     protected override void OnCreate()
     {
-        Hub.CalculateScreenRegion(Helpers.isPhoneSize ? gameplaySize : gameplaySizeTablet, cacheCalculatedSize: true);
+        Hub.CalculateScreenRegion(
+            Helpers.isPhoneSize ? gameplaySize : gameplaySizeTablet,
+            cacheCalculatedSize: true
+        );
         cameraBorder.Object.Position = cameraBorder.Object.Position with { X = gameplayOffset.X };
         LimitTo(cameraBorder);
     }

@@ -28,7 +28,8 @@ public sealed partial class SceneController
 
     public void SetNight() => ForcePhase(Daylight.nightColor, light: true);
 
-    public void SetupSpawnable() => spawnables.ForEach(entry => entry.spawnableObject.SetActive(TimeRange.CheckTime(entry.timeRanges)));
+    public void SetupSpawnable() =>
+        spawnables.ForEach(entry => entry.spawnableObject.SetActive(TimeRange.CheckTime(entry.timeRanges)));
 
     private void ForcePhase(Color color, bool light)
     {

@@ -17,7 +17,8 @@ public sealed partial class SceneController : CameraController
         private set;
     }
 
-    public static SceneController Current => instance ?? throw new InvalidOperationException("No scene is loaded.");
+    public static SceneController Current =>
+        instance ?? throw new InvalidOperationException("No scene is loaded.");
 
     public required CarrotEnum.SceneEnum sceneEnum { get; init; }
 
@@ -35,7 +36,8 @@ public sealed partial class SceneController : CameraController
 
     public void PlaySFXArray(string audioName) => AudioManager.instance?.PlaySFXArray(audioName);
 
-    public void SceneLoadedReady() => Hub.sceneRef.maskTransition.MaskTransitionOut(hideObject: true, () => Log.Info("Shop Scene Loaded"));
+    public void SceneLoadedReady() =>
+        Hub.sceneRef.maskTransition.MaskTransitionOut(hideObject: true, () => Log.Info("Shop Scene Loaded"));
 
     /// <summary>Undoes what a map did to the camera's limits.</summary>
     public void ReturnToOwnBorder()
@@ -55,7 +57,10 @@ public sealed partial class SceneController : CameraController
     public void CameraCutscene(Vector2 targetPosition, float duration)
     {
         var way = targetPosition - cameraTarget.Position;
-        Glide(cameraTarget.Position + way * LongestCutscene / float.Hypot(way.Length(), CameraDepth), duration);
+        Glide(
+            cameraTarget.Position + way * LongestCutscene / float.Hypot(way.Length(), CameraDepth),
+            duration
+        );
     }
 
     protected override void OnCreate()
@@ -71,7 +76,7 @@ public sealed partial class SceneController : CameraController
 
     protected override void Update()
     {
-            base.Update();
+        base.Update();
     }
 
     protected override void OnFocus(bool focused) => CheckTimeExtended();

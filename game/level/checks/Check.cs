@@ -53,7 +53,11 @@ public sealed class Check : Component
     /// <summary>Both ends count. A window whose end comes before its start spans the new year.</summary>
     public bool IsNowWithinDateRange()
     {
-        var (today, start, end) = (Clock.Now.Date, ThisYear(startMonth, startDate), ThisYear(endMonth, endDate));
+        var (today, start, end) = (
+            Clock.Now.Date,
+            ThisYear(startMonth, startDate),
+            ThisYear(endMonth, endDate)
+        );
         return start <= end ? today >= start && today <= end : today >= start || today <= end;
     }
 

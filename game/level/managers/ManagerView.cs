@@ -77,7 +77,6 @@ public sealed class ManagerView : Component
     /// <summary>Brings a manager in: for a while, or for good once bought.</summary>
     public void ProcessHireManager(int index)
     {
-        var isHereOnHire = Hub.managerIndex == index;
         if (IsOwned(index))
             EndHireOf(index);
         else
@@ -88,7 +87,8 @@ public sealed class ManagerView : Component
     }
 
     private static bool IsOwned(int index) =>
-        (index == Nell && SaveManager.data.premiumData.hasNell) || (index == Tansy && SaveManager.data.premiumData.hasTansy);
+        (index == Nell && SaveManager.data.premiumData.hasNell)
+        || (index == Tansy && SaveManager.data.premiumData.hasTansy);
 
     private static void StartHireOf(int index)
     {

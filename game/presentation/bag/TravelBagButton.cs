@@ -18,5 +18,7 @@ public sealed class TravelBagButton : Component
     public required Button button { get; init; }
 
     protected override void OnCreate() =>
-        button.Clicked.AddListener(() => GameManager.Current.sceneRef.travelBagView.OnButtonPressed(bagButtonType));
+        button.Clicked.AddListener(() =>
+            GameManager.Current.sceneRef.travelBagView.OnButtonPressed(bagButtonType)
+        );
 }

@@ -123,7 +123,8 @@ public sealed class UIBottomView : Component
     }
 
     private static bool IsRipe(SaveManager.FarmSave plot) =>
-        GameManager.Current.gameData.ingredientData.dataList.ElementAtOrDefault(plot.ingredientNum) is { } seed
+        GameManager.Current.gameData.ingredientData.dataList.ElementAtOrDefault(plot.ingredientNum)
+            is { } seed
         && Helpers.TimeSince(plot.growTimeOA).TotalHours >= seed.SeedGrowHours;
 
     private void SetMinimized(bool minimized)

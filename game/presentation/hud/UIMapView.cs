@@ -34,7 +34,15 @@ public sealed class UIMapView : Component
 
     private void ShowOnly(params SceneObject[] wanted)
     {
-        SceneObject[] all = [headerObject, worldBackButton, levelBackButton, fishBackButton, worldMapButton, returnLatestButton];
+        SceneObject[] all =
+        [
+            headerObject,
+            worldBackButton,
+            levelBackButton,
+            fishBackButton,
+            worldMapButton,
+            returnLatestButton,
+        ];
         foreach (var part in all)
             part.Active = wanted.Contains(part);
     }

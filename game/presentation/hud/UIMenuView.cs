@@ -52,7 +52,8 @@ public sealed class UIMenuView : Component
     private static SaveManager.Data Record => SaveManager.data;
 
     private static bool HasDoubleRevenue =>
-        Record.premiumData.hasStarvine || (Record.premiumData.hasSPack1 && Helpers.TimeSince(Record.premiumData.SPStarted).TotalHours < 24);
+        Record.premiumData.hasStarvine
+        || (Record.premiumData.hasSPack1 && Helpers.TimeSince(Record.premiumData.SPStarted).TotalHours < 24);
 
     /// <summary>Makes the buttons follow the save and the loaded scene. Runs after every change of scene.</summary>
     public void DefaultInit()

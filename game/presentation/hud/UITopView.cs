@@ -33,5 +33,6 @@ public sealed class UITopView : Component
     public void SetCarrotFirst() => goldCarrot.LocalPosition = GoldCarrotPlaces.Second;
 
     /// <summary>Lifts the two carrot counters over the pop-up canvas, whose order is 0, or puts them back under it.</summary>
-    public void ToggleCarrotMenuInfront(bool state) => baseCarrot.Require<Canvas>().Order = goldCarrot.Require<Canvas>().Order = state ? 1 : -1;
+    public void ToggleCarrotMenuInfront(bool state) =>
+        baseCarrot.Require<Canvas>().Order = goldCarrot.Require<Canvas>().Order = state ? 1 : -1;
 }

@@ -11,7 +11,9 @@ public sealed partial class CollectionView : Component
     public void UpdateCollectionData()
     {
         collectionData = new CollectionData(SaveManager.data.premiumData);
-        GameManager.Current.sceneRef.UIBottomView.SetMultiplierValue(collectionData.doubleTimeEffectMultiplier.ToString(CultureInfo.InvariantCulture));
+        GameManager.Current.sceneRef.UIBottomView.SetMultiplierValue(
+            collectionData.doubleTimeEffectMultiplier.ToString(CultureInfo.InvariantCulture)
+        );
     }
 
     /// <summary>What the collection's levels are worth. Each effect grows evenly up to its maximum.</summary>
@@ -34,21 +36,27 @@ public sealed partial class CollectionView : Component
 
         /// <summary>A bonus offer is gold when a roll from 0 to 99 is at most this.</summary>
         public int goldCarrotChance { get; set; } = (int)Grown(10, goldCarrotChanceMax, levels.gemPLv);
-        public float doubleTimeEffectMultiplier { get; set; } = Grown(2, doubleTimeEffectMultiplierMax, levels.adRevEffLv);
-        public float offlineRevenueMultiplier { get; set; } = Grown(1, offlineRevenueMultiplierMax, levels.offRevMultiLv);
+        public float doubleTimeEffectMultiplier { get; set; } =
+            Grown(2, doubleTimeEffectMultiplierMax, levels.adRevEffLv);
+        public float offlineRevenueMultiplier { get; set; } =
+            Grown(1, offlineRevenueMultiplierMax, levels.offRevMultiLv);
         public float tipMultiplier { get; set; } = Grown(1, tipMultiplierMax, levels.tipMultiLv);
 
         /// <summary>Multiplies the minutes away.</summary>
-        public float offlineRewardDuration { get; set; } = Grown(1, offlineRewardDurationMax, levels.offRewardDurLv);
+        public float offlineRewardDuration { get; set; } =
+            Grown(1, offlineRewardDurationMax, levels.offRewardDurLv);
 
         /// <summary>Multiplies double time's two minutes.</summary>
         public float doubleTimeDuration { get; set; } = Grown(1, doubleTimeDurationMax, levels.adRevDurLv);
-        public float customerMoveSpeed { get; set; } = Grown(1, customerMoveSpeedMax, levels.customerMovSpdLv);
+        public float customerMoveSpeed { get; set; } =
+            Grown(1, customerMoveSpeedMax, levels.customerMovSpdLv);
 
         /// <summary>Added to the factor of the bonus-carrot offer.</summary>
-        public float adRevenueMultiplier { get; set; } = Grown(1, adRevenueMultiplierMax, levels.adRevMultiLv);
+        public float adRevenueMultiplier { get; set; } =
+            Grown(1, adRevenueMultiplierMax, levels.adRevMultiLv);
 
         // Worked in double precision, so that labels read 2.6 rather than 2.6000001.
-        private static float Grown(double first, double max, int level) => (float)(first + (max - first) * Math.Min(level, TopLevel) / TopLevel);
+        private static float Grown(double first, double max, int level) =>
+            (float)(first + (max - first) * Math.Min(level, TopLevel) / TopLevel);
     }
 }

@@ -25,7 +25,10 @@ public sealed partial class GameManager
         var bonus = new Carrot();
         foreach (var station in stations)
             bonus.Add(station.carrotCost);
-        bonus.Multiply(BonusBaseByStations[Math.Clamp(stations.Count, 1, BonusBaseByStations.Length) - 1] + adRevenueMultiplier);
+        bonus.Multiply(
+            BonusBaseByStations[Math.Clamp(stations.Count, 1, BonusBaseByStations.Length) - 1]
+                + adRevenueMultiplier
+        );
         return bonus;
     }
 
@@ -61,7 +64,8 @@ public sealed partial class GameManager
         bar.bonusCarrotView.OnOpen();
     }
 
-    public void BonusCarrotReward() => OfferVideo("adBC", ClaimBonusCarrotReward, reject: WithdrawBonusCarrot);
+    public void BonusCarrotReward() =>
+        OfferVideo("adBC", ClaimBonusCarrotReward, reject: WithdrawBonusCarrot);
 
     public void ClaimBonusCarrotReward()
     {
@@ -74,14 +78,16 @@ public sealed partial class GameManager
             OnAddCarrot(bonusCarrot);
         else
             return;
-        SpawnCarrotEffect(IsGoldBonus, bar.carrotSprite.Object.Position, IsGoldBonus ? bar.goldCarrot : bar.baseCarrot);
+        SpawnCarrotEffect(
+            IsGoldBonus,
+            bar.carrotSprite.Object.Position,
+            IsGoldBonus ? bar.goldCarrot : bar.baseCarrot
+        );
         curBonusCarrotTime = 0;
         hasBonusCarrot = false;
     }
 
-    private static List<ProductionData> OpenStations() =>
-        [
-        ];
+    private static List<ProductionData> OpenStations() => [];
 
     private void WithdrawBonusCarrot()
     {

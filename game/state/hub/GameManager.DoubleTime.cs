@@ -18,9 +18,12 @@ public sealed partial class GameManager
     public float doubleTimeEffect => Collection.doubleTimeEffectMultiplier;
 
     private bool OffersRun =>
-        Chapters.doubleTimeTut && eventReady && SceneController.instance?.sceneEnum is null or CarrotEnum.SceneEnum.Level;
+        Chapters.doubleTimeTut
+        && eventReady
+        && SceneController.instance?.sceneEnum is null or CarrotEnum.SceneEnum.Level;
 
-    private TimeSpan OfferedDoubleTime => TimeSpan.FromSeconds(Math.Round(Collection.doubleTimeDuration * curDoubleTimeMax));
+    private TimeSpan OfferedDoubleTime =>
+        TimeSpan.FromSeconds(Math.Round(Collection.doubleTimeDuration * curDoubleTimeMax));
 
     public void ShowDoubleTime()
     {
@@ -79,7 +82,8 @@ public sealed partial class GameManager
     {
         if (isDoubleTime)
             return;
-        sceneRef.UIBottomView.durationTMP.Text = span.TotalSeconds > 60 ? $"{span.Minutes:D2}m:{span.Seconds:D2}s" : $"{span.Seconds:D2}s";
+        sceneRef.UIBottomView.durationTMP.Text =
+            span.TotalSeconds > 60 ? $"{span.Minutes:D2}m:{span.Seconds:D2}s" : $"{span.Seconds:D2}s";
         curDoubleTime = (float)span.TotalSeconds;
         isDoubleTime = true;
     }
@@ -91,7 +95,8 @@ public sealed partial class GameManager
             sceneRef.UIBottomView.doubleTimeView.DoubleTime();
     }
 
-    public void CheckDoubleTimeAdObject() => sceneRef.UIBottomView.doubleTimeObject.Active = Chapters.doubleTimeTut && !isAwayFromLevel;
+    public void CheckDoubleTimeAdObject() =>
+        sceneRef.UIBottomView.doubleTimeObject.Active = Chapters.doubleTimeTut && !isAwayFromLevel;
 
     private void ShowDoubleTimeLeft()
     {

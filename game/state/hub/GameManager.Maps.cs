@@ -10,12 +10,15 @@ public sealed partial class GameManager
     public bool worldMapToggle { get; set; }
 
     /// <summary>Raised when the map page covers the screen, after the city's map is up.</summary>
+    public Signal MapPageCovered =>
+        sceneRef.mapFade.Object.Require<AnimationEventHandler>().eventHandlerAction1;
 
     public void OpenMapToggle() => Toggle(mapDebounce, mapToggle, OpenMap, CloseMap);
 
     public void OpenMap()
     {
         DisableMainCanvasRaycaster();
+        MapPageCovered.ClearListeners();
         TurnMapPage();
         SetUIOpen();
     }

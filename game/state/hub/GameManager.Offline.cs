@@ -14,7 +14,11 @@ public sealed partial class GameManager
             SaveManager.SaveGame(true);
             return;
         }
-        var earnings = OfflineEarnings.For(Helpers.TimeSince(Record.offlineRewardOA), Collection.offlineRewardDuration, OpenStations());
+        var earnings = OfflineEarnings.For(
+            Helpers.TimeSince(Record.offlineRewardOA),
+            Collection.offlineRewardDuration,
+            OpenStations()
+        );
         Log.Info($"Offline earnings: {earnings.Amount} for {earnings.CountedMinutes} minutes");
     }
 }

@@ -9,7 +9,10 @@ public sealed partial class GameManager
     {
         if (Record.levelAttribute.Count == 0)
             return;
-        var location = Math.Max(0, Record.levelAttribute.FindLastIndex(entry => entry is { unlocked: true, cleared: false }));
+        var location = Math.Max(
+            0,
+            Record.levelAttribute.FindLastIndex(entry => entry is { unlocked: true, cleared: false })
+        );
         var city = Helpers.GetIntForCityCheck(location);
         Log.Info($"ReturnToLatestLevel, latest city: {city}, latest location: {location}");
         OnEnterCity(city, location);

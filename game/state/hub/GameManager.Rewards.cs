@@ -5,10 +5,21 @@ public sealed partial class GameManager
     private const float EffectSeconds = 3;
 
     /// <summary>Flies carrots from a point of the screen to their counter. It pays nothing.</summary>
-    public void SpawnCarrotEffect(bool isPremium, Vector2 position, Sprite texture, SceneObject? parent = null)
+    public void SpawnCarrotEffect(
+        bool isPremium,
+        Vector2 position,
+        Sprite texture,
+        SceneObject? parent = null
+    )
     {
         var counter = isPremium ? sceneRef.UITopView.goldCarrotUX : sceneRef.UITopView.baseCarrotUX;
-        var effect = Launch(effectData.carrotEffect, parent ?? sceneRef.uiCanvasRT, position, texture, counter);
+        var effect = Launch(
+            effectData.carrotEffect,
+            parent ?? sceneRef.uiCanvasRT,
+            position,
+            texture,
+            counter
+        );
         var stillFlying = effect.Count;
         effect.Arrived.AddListener(() =>
         {
@@ -20,7 +31,13 @@ public sealed partial class GameManager
 
     /// <summary>A small, silent flight to the carrot counter.</summary>
     public void SpawnDropEffect(Vector2 position, Sprite texture) =>
-        Launch(effectData.dropEffect, sceneRef.UITopView.animatorObject, position, texture, sceneRef.UITopView.baseCarrotUX);
+        Launch(
+            effectData.dropEffect,
+            sceneRef.UITopView.animatorObject,
+            position,
+            texture,
+            sceneRef.UITopView.baseCarrotUX
+        );
 
     public void GetRewardGoldCarrot(int value) => GetRewardByPreset(value, RewardPreset.GoldCarrot);
 
@@ -39,7 +56,13 @@ public sealed partial class GameManager
         sceneRef.rewardView.OnOpen();
     }
 
-    private static ParticleEmitter Launch(Func<ParticleEmitter> template, SceneObject parent, Vector2 position, Sprite texture, Component goal)
+    private static ParticleEmitter Launch(
+        Func<ParticleEmitter> template,
+        SceneObject parent,
+        Vector2 position,
+        Sprite texture,
+        Component goal
+    )
     {
         var effect = template.Spawn(parent, position);
         effect.Sprite = texture;

@@ -2,7 +2,6 @@ namespace Pellowick.Game;
 
 public sealed partial class GameManager
 {
-    private const float FadeSeconds = 0.5f;
     private const float BlackSeconds = 0.25f;
     private const float MaskSeconds = 1;
 
@@ -10,17 +9,21 @@ public sealed partial class GameManager
     public IEnumerable<Wait> FadeInOutTransition(Action? onStart, Action? onEnd)
     {
         onStart?.Invoke();
-        var curtain = sceneRef.darkFadeTransition.fadeObject;
-        curtain.Object.Show();
-        yield return Wait.For(Fade(curtain, from: 0, to: 1));
+        var curtain = sceneRef.darkFadeTransition;
+        curtain.HideText();
+        curtain.fadeObject.Object.Show();
+        yield return Wait.For(curtain.Fade(from: 0, to: 1));
         onEnd?.Invoke();
         yield return Wait.Seconds(BlackSeconds);
-        yield return Wait.For(Fade(curtain, from: 1, to: 0));
-        curtain.Object.Hide();
+        yield return Wait.For(curtain.FadeOutCo());
     }
 
     /// <summary>Replaces the scene under the main scene, behind the mask. Start it as a routine.</summary>
-    public IEnumerable<Wait> WorldMapTransition(string sceneName, Action? onStart = null, Action? onEnd = null)
+    public IEnumerable<Wait> WorldMapTransition(
+        string sceneName,
+        Action? onStart = null,
+        Action? onEnd = null
+    )
     {
         yield return CloseMask(onStart);
         if (SceneController.instance?.Object.Scene is { } leaving)
@@ -42,16 +45,6 @@ public sealed partial class GameManager
 
     /// <summary>Starts <see cref="FadeInOutTransition"/> on the hub, where no closing view can stop it halfway.</summary>
     public void FadeThroughBlack(Action inTheDark) => StartRoutine(FadeInOutTransition(null, inTheDark));
-
-    private static IEnumerable<Wait> Fade(Graphic curtain, float from, float to)
-    {
-        for (var share = 0f; share < 1; )
-        {
-            share += Time.Delta / FadeSeconds;
-            curtain.Alpha = float.Lerp(from, to, Math.Min(share, 1));
-            yield return Wait.Frame;
-        }
-    }
 
     private Wait CloseMask(Action? onStart)
     {

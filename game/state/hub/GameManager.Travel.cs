@@ -8,10 +8,14 @@ public sealed partial class GameManager
         var newest = Record.levelAttribute.Count - 1;
         if (location > newest)
         {
-            Log.Info($"level selected is not unlocked yet, selected level: {location}, current level: {newest}");
+            Log.Info(
+                $"level selected is not unlocked yet, selected level: {location}, current level: {newest}"
+            );
             return;
         }
-        var sceneName = gameData.locationData.data.ElementAtOrDefault(city)?.GetLevelSceneName(city, location);
+        var sceneName = gameData
+            .locationData.data.ElementAtOrDefault(city)
+            ?.GetLevelSceneName(city, location);
         PlaySound("UIBob");
         if (string.IsNullOrWhiteSpace(sceneName))
             Log.Info("there is no scene name");
@@ -64,7 +68,9 @@ public sealed partial class GameManager
         bar.bonusCarrotObject.Active = shown;
         if (shown)
             bar.DefaultHeightPanel();
-        sceneRef.UIMenuView.ToggleAdsCampaignButton(shown && Record.levelAttribute.Count >= 3 && Chapters.adsCampaignTut);
+        sceneRef.UIMenuView.ToggleAdsCampaignButton(
+            shown && Record.levelAttribute.Count >= 3 && Chapters.adsCampaignTut
+        );
     }
 
     private void ShowEarnedButtons()

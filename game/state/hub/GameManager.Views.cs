@@ -78,9 +78,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Closes the panel of the station that is selected, if one is.</summary>
-    public static void HideSelectedStation()
-    {
-    }
+    public static void HideSelectedStation() { }
 
     private static void PlaySound(string name) => AudioManager.instance?.PlaySFX(name);
 
@@ -94,5 +92,6 @@ public sealed partial class GameManager
             open();
     }
 
-    private void Toggle(bool isOpen, Action open, Action close) => Toggle(generalUIDebounce, isOpen, open, close);
+    private void Toggle(bool isOpen, Action open, Action close) =>
+        Toggle(generalUIDebounce, isOpen, open, close);
 }

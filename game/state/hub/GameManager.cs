@@ -3,7 +3,6 @@ namespace Pellowick.Game;
 /// <summary>The hub of the main scene, which stays loaded while locations come and go beneath it.</summary>
 public sealed partial class GameManager : Published<GameManager>
 {
-    private const string BootScene = "LoadingScreen";
     private const double MinutesAwayForEarnings = 5;
     private const double MinutesAwayForRestart = 15;
 
@@ -134,7 +133,7 @@ public sealed partial class GameManager : Published<GameManager>
     {
         var minutes = Helpers.TimeSince(awayOA).TotalMinutes;
         if (minutes >= MinutesAwayForRestart)
-            SceneManager.LoadOnly(BootScene);
+            SceneManager.LoadOnly(LoadingManager.SceneName);
         else if (minutes >= MinutesAwayForEarnings)
             OpenOfflineReward();
     }

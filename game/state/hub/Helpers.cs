@@ -12,12 +12,13 @@ public static class Helpers
     /// <summary>The player has dismissed the end-of-the-road view in this run.</summary>
     public static bool hasShownCompletion { get; set; }
 
-    public static bool IsTablet() => Screen.Size.Length() / Services.Device.Dpi >= TabletInches;
+    public static bool IsTablet() => Screen.Size.Length() / Services.Device.Density >= TabletInches;
 
     public static bool GetIsPhoneSize() => isPhoneSize;
 
     /// <summary>The city that a location lies in.</summary>
-    public static int GetIntForCityCheck(int location) => (int)MathF.Floor((float)location / LocationData.LocationsPerCity);
+    public static int GetIntForCityCheck(int location) =>
+        (int)MathF.Floor((float)location / LocationData.LocationsPerCity);
 
     /// <summary>A location's position within its city.</summary>
     public static int GetIntForLevelCheck(int city, int location) =>

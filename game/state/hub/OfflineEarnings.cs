@@ -9,7 +9,11 @@ public sealed record OfflineEarnings(Carrot Amount, int CountedMinutes, TimeSpan
     private const int MostMinutes = 180;
     private const int MinutesPerPortion = 2;
 
-    public static OfflineEarnings For(TimeSpan away, float offlineRewardDuration, IEnumerable<ProductionData> stations)
+    public static OfflineEarnings For(
+        TimeSpan away,
+        float offlineRewardDuration,
+        IEnumerable<ProductionData> stations
+    )
     {
         var minutes = (int)((int)away.TotalMinutes * offlineRewardDuration);
         var amount = new Carrot();

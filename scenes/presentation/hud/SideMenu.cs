@@ -1,0 +1,102 @@
+namespace Pellowick.Scenes;
+
+/// <summary>The buttons down both edges of the screen. Each feature binds its own.</summary>
+public static class SideMenu
+{
+    private const float Edge = 470;
+    private const float ButtonSize = 104;
+
+    public static UIMenuView Build(SceneObject parent)
+    {
+        var root = parent.Child("SideMenu");
+        var right = Hanging(root, "RightButtons", Edge, TopBar.Line + ButtonSize / 2 + 4);
+        var menu = Entry(right, "MenuButton", "ui/menu");
+        var dailyReward = Entry(right, "DailyRewardButton", "ui/calendar");
+        var dailyTask = Entry(right, "DailyTaskButton", "ui/tasks");
+        var setting = Entry(right, "SettingsButton", "ui/settings");
+
+        var left = Hanging(root, "LeftButtons", -Edge, TopBar.Line - 90);
+        var fold = Arrow(left, "FoldButtons").Rotated(180);
+        var unfold = Arrow(root, "UnfoldButtons")
+            .At(-Edge, TopBar.Line - 90 - fold.Object.Size.Y / 2)
+            .Hidden();
+        var shop = Entry(left, "ShopButton", "ui/shop");
+        var cards = Entry(left, "BoostCardsButton", "ui/cards");
+        var fishing = Entry(left, "FishingButton", "ui/fish");
+        var bugs = Entry(left, "BugButton", "ui/magnifier", shown: false);
+        var guide = Entry(left, "GuideButton", "ui/guide", shown: false);
+        var manager = Entry(left, "ManagerButton", "ui/manager", shown: false, Palette.Gold);
+
+        var view = root.Add(
+            new UIMenuView
+            {
+                groupObject = right,
+                leftGroupObject = left,
+                dropDownArrowObj = unfold.Object,
+                menuObj = menu.Button,
+                menuNotifObj = menu.Badge,
+                shopObj = shop.Button,
+                shopNotifObj = shop.Badge,
+                settingObj = setting.Button,
+                settingNotifObj = setting.Badge,
+                dailyTaskObj = dailyTask.Button,
+                dailyTaskNotifObj = dailyTask.Badge,
+                dailyRewardObj = dailyReward.Button,
+                dailyRewardNotifObj = dailyReward.Badge,
+                managerObj = manager.Button,
+                managerNotifObj = manager.Badge,
+                fishingObj = fishing.Button,
+                fishingNotifObj = fishing.Badge,
+                bugGlassObj = bugs.Button,
+                bugGlassNotifObj = bugs.Badge,
+                adsCampaignObj = cards.Button,
+                doubleRevenueObj = DoubleRevenueMarker(root),
+                gameGuideObj = guide.Button,
+                gameGuideNotifyObj = guide.Badge,
+                gameGuideUX = guide.Button.Require<InputFeedback>(),
+            }
+        );
+        menu.Button.OnTap(_ => view.ToggleUI());
+        fold.Does(view.HideDropdown);
+        unfold.Does(view.ShowDropdown);
+        return view;
+    }
+
+    /// <summary>A button for one of the columns, with its badge hidden.</summary>
+    public static (SceneObject Button, SceneObject Badge) Entry(
+        SceneObject column,
+        string name,
+        string icon,
+        bool shown = true,
+        Color? color = null
+    )
+    {
+        var button = column.IconButton(name, icon, ButtonSize, color).Object;
+        button.Add(new InputFeedback());
+        button.Active = shown;
+        return (button, button.Badge().Hidden());
+    }
+
+    private static SceneObject Hanging(SceneObject parent, string name, float x, float top) =>
+        parent.Column(name, spacing: 14).Pivoted(0.5f, 1).At(x, top);
+
+    private static Button Arrow(SceneObject parent, string name)
+    {
+        var arrow = parent.Pill(name, 84, 56).Object;
+        arrow.Picture("ui/chevron-down", 48);
+        arrow.Add(new InputFeedback());
+        return arrow.Tappable();
+    }
+
+    // It stands outside the columns: pay is doubled only while it is shown, so it must never fold away.
+    private static SceneObject DoubleRevenueMarker(SceneObject parent)
+    {
+        var marker = parent
+            .Pill("DoubleRevenue", ButtonSize, ButtonSize, Palette.Gold)
+            .At(-Edge, TopBar.Line + 8)
+            .Hidden()
+            .Object;
+        marker.Picture("ui/double", 76);
+        return marker;
+    }
+}

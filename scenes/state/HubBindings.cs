@@ -1,0 +1,20 @@
+namespace Pellowick.Scenes;
+
+/// <summary>Binds buttons to the hub, which does not exist yet while they are built.</summary>
+public static class HubBindings
+{
+    /// <summary><c>stage.Bottom.mapTab.OnTap(hub => hub.OpenMapToggle())</c></summary>
+    public static T OnTap<T>(this T button, Action<GameManager> action)
+        where T : IPlaced
+    {
+        button.Object.Require<Button>().Does(() => action(GameManager.Current));
+        return button;
+    }
+
+    /// <summary>Adds the close button, and makes a tap beside the card do the same.</summary>
+    public static void DismissedBy(this Popup popup, Action<GameManager> close)
+    {
+        popup.ClosedBy(() => close(GameManager.Current));
+        popup.Backdrop.Object.Add(new Button()).OnTap(close);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Pellowick.Scenes;
+
+public static partial class MainScene
+{
+    /// <summary>Builds every screen. Of two on one canvas, the later lies in front.</summary>
+    private static GameManager.SceneReference Views(MainStage stage)
+    {
+        var iris = Iris.Build(stage.Root, CanvasOrder.Transitions + 2);
+        return new()
+        {
+            mainCanvas = stage.Main.Require<Canvas>(),
+            popUpCanvas = stage.PopUps.Require<Canvas>(),
+            uiCanvasRT = stage.Effects,
+            rewardCanvasRT = stage.Rewards,
+
+            UITopView = stage.Top,
+            UIBottomView = stage.Bottom,
+            UIMapView = stage.MapHeader,
+            carrotText = stage.Top.baseCarrotTextUX.Object.Require<Label>(),
+            goldCarrotText = stage.Top.goldCarrotTextUX.Object.Require<Label>(),
+            blindboxTicket = stage.Top.blindboxTicketTextUX.Object.Require<Label>(),
+
+            upgradeView = UpgradeScreen.Build(stage),
+            managerView = ManagerScreen.Build(stage),
+            newspaperView = NewspaperScreen.Build(stage),
+            travelBagView = TravelBagScreen.Build(stage),
+            collectionView = CollectionScreen.Build(stage),
+
+            rewardView = RewardToast.Build(stage),
+            exitAppPromptObj = ExitPrompt.Build(stage),
+            mapFade = MapPage.Build(stage),
+            darkFadeTransition = DarkFade.Build(stage.Root, CanvasOrder.Transitions + 1),
+            maskTransition = iris,
+            sceneFadeView = iris.Object.Require<SceneFadeView>(),
+        };
+    }
+
+    private static GameManager.EffectData Effects(MainStage stage) =>
+        new()
+        {
+            baseCarrotTexture = Sprite.Get("ui/carrot"),
+            goldCarrotTexture = Sprite.Get("ui/gold-carrot"),
+            carrotEffect = () => HubEffects.FlyingCarrots(count: 9),
+            dropEffect = () => HubEffects.FlyingCarrots(count: 1),
+            rainEffect = HubEffects.Rain(stage),
+        };
+}
