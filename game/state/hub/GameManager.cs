@@ -77,7 +77,7 @@ public sealed partial class GameManager : Published<GameManager>
     {
         if (TabbedOut || isPaused || isAwayFromLevel)
             return;
-        if (Input.TakeBack())
+        if (Input.BackPressed)
             BackButtonFunction();
         if (!OffersRun)
             return;
