@@ -59,6 +59,21 @@ public sealed class DriverJourney : Journey
     }
 
     [Fact]
+    public void AWorldObjectIsTappedOnItsCollider()
+    {
+        var crate = SceneManager
+            .Active.Root.Child("TrialCrate")
+            .At(Camera.Main!.Object.Position + new Vector2(1, -2));
+        var collider = crate.Add(new BoxCollider { Offset = new(0, 2), Priority = 1000 });
+
+        Game.Tap("TrialCrate");
+        Assert.Same(collider, Physics.At(Input.PointerInWorld));
+
+        canvas.Backdrop();
+        Assert.False(Game.CanTap("TrialCrate"));
+    }
+
+    [Fact]
     public void AFaultInTheGameFailsTheStep()
     {
         canvas.TextButton("Broken", "").Does(() => throw new InvalidOperationException("Burnt"));
