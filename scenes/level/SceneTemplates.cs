@@ -4,7 +4,7 @@ namespace Pellowick.Scenes;
 public static class SceneTemplates
 {
     /// <summary>
-    /// Adds the scene's controller and its camera border. Call it first, so that the controller is published
+    /// Adds the scene's controller, its camera border and its music. Call it first, so that the controller is published
     /// before the rest of the scene is created. Its <c>sceneTransform</c> takes the light of the hour.
     /// </summary>
     public static SceneController Controller(
@@ -13,8 +13,10 @@ public static class SceneTemplates
         Rect border,
         bool pansFreely = false,
         float gameplaySize = 7.5f
-    ) =>
-        root.Child("SceneController")
+    )
+    {
+        root.Child("Music").Add(new SceneMusic { Place = kind });
+        return root.Child("SceneController")
             .Add(
                 new SceneController
                 {
@@ -26,6 +28,7 @@ public static class SceneTemplates
                     isMultiDirectionalPan = pansFreely,
                 }
             );
+    }
 
     /// <summary>A box for the camera to stay in. Any other collider is found before it.</summary>
     public static BoxCollider Border(SceneObject parent, Rect area) =>
