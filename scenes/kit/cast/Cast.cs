@@ -98,13 +98,15 @@ public static class Cast
     private static Dictionary<string, CastLook> LoadLooks()
     {
         var table = ContentJson.Table<CastTable>();
-        return table.Members.ToDictionary(
-            member => member.Id,
-            member => new CastLook(
-                member,
-                table.Species.FirstOrDefault(animal => animal.Id == member.Species)
-                    ?? throw new ContentException(CastTable.File, $"'{member.Id}' is of no known species")
-            )
-        );
+        var looks = new Dictionary<string, CastLook>();
+        foreach (var member in table.Members)
+        {
+            var animal =
+                table.Species.FirstOrDefault(species => species.Id == member.Species)
+                ?? throw new ContentException(CastTable.File, $"'{member.Id}' is of no known species");
+            if (!looks.TryAdd(member.Id, new CastLook(member, animal)))
+                throw new ContentException(CastTable.File, $"'{member.Id}' is listed twice");
+        }
+        return looks;
     }
 }

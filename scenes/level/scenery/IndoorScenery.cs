@@ -8,6 +8,8 @@ internal sealed class IndoorScenery(ScenerySite site)
 
     private static SceneryTable.Furnishings Furnishings => SceneryTable.Loaded.Indoors;
 
+    private Sprite[] Props => [.. Furnishings.Props, .. site.Theme.Keepsakes];
+
     public void Build()
     {
         site.Fill("Hall", site.Area, site.Theme.Hall);
@@ -18,7 +20,7 @@ internal sealed class IndoorScenery(ScenerySite site)
             Sprite.Recolored("scenery/indoors/runner", (DrawnCarpet, site.Theme.Accent))
         );
         BuildWall();
-        site.LineSides(Furnishings.Props, spacing: 2.3f);
+        site.LineSides(Props, spacing: 2.3f);
         Furnish();
     }
 
@@ -53,8 +55,8 @@ internal sealed class IndoorScenery(ScenerySite site)
         var room = site.Band(site.Area.Min.Y, site.Floor.Max.Y);
         var nextFeature = site.Dealer(Furnishings.Features);
         foreach (var side in new[] { -1, 1 })
-            site.Showcase(nextFeature(), new(site.Floor.Center.X + side * 1.9f, site.Floor.Min.Y - 2.3f));
-        var nextProp = site.Dealer(Furnishings.Props);
+            site.Showcase(nextFeature(), new(site.Floor.Center.X + side * 1.9f, site.Floor.Min.Y - 2.5f));
+        var nextProp = site.Dealer(Props);
         foreach (var point in site.LooseGrid(room, spacing: 3))
             site.StandIfRoom(nextProp(), point);
     }

@@ -37,6 +37,9 @@ public sealed record SceneryTheme
     /// <summary>Things small enough for the strip beside the floor.</summary>
     public required IReadOnlyList<Sprite> Props { get; init; }
 
+    /// <summary>The props that are also at home indoors.</summary>
+    public required IReadOnlyList<Sprite> Keepsakes { get; init; }
+
     /// <summary>The sights below the floor.</summary>
     public required IReadOnlyList<Sprite> Features { get; init; }
 
