@@ -47,9 +47,9 @@ internal sealed class OutdoorScenery(ScenerySite site)
         {
             var building = nextBuilding();
             var width = ScenerySite.SizeOf(building).X;
-            site.Stand(building, new(x + width / 2, site.BackLine + site.Between(0.1f, 0.3f)));
+            site.Stand(building, new(x + width / 2, site.BackLine + site.Between(0.15f, 0.3f)));
 
-            var gap = new Vector2(x + width + 0.25f, site.BackLine - 0.1f);
+            var gap = new Vector2(x + width + 0.25f, site.BackLine);
             site.Stand(nextTree(), gap + new Vector2(0, 1));
             if (lot % 2 == 0)
                 site.Glow(site.Stand(Theme.Piece("post"), gap), height: 1, scale: 0.8f);

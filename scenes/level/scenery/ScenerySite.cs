@@ -55,7 +55,7 @@ internal sealed class ScenerySite
     public float RoadBottom => Plan.RoadY - 0.6f;
 
     /// <summary>Where the buildings or the back wall stand: behind the road and anyone who waits beside it.</summary>
-    public float BackLine => Plan.KeepClear.Select(point => point.Y + 0.25f).Append(Plan.RoadY + 1.05f).Max();
+    public float BackLine => Plan.KeepClear.Select(point => point.Y + 0.25f).Append(Plan.RoadY + 1).Max();
 
     public static Vector2 SizeOf(Sprite sprite) => sprite.Size / Canvas.PixelsPerUnit;
 
