@@ -1,0 +1,201 @@
+namespace Pellowick.Game;
+
+/// <summary>The hub of the loaded restaurant: its stations, tables, units and queues, its set-up and its end.</summary>
+public sealed partial class LevelManager : Published<LevelManager>
+{
+    private const float TapCooldown = 0.25f;
+    private const float CameraAboveFirstStation = 2;
+
+    /// <summary>The location's number, counted across cities.</summary>
+    public required int currentLevel { get; init; }
+
+    public required int currentCity { get; init; }
+
+    /// <summary>Replaced by a private copy at set-up.</summary>
+    public required LevelData levelData { get; set; }
+
+    /// <summary>The notice-board event's location, which has its own wallet and its own record in the save.</summary>
+    public bool isEventLevel { get; init; }
+
+    public bool indoor { get; init; }
+
+    public required IReadOnlyList<Production> production { get; init; }
+
+    /// <summary>The stations' own copies, from set-up on.</summary>
+    public List<ProductionData> productionData { get; } = [];
+
+    /// <summary>Play has begun; before that the world takes no taps.</summary>
+    public bool beginLevel { get; set; }
+
+    public bool levelCleared { get; set; }
+
+    /// <summary>The station whose panel is open.</summary>
+    public Production? selectedProduction { get; private set; }
+
+    public Signal onLevelCompleted { get; } = new();
+
+    public float progressValue { get; private set; }
+    public float progressMax { get; private set; }
+
+    private DebounceWrapper inputDebounceWrapper => field ??= new(this, TapCooldown);
+
+    private static GameManager Hub => GameManager.Current;
+
+    private bool IsClearedInSave =>
+        isEventLevel ? SaveManager.GetEventCleared() : SaveManager.GetLocationCleared(currentLevel);
+
+    private bool IsUnlocked =>
+        isEventLevel ? SaveManager.GetEventUnlocked() : SaveManager.GetLocationUnlock(currentLevel);
+
+    public ProductionData GetProductionData(int index) => productionData[index];
+
+    public int GetProductionDataLength() => productionData.Count;
+
+    public bool HasWaiterSystem() => levelData.useWaiterSystem;
+
+    public Production? GetSelectedProduction() => selectedProduction;
+
+    public void SetSelectedProduction(Production? station) => selectedProduction = station;
+
+    public void Init()
+    {
+        Log.Info("LevelManager: Init");
+        Hub.isAwayFromLevel = levelCleared = IsClearedInSave;
+        Hub.managerBuff.Clear();
+        Hub.UpdateBaseCarrotText(true);
+        levelData = levelData.Copy();
+        HireFirstCrew();
+        customerAmountMax = levelData.defaultCustomer;
+        if (!SaveManager.ValidateLocation(currentLevel))
+            return;
+
+        SetUpStations();
+        RestoreCoreUpgrades();
+        BuildUpgradeCards();
+        SeatFirstGuests();
+        progressMax = levelData.allAvailableProduction.Sum(station => station.upgradeTierMax);
+        UpdateProgressBar();
+        if (!levelCleared)
+            CheckRedeemedManager();
+        if (SceneController.Current.sceneEnum == CarrotEnum.SceneEnum.Level)
+            LevelLoaded();
+        SpawnTable();
+    }
+
+    /// <summary>True only at the moment when the last station has reached its top tier.</summary>
+    public bool IsLevelCleared()
+    {
+        if (levelCleared || productionData.Exists(station => station.upgradeTier < station.upgradeTierMax))
+            return false;
+        Log.Info("All Production Maxed");
+        if (isEventLevel)
+            SaveManager.SetEventCleared(true);
+        SaveManager.SaveGame(true);
+        levelCleared = true;
+        onLevelCompleted.Invoke();
+        if (isEventLevel)
+            return true;
+
+        selectedProduction?.OnHide();
+        Hub.sceneRef.newspaperView.OnOpen();
+        Hub.sceneRef.uiBottomView.mapNotificationIcon.Show();
+        return true;
+    }
+
+    public void UpdateProgressBar()
+    {
+        progressValue = productionData.Sum(station => station.upgradeTier);
+        Hub.sceneRef.uiBottomView.UpdateProgressBar(progressValue, progressMax);
+    }
+
+    public void CheckAllNotification()
+    {
+        for (var i = 0; i < productionData.Count; i++)
+            production[i].CheckUpgradeProduction();
+        Hub.sceneRef.upgradeView.CheckUpgradeNotification();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var table in tableList)
+            table.Object.Hide();
+        foreach (var group in tableGroupList)
+            group.HideEverything();
+        Hub.effectData.rainEffect.Hide();
+        Init();
+    }
+
+    protected override void Update()
+    {
+        if (beginLevel && Input.PointerPressed && Hub is { UIOpened: false, TabbedOut: false, isPaused: false })
+            HandleTap();
+    }
+
+    private void SetUpStations()
+    {
+        foreach (var (station, data) in production.Zip(levelData.allAvailableProduction))
+        {
+            var index = productionData.Count;
+            productionData.Add(data);
+            station.DefaultInit();
+            station.Init(
+                data,
+                isEventLevel
+                    ? SaveManager.GetEventStationUpgrade(index)
+                    : SaveManager.GetStationUpgrade(currentLevel, index)
+            );
+        }
+    }
+
+    /// <summary>Decides what the player sees first.</summary>
+    private void LevelLoaded()
+    {
+        if (production is [var first, ..])
+            SceneController.Current.TeleportCamera(first.Object.Position + new Vector2(0, CameraAboveFirstStation));
+        if (!IsUnlocked)
+            return;
+
+        beginLevel = true;
+        if (IsClearedInSave)
+            OfferTheWayOn();
+        else if (!IsLevelCleared())
+            Hub.OpenOfflineReward();
+        CheckAllNotification();
+        SaveManager.SaveGame(true);
+    }
+
+    /// <summary>A player who cleared this location but never went on gets the news again.</summary>
+    private void OfferTheWayOn()
+    {
+        if (!SaveManager.GetLocationUnlock(currentLevel + 1) && !HasReachedEndOfWorld())
+            Hub.sceneRef.newspaperView.OnOpen();
+    }
+
+    private static bool HasReachedEndOfWorld()
+    {
+        var reached = SaveManager.data.levelAttribute;
+        var nextCity = Helpers.GetIntForCityCheck(reached.Count - 1) + 1;
+        return (reached[^1].location + 1) % LocationData.LocationsPerCity == 0
+            && Hub.gameData.locationData.data.ElementAtOrDefault(nextCity) is not { isAvailable: true };
+    }
+
+    private void HandleTap()
+    {
+        // A press on the interface starts the cool-down too.
+        var allowed = inputDebounceWrapper.ExecuteDebounced();
+        if (!allowed || Detection.IsPointerOverUIObject() || Physics.At(Input.PointerInWorld) is not { } hit)
+            return;
+        Hub.sceneRef.uiMenuView.HideUI();
+        switch (hit.Object.Tag)
+        {
+            case "CameraBorder":
+                selectedProduction?.OnHide();
+                break;
+            case "Production":
+                hit.Object.Get<Production>()?.OnMouseInit();
+                hit.Object.Get<SubProduction>()?.OnMouseInit();
+                break;
+        }
+    }
+}

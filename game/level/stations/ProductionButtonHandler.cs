@@ -1,0 +1,60 @@
+namespace Pellowick.Game;
+
+/// <summary>The upgrade button, which repeats while it is held, faster and faster.</summary>
+public sealed class ProductionButtonHandler : Component, IPressHandler
+{
+    private const float holdTimeMax = 1;
+    private const float initialMultiplier = 1;
+    private const float multiplierIncreaseRate = 2.5f;
+    private const float maxMultiplier = 17.5f;
+    private const float interval = 0.05f;
+
+    private static readonly Easing tweenType = Ease.Spring;
+
+    private Routine? repeating;
+
+    public required Production production { get; init; }
+    public bool isPressed { get; private set; }
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        isPressed = true;
+        SceneController.instance?.canPanCamera = false;
+        repeating = StartRoutine(Repeat());
+    }
+
+    public void OnPointerUp(Pointer pointer)
+    {
+        isPressed = false;
+        SceneController.instance?.canPanCamera = true;
+        repeating?.Stop();
+    }
+
+    public void OnButtonInput()
+    {
+        Tween.Cancel(Object);
+        Tween.Scale(Object, new Vector2(1, 0.85f), interval).Eased(tweenType);
+        Tween.Scale(Object, new Vector2(0.85f, 1), interval).Eased(tweenType).After(0.75f * interval);
+        Tween.Scale(Object, 1, interval).Eased(tweenType).After(2 * interval);
+    }
+
+    private IEnumerable<Wait> Repeat()
+    {
+        var holdTime = holdTimeMax;
+        var currentMultiplier = initialMultiplier;
+
+        // An upgrade can bring up a lesson or the newspaper, which closes the panel under the finger.
+        while (isPressed && production._isActive)
+        {
+            if (holdTime >= holdTimeMax)
+            {
+                holdTime = 0;
+                if (currentMultiplier < maxMultiplier)
+                    currentMultiplier += multiplierIncreaseRate;
+                isPressed = production.UpgradeProduction(OnButtonInput);
+            }
+            holdTime += Time.Delta * currentMultiplier;
+            yield return Wait.Frame;
+        }
+    }
+}
