@@ -81,7 +81,7 @@ public sealed partial class LevelManager
         if (!stats.hasModifiers)
             return;
         ProcessModifierAll(stats);
-        Hub.managerBuff.Add(stats);
+        Hub.AddManagerBuffToList(stats);
     }
 
     /// <summary>Those who are here keep what the manager gave them; only newcomers go without.</summary>
@@ -89,7 +89,7 @@ public sealed partial class LevelManager
     {
         if (FindManager(index) is not { } unit)
             return;
-        Hub.managerBuff.Remove(Hub.gameData.characterData.managers[index]);
+        Hub.RemoveManagerBuffToList(Hub.gameData.characterData.managers[index]);
         managerUnits.Remove(unit);
     }
 
@@ -106,7 +106,7 @@ public sealed partial class LevelManager
             if (MinutesSince(hire) > HireMinutes || FindManager(hire.id) is not null)
                 continue;
             (Hub.managerIndex, Hub.hasHiredManager) = (hire.id, true);
-            Hub.sceneRef.uiMenuView.ToggleManagerButton(false);
+            Hub.sceneRef.UIMenuView.ToggleManagerButton(false);
             SpawnManager(hire.id);
         }
         hires.RemoveAll(hire => MinutesSince(hire) >= HireMinutes);

@@ -98,14 +98,14 @@ public sealed partial class LevelManager : Published<LevelManager>
 
         selectedProduction?.OnHide();
         Hub.sceneRef.newspaperView.OnOpen();
-        Hub.sceneRef.uiBottomView.mapNotificationIcon.Show();
+        Hub.sceneRef.UIBottomView.mapNotificationIcon.Show();
         return true;
     }
 
     public void UpdateProgressBar()
     {
         progressValue = productionData.Sum(station => station.upgradeTier);
-        Hub.sceneRef.uiBottomView.UpdateProgressBar(progressValue, progressMax);
+        Hub.sceneRef.UIBottomView.UpdateProgressBar(progressValue, progressMax);
     }
 
     public void CheckAllNotification()
@@ -186,7 +186,7 @@ public sealed partial class LevelManager : Published<LevelManager>
         var allowed = inputDebounceWrapper.ExecuteDebounced();
         if (!allowed || Detection.IsPointerOverUIObject() || Physics.At(Input.PointerInWorld) is not { } hit)
             return;
-        Hub.sceneRef.uiMenuView.HideUI();
+        Hub.sceneRef.UIMenuView.HideUI();
         switch (hit.Object.Tag)
         {
             case "CameraBorder":

@@ -69,6 +69,10 @@ public sealed partial class Production : Component
         Open();
         canvasNew.Play("Close");
         Tween.Call(Object, MenuClosingSeconds, newMenuGO.Hide);
+
+        var analyticsEvent = $"BuyStation_W{SaveManager.data.currentCity}_L#{SaveManager.data.currentLocation}";
+        Log.Info(analyticsEvent);
+        QMAnalyticsAdapter.SendEvent(analyticsEvent);
     }
 
     /// <summary>Buys the station without paying.</summary>

@@ -19,14 +19,14 @@ public sealed class ProductionButtonHandler : Component, IPressHandler
     public void OnPointerDown(Pointer pointer)
     {
         isPressed = true;
-        SceneController.instance?.canPanCamera = false;
+        SceneController.instance?.DisablePanCamera();
         repeating = StartRoutine(Repeat());
     }
 
     public void OnPointerUp(Pointer pointer)
     {
         isPressed = false;
-        SceneController.instance?.canPanCamera = true;
+        SceneController.instance?.EnablePanCamera();
         repeating?.Stop();
     }
 

@@ -55,6 +55,12 @@ public sealed class SubProduction : Component
         (isPackage, isUnboxing) = (false, true);
         boxPivot.Play("BoxOpen");
         Tween.Call(Object, UnboxingSeconds, SetUp);
+
+        var chapters = SaveManager.data.tutorialData;
+        if (!chapters.coreUpgTut)
+            QMAnalyticsAdapter.SendEvent("tCBox1");
+        else if (!chapters.nextLvlTut)
+            QMAnalyticsAdapter.SendEvent("tCBox2");
     }
 
     public void OnClickAnim() => StationTweens.Tap(pivotGO);

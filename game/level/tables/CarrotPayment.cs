@@ -22,8 +22,8 @@ public sealed class CarrotPayment : CarrotDisplay
         if (Pay(game))
         {
             game.SpawnCarrotEffect(
-                Object.ScreenPosition,
                 isPremiumCurrency,
+                Object.ScreenPosition,
                 isPremiumCurrency ? goldCarrotTexture : baseCarrotTexture
             );
         }

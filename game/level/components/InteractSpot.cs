@@ -1,0 +1,43 @@
+namespace Pellowick.Game;
+
+/// <summary>Makes a thing in the world tappable. Its object needs a collider and the tag "InteractSpot".</summary>
+public sealed class InteractSpot : Component
+{
+    public enum InteractableType
+    {
+        None,
+        Bug,
+        Fish,
+        NPC,
+        Action,
+    }
+
+    public required InteractableType interactableType { get; init; }
+    public Signal action { get; init; } = new();
+
+    /// <summary>Runs after <see cref="action"/>.</summary>
+    public Signal SecondAction { get; init; } = new();
+
+    public InteractableType GetInteractableType() => interactableType;
+
+    public void Interact()
+    {
+        if (!SaveManager.data.tutorialData.diaryTut)
+        {
+            Log.Info("tapped a bug spot, but tutorial not completed");
+            return;
+        }
+        if (GameManager.Current.UIOpened)
+            return;
+        switch (interactableType)
+        {
+            case InteractableType.Action:
+                action.Invoke();
+                SecondAction.Invoke();
+                break;
+            case InteractableType.Fish:
+                AudioManager.instance?.PlaySFX("UIBob");
+                break;
+        }
+    }
+}

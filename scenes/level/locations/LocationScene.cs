@@ -1,0 +1,97 @@
+namespace Pellowick.Scenes;
+
+/// <summary>Builds a restaurant location from its plan. Each feature that lives in one adds its part here.</summary>
+public sealed partial class LocationScene
+{
+    private const float SkyLine = 8;
+
+    /// <summary>Lets the last row of stations scroll clear of the bottom bar.</summary>
+    private const float MarginBelowFloor = 3;
+
+    private static readonly string[] Ornaments = ["pot-plant", "flower-tub", "barrel", "crate"];
+
+    private readonly SceneObject root;
+    private readonly LocationPlan plan;
+    private readonly SceneController controller;
+
+    /// <summary>Everything that takes the light of the hour.</summary>
+    private readonly SceneObject world;
+
+    private LocationScene(SceneObject root, LocationPlan plan)
+    {
+        (this.root, this.plan) = (root, plan);
+        controller = AddController();
+        world = root.Child("World");
+        world.Material = Daylight;
+    }
+
+    private static Material Daylight => GameManager.Current.dayNightCycle.nightMaterial;
+
+    private FloorPlan Floor => plan.Floor;
+
+    public static void Build(SceneObject root)
+    {
+        var scene = new LocationScene(root, LocationPlan.Load(root.Name));
+        scene.AddScenery();
+        scene.AddRestaurant();
+    }
+
+    private SceneController AddController()
+    {
+        var bounds = Rect.Between(new(-4.5f, Math.Min(-SkyLine, Floor.Bottom - MarginBelowFloor)), new(4.5f, SkyLine));
+        var border = root.Child("Border").At(bounds.Center).Tagged("CameraBorder");
+        return root.Child("Controller")
+            .Add(
+                new SceneController
+                {
+                    sceneEnum = CarrotEnum.SceneEnum.Level,
+                    cameraBorder = border.Add(new BoxCollider { Size = bounds.Size, Priority = -1 }),
+                    sceneTransform = root.Child("Walkers"),
+                    gameplaySizeTablet = 7.5f,
+                }
+            );
+    }
+
+    private void AddScenery()
+    {
+        foreach (var (number, cell) in Floor.Ornaments.Index())
+        {
+            var place = world.Child("Ornament").At(Floor.PositionOf(cell) + new Vector2(0, 0.25f));
+            place.Standing(Ornaments[(number / 2 + plan.Location) % Ornaments.Length], 0.85f);
+        }
+        Tween.Call(root, 0, () => controller.PlayBGM($"{(Cities)plan.City}"));
+    }
+
+    private LevelManager AddRestaurant()
+    {
+        var graphs = new LocationGraphs(root.Child("Graphs"), Floor);
+        var waiterSystem = plan.LevelData.useWaiterSystem;
+        var crowd = GameManager.Current.gameData.characterData.customers;
+        var tables = Floor.Tables.Select(table => Floor.PositionOf(table.Top)).ToList();
+        var level = new LevelManager
+        {
+            currentCity = plan.City,
+            currentLevel = plan.Location,
+            levelData = plan.LevelData,
+            indoor = plan.File.Indoor,
+            customMaterial = Daylight,
+            production = [.. Floor.Stations.Select((_, i) => StationTemplate.Build(world, plan, i, graphs))],
+            tableGroupList = tables.ConvertAll(at => DiningTemplates.Furniture(world, at, plan.File.Accent)),
+            tableList = [.. tables.Select((at, i) => DiningTemplates.Table(world, at, graphs.Seats[i], graphs.ServingPoints[i]))],
+            foodTableList = [.. Floor.Counters.Select((cell, i) => DiningTemplates.Counter(world, Floor.PositionOf(cell), graphs.CounterPoints[i]))],
+            customerWaypointManager = graphs.Guests,
+            customerSpawnpoint = [graphs.Arrival],
+            customerSpawnType = plan.File.Crowd ?? [.. Enumerable.Range(0, crowd.Count)],
+            staffWaypointManager = waiterSystem ? null : graphs.Cooks,
+            chefWaypointManager = waiterSystem ? graphs.Cooks : null,
+            waiterWaypointManager = waiterSystem ? graphs.Servers : null,
+            CustomerTemplate = WalkerTemplates.Guest,
+            StaffTemplate = WalkerTemplates.Staff,
+            ChefTemplate = WalkerTemplates.Chef,
+            WaiterTemplate = WalkerTemplates.Waiter,
+        };
+
+        // Last, because its creation sets up everything before it.
+        return root.Child("Level").Add(level);
+    }
+}

@@ -1,0 +1,170 @@
+namespace Pellowick.Scenes;
+
+/// <summary>Builds a work station: a marked plot with a sign at first, then a counter that grows along it.</summary>
+public sealed class StationTemplate
+{
+    private const float CounterScale = 0.8f;
+    private const int MostStars = 10;
+
+    /// <summary>The counter stands so far up its cell that it hides the legs of the cooks behind it.</summary>
+    private const float Foot = 0.36f;
+
+    private readonly SceneObject root;
+    private readonly SceneObject body;
+    private readonly int tops;
+    private readonly float width;
+
+    private StationTemplate(SceneObject root, int tops)
+    {
+        (this.root, this.tops, width) = (root, tops, tops * FloorPlan.CellWidth);
+        root.Tagged("Production").Add(new SortGroup());
+        root.Add(new BoxCollider { Size = new(width, 1.3f), Offset = new(0, 0.5f), Priority = 1 });
+        body = root.Child("Bounce").Child("Body");
+    }
+
+    public static Production Build(SceneObject parent, LocationPlan plan, int index, LocationGraphs graphs)
+    {
+        var cells = plan.Floor.Stations[index];
+        var centre = (plan.Floor.PositionOf(cells[0]) + plan.Floor.PositionOf(cells[^1])) / 2;
+        var template = new StationTemplate(parent.Child($"Station{index}").At(centre + new Vector2(0, Foot)), cells.Count);
+        return template.Assemble(
+            index,
+            Dish.Of(plan.File.Menu.GetAt(index).Key),
+            [.. cells.Select(cell => graphs.WorkPoints[cell])]
+        );
+    }
+
+    private Production Assemble(int index, Dish dish, Pathway[] workPoints)
+    {
+        var plot = Plot();
+        var sign = body.Child("Sign");
+        var bought = body.Child("Bought");
+        var counter = Counter(bought);
+        var station = WithPanels(index, bought, Sign(sign));
+        var progress = Plaque(counter._spriteRenderer.Object.Parent!, dish);
+
+        foreach (var (number, workPoint) in workPoints.Index())
+        {
+            var place = body.Child($"Top{number}").At((number + 0.5f) * FloorPlan.CellWidth - width / 2, 0);
+            var top = TableTopTemplate.Build(place, station, dish.Appliance, workPoint);
+            top.expandAction.Bind(() =>
+            {
+                // Boxes can be opened in any order, and the counter must reach the farthest.
+                var last = station.subProduction.FindLastIndex(other => other.isAvailable);
+                counter.SetSize(last);
+                counter.Object.Show();
+                plot.Active = last < tops - 1;
+            });
+            station.subProduction.Add(top);
+        }
+        station.Refreshed.Bind(() =>
+        {
+            var data = station.productionData;
+            sign.Active = data.upgradeTier == 0;
+            progress.FillAmount = (float)data.upgradeTier / data.upgradeTierMax;
+        });
+        CelebrateStars(station);
+        return station;
+    }
+
+    private SceneObject Plot()
+    {
+        var plot = root.Child("Plot").At(0, 0.34f).Sized(width - 0.04f, 0.92f);
+        plot.Add(new SortGroup { Order = WorldOrder.FloorMarks });
+        plot.Add(new SpriteRenderer { Sprite = Sprite.Get("restaurant/plot") });
+        return plot;
+    }
+
+    private static SpriteRenderer Sign(SceneObject sign)
+    {
+        sign.At(0, 0.08f).Standing("sign", 0.82f);
+        return sign.Child("Dish").At(0, 0.62f).Scaled(0.48f).Add(new SpriteRenderer());
+    }
+
+    private ProductionExpand Counter(SceneObject parent)
+    {
+        var counter = parent.Child("Counter").At(-width / 2, 0).Hidden();
+        var wood = counter.Child("Wood").Pivoted(0, 0).Scaled(CounterScale);
+        var sizes = Enumerable.Range(1, tops).Select(cells => new Vector2(cells * FloorPlan.CellWidth / CounterScale + 0.06f, 1.2f));
+        return counter.Add(
+            new ProductionExpand
+            {
+                _spriteRenderer = wood.Add(new SpriteRenderer { Sprite = Sprite.Get("restaurant/counter"), EndCaps = 40 }),
+                spriteSize = [.. sizes],
+                spritePosition = [.. sizes.Select(_ => new Vector2(-0.024f, -0.08f))],
+            }
+        );
+    }
+
+    /// <summary>The dish on the counter's front, in a ring that fills as the station rises.</summary>
+    private static FillableGraphic Plaque(SceneObject counter, Dish dish)
+    {
+        var plaque = counter.Child("Plaque").At(FloorPlan.CellWidth / 2, 0.16f).Scaled(1 / Canvas.PixelsPerUnit);
+        var disc = plaque.Pill("Disc", 62, 62).Object;
+        disc.Require<Shape>().OutlineWidth = 4;
+        var ring = disc.Group("Progress", 54, 54).Add(new Ring { Color = Palette.Leaf, Thickness = 7 });
+        disc.Picture($"dishes/{dish.Id}", 42);
+        return ring;
+    }
+
+    private Production WithPanels(int index, SceneObject bought, SpriteRenderer menuIcon)
+    {
+        var marks = Canvas.InWorld(root, "Marks", WorldOrder.Badges).At(width / 2 - 0.24f, 0.2f).Object;
+        var panels = Canvas.InWorld(root, "Panels", WorldOrder.Panels).Object;
+        var menu = new StationPanel(panels, "Menu", 280, "Buy", "station.open");
+        menu.Card.Text(StringT.Of("station.new"), 27, 380).Quiet().At(0, 102);
+        var panel = new StationPanel(panels, "Panel", 400, "Upgrade", "station.upgrade");
+        var card = panel.Card;
+        var stars = card.Row("Stars", spacing: 0).At(96, 98);
+        card.Picture("ui/carrot", 46).At(-164, -18);
+        card.Picture("ui/clock", 46).At(60, -18);
+
+        var bounce = body.Parent!;
+        var station = root.Add(
+            new Production
+            {
+                productionIndex = index,
+                pivotGO = body,
+                productionSpriteGO = bought,
+                productionRoot = bounce.Add(
+                    new Animator().State("Upgrade", new Clip(0.25f).Scale(bounce, new Vector2(1.04f, 0.93f), Vector2.One, Ease.Spring))
+                ),
+                menuIcon = menuIcon,
+                notificationIconGO = marks.Group("Affordable").Badge("ui/arrow-up").At(0, 0).Hidden(),
+                tickIconGO = marks.Picture("ui/tick", 56).PoppingIn().Hidden().Object,
+                canvasProduction = panel.Animator,
+                upgradeCG = panel.Fade,
+                upgButtonStateHandler = panel.Affordable,
+                _name = card.Text("", 38, 392).At(0, 156),
+                _level = card.Text("", 29, 160).Quiet().Left().At(-112, 98),
+                _tierSprite = [.. Enumerable.Range(0, MostStars).Select(_ => stars.Picture(null, 40))],
+                starSprite = [Sprite.Get("ui/star"), Sprite.Get("ui/star-empty"), Sprite.Get("ui/star-super")],
+                _slider = card.Bar("Tiers", 392, 40).At(0, 46).Fill,
+                _income = card.Text("", 32, 160).Left().At(-54, -18),
+                _time = card.Text("", 32, 110).Left().At(146, -18),
+                _cost = panel.Price,
+                canvasNew = menu.Animator,
+                newMenuCG = menu.Fade,
+                newButtonStateHandler = menu.Affordable,
+                _newName = menu.Card.Text("", 42, 392).At(0, 50),
+                _newCost = menu.Price,
+            }
+        );
+        menu.Button.Does(station.BuyProductionMachine);
+        panel.Button.Object.Add(new ProductionButtonHandler { production = station });
+        return station;
+    }
+
+    private void CelebrateStars(Production station)
+    {
+        var stars = root.Burst("ui/star", count: 10, size: 0.38f).At(0, 0.9f);
+        int? lastTier = null;
+        station.Refreshed.Bind(() =>
+        {
+            var data = station.productionData;
+            if (data.upgradeTier > lastTier && data.tierCondition.Contains(data.upgradeTier))
+                stars.Play();
+            lastTier = data.upgradeTier;
+        });
+    }
+}

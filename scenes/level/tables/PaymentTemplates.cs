@@ -1,0 +1,45 @@
+namespace Pellowick.Scenes;
+
+/// <summary>The carrots that guests pay and leave behind.</summary>
+public static class PaymentTemplates
+{
+    private static Sprite CarrotIcon => Sprite.Get("ui/carrot");
+    private static Sprite GoldIcon => Sprite.Get("ui/gold-carrot");
+
+    public static CarrotPopUp PopUp(SceneObject guest)
+    {
+        var popUp = guest.Child("Payment").Hidden();
+        var row = Canvas.InWorld(popUp, "Amount", WorldOrder.Payments).At(0, 1.45f).Object.Group("Row").PoppingIn();
+        return popUp.Add(
+            new CarrotPopUp
+            {
+                originalParent = guest,
+                Fade = popUp.Add(new CanvasGroup()),
+                carrotSprite = row.Picture(null, 56).At(-42, 0),
+                carrotText = row.Text("", 38, 190).Outlined().Left().At(82, 0),
+                baseCarrotSprite = CarrotIcon,
+                goldCarrotSprite = GoldIcon,
+            }
+        );
+    }
+
+    public static CarrotPayment Tip()
+    {
+        var tip = new SceneObject("Tip");
+        tip.Add(new BoxCollider { Size = new(1.1f, 0.9f), Priority = 3 });
+        var face = Canvas.InWorld(tip, "Look", WorldOrder.Badges).Object.Group("Plate").PoppingIn();
+        return tip.Add(
+            new CarrotPayment
+            {
+                carrotSprite = face.Picture(null, 76)
+                    .At(0, 14)
+                    .Looping(1.1f, (clip, it) => clip.Scale(it, 1, 1.16f, Ease.Swell)),
+                carrotText = face.Text("", 27, 140).Outlined().At(0, -32),
+                baseCarrotSprite = Sprite.Get("restaurant/tip"),
+                goldCarrotSprite = GoldIcon,
+                baseCarrotTexture = CarrotIcon,
+                goldCarrotTexture = GoldIcon,
+            }
+        );
+    }
+}
