@@ -11,6 +11,7 @@ public static class SceneCatalog
         {
             LoadingManager.SceneName => BootScene.Build,
             LoadingManager.MainSceneName => MainScene.Build,
+            _ when LocationPlan.Exists(name) => LocationScene.Build,
             _ => null,
         };
 }

@@ -25,6 +25,7 @@ public static class SceneTemplates
                     sceneTransform = Lit(root.Child("World")),
                     gameplayOffset = border.Center,
                     gameplaySize = gameplaySize,
+                    gameplaySizeTablet = gameplaySize,
                     isMultiDirectionalPan = pansFreely,
                 }
             );

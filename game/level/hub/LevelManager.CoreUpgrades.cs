@@ -106,7 +106,9 @@ public sealed partial class LevelManager
     }
 
     private bool IsBought(int index) =>
-        isEventLevel ? SaveManager.GetEventCoreUpgrade(index) : SaveManager.GetCoreUpgrade(currentLevel, index);
+        isEventLevel
+            ? SaveManager.GetEventCoreUpgrade(index)
+            : SaveManager.GetCoreUpgrade(currentLevel, index);
 
     /// <summary>Each premium manager comes for free, in place of one of the first upgrades that add a cook.</summary>
     private void RestoreCoreUpgrades()

@@ -40,7 +40,13 @@ public sealed partial class LevelManager
         Buy(ChefTemplate, $"Chef {chefAmount++}", GetEmptyChefPathway(), chefSpeedMultiplier, chefAI);
 
     public void BuyWaiter() =>
-        Buy(WaiterTemplate, $"Waiter {waiterAmount++}", GetEmptyWaiterPathway(), waiterSpeedMultiplier, waiterAI);
+        Buy(
+            WaiterTemplate,
+            $"Waiter {waiterAmount++}",
+            GetEmptyWaiterPathway(),
+            waiterSpeedMultiplier,
+            waiterAI
+        );
 
     private static Pathway? FreeHome(WaypointManager? graph, string complaint)
     {
@@ -63,7 +69,8 @@ public sealed partial class LevelManager
 
     private Pathway? GetEmptyChefPathway() => FreeHome(chefWaypointManager, "missing chefWaypointManager");
 
-    private Pathway? GetEmptyWaiterPathway() => FreeHome(waiterWaypointManager, "missing waiterWaypointManager");
+    private Pathway? GetEmptyWaiterPathway() =>
+        FreeHome(waiterWaypointManager, "missing waiterWaypointManager");
 
     /// <summary>The first cook is the location's own manager, who moves on once it is cleared.</summary>
     private void HireFirstCrew()

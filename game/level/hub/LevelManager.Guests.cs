@@ -36,7 +36,8 @@ public sealed partial class LevelManager
 
     public void AddToCustomerList(Customer_AI customer) => customerAI.Add(customer);
 
-    public void SpawnCustomerAtTable(int table) => SpawnCustomerAtLocation(table, tableList[table].seatingPoint);
+    public void SpawnCustomerAtTable(int table) =>
+        SpawnCustomerAtLocation(table, tableList[table].seatingPoint);
 
     public void SpawnCustomerAtLocation(int table, Pathway pathway)
     {

@@ -42,8 +42,10 @@ public sealed partial class LevelManager
     {
         switch (stats.modifierType, unit)
         {
-            case (ModifierType.StaffMoveSpeed, Staff_AI)
-            or (ModifierType.ChefMoveSpeed, Chef_AI)
+            case
+            (ModifierType.StaffMoveSpeed, Staff_AI)
+            or
+            (ModifierType.ChefMoveSpeed, Chef_AI)
             or (ModifierType.WaiterMoveSpeed, Waiter_AI):
                 unit.speedMultiplierAddOn = stats.modifierValue;
                 unit.UpdateBaseSpeed();

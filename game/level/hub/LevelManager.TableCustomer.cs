@@ -3,7 +3,13 @@ namespace Pellowick.Game;
 public sealed partial class LevelManager
 {
     /// <summary>One guest's order. The same record stands in all three queues, once for each portion.</summary>
-    public sealed class TableCustomer(int id, Customer_AI customer, Table table, int productionIndex, int amount)
+    public sealed class TableCustomer(
+        int id,
+        Customer_AI customer,
+        Table table,
+        int productionIndex,
+        int amount
+    )
     {
         public int id { get; } = id;
         public Customer_AI customerAttached { get; } = customer;

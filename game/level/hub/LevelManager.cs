@@ -128,7 +128,11 @@ public sealed partial class LevelManager : Published<LevelManager>
 
     protected override void Update()
     {
-        if (beginLevel && Input.PointerPressed && Hub is { UIOpened: false, TabbedOut: false, isPaused: false })
+        if (
+            beginLevel
+            && Input.PointerPressed
+            && Hub is { UIOpened: false, TabbedOut: false, isPaused: false }
+        )
             HandleTap();
     }
 
@@ -152,7 +156,9 @@ public sealed partial class LevelManager : Published<LevelManager>
     private void LevelLoaded()
     {
         if (production is [var first, ..])
-            SceneController.Current.TeleportCamera(first.Object.Position + new Vector2(0, CameraAboveFirstStation));
+            SceneController.Current.TeleportCamera(
+                first.Object.Position + new Vector2(0, CameraAboveFirstStation)
+            );
         if (!IsUnlocked)
             return;
 

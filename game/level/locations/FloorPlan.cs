@@ -14,11 +14,13 @@ public sealed class FloorPlan
     /// <summary>Every location has its road at this height, where the intro expects it.</summary>
     public const float RoadY = 4.2f;
 
+    private const float Top = RoadY - 1.2f;
+
     private readonly string[] rows;
     private readonly HashSet<Cell> seats;
 
     /// <exception cref="FormatException">The map does not describe a restaurant that can work.</exception>
-    public FloorPlan(string[] rows, bool indoor)
+    public FloorPlan(string[] rows)
     {
         this.rows = rows;
         Require(rows.Length > 0 && rows.All(row => row.Length == Columns), "needs rows of one length");
@@ -27,8 +29,6 @@ public sealed class FloorPlan
             Require(".ETC*0123456789".Contains(this[cell]), $"has an unknown '{this[cell]}' at {cell}");
         Require(Find('E') is [{ Row: 0 }], "needs one entrance, in its first row");
 
-        // Indoors, the back wall stands between the road and the floor.
-        Top = RoadY - (indoor ? 2.2f : 1.2f);
         Entrance = Find('E')[0];
         seats = [.. Find('T').Select(table => table.Above)];
         Stations = [.. "0123456789".Select(Find).TakeWhile(run => run.Count > 0)];
@@ -48,11 +48,11 @@ public sealed class FloorPlan
     public int Columns => rows[0].Length;
     public int Rows => rows.Length;
 
-    /// <summary>The height of the floor's upper edge in the world.</summary>
-    public float Top { get; }
+    /// <summary>The floor in the world, with a rim round its cells.</summary>
+    public Rect Area => Rect.Between(new(-HalfWidth, Top - (Rows + 0.1f) * CellHeight), new(HalfWidth, Top));
 
-    public float Bottom => Top - (Rows + 0.3f) * CellHeight;
-    public float Width => (Columns + 0.4f) * CellWidth;
+    /// <summary>The middle of the gate, on the floor's upper edge.</summary>
+    public Vector2 Gate => PositionOf(Entrance) with { Y = Top };
 
     public Cell Entrance { get; }
 
@@ -68,6 +68,8 @@ public sealed class FloorPlan
     public IReadOnlyList<Cell> Counters { get; }
     public IReadOnlyList<Cell> Ornaments { get; }
 
+    private float HalfWidth => (Columns / 2f + 0.3f) * CellWidth;
+
     private IEnumerable<Cell> Cells =>
         from row in Enumerable.Range(0, Rows)
         from column in Enumerable.Range(0, Columns)
@@ -80,7 +82,7 @@ public sealed class FloorPlan
 
     /// <summary>Where a walker in this cell has its feet.</summary>
     public Vector2 PositionOf(Cell cell) =>
-        new((cell.Column - (Columns - 1) / 2f) * CellWidth, Top - (cell.Row + 0.9f) * CellHeight);
+        new((cell.Column - (Columns - 1) / 2f) * CellWidth, Top - (cell.Row + 0.75f) * CellHeight);
 
     private static void Require(bool condition, string problem)
     {

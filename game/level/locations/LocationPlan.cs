@@ -12,7 +12,7 @@ public sealed class LocationPlan
     {
         Name = name;
         File = file;
-        Floor = new FloorPlan(file.Floor, file.Indoor);
+        Floor = new FloorPlan(file.Floor);
         Validate();
         LevelData = LevelDataPlanner.Plan(name, file, new EconomyPlanner(file, Floor));
     }

@@ -119,7 +119,8 @@ public sealed partial class Production
         _time.Text = $"{data.productionTime:0.0}s";
         _newName.Text = $"{data.productionName}";
         _newCost.Text = $"{Carrot.Of(data.startingCost)}";
-        _slider.FillAmount = (float)Tier / (data.tierCondition is [.., var last] ? last : data.upgradeTierMax);
+        _slider.FillAmount =
+            (float)Tier / (data.tierCondition is [.., var last] ? last : data.upgradeTierMax);
         productionSpriteGO.SetActive(Tier > 0);
         Refreshed.Invoke();
     }
@@ -153,7 +154,11 @@ public sealed partial class Production
             var shown = i < milestones.Count && (secondRow ? i >= SharedStar : i <= SharedStar);
             _tierSprite[i].Object.SetActive(shown);
             if (shown)
-                _tierSprite[i].Sprite = starSprite[Tier < milestones[i] ? 1 : secondRow ? 2 : 0];
+                _tierSprite[i].Sprite = starSprite[
+                    Tier < milestones[i] ? 1
+                    : secondRow ? 2
+                    : 0
+                ];
         }
     }
 }

@@ -70,7 +70,8 @@ public sealed partial class Production : Component
         canvasNew.Play("Close");
         Tween.Call(Object, MenuClosingSeconds, newMenuGO.Hide);
 
-        var analyticsEvent = $"BuyStation_W{SaveManager.data.currentCity}_L#{SaveManager.data.currentLocation}";
+        var analyticsEvent =
+            $"BuyStation_W{SaveManager.data.currentCity}_L#{SaveManager.data.currentLocation}";
         Log.Info(analyticsEvent);
         QMAnalyticsAdapter.SendEvent(analyticsEvent);
     }

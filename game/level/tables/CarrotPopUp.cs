@@ -12,7 +12,10 @@ public sealed class CarrotPopUp : CarrotDisplay
     public void LoopAnimation()
     {
         Tween.Value(Object, 1, 0, Seconds, alpha => Fade.Alpha = alpha).Eased(Ease.InOutSine);
-        Tween.Move(Object, Object.Position + new Vector2(0, Rise), Seconds).Eased(Ease.InOutSine).Then(PutAway);
+        Tween
+            .Move(Object, Object.Position + new Vector2(0, Rise), Seconds)
+            .Eased(Ease.InOutSine)
+            .Then(PutAway);
     }
 
     protected override void Display(bool gold, string amount)

@@ -130,7 +130,12 @@ public abstract class HiredUnit : Walker
     }
 
     protected void DropTask() =>
-        (attachedTableCustomer, attachedProduction, attachedSubProduction, attachedFoodTable) = (null, null, null, null);
+        (attachedTableCustomer, attachedProduction, attachedSubProduction, attachedFoodTable) = (
+            null,
+            null,
+            null,
+            null
+        );
 
     /// <summary>A manager whose hire has run out leaves, unless the player has bought them for good.</summary>
     protected void LeaveIfTimedOut()

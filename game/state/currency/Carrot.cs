@@ -30,7 +30,10 @@ public sealed partial class Carrot
     }
 
     /// <summary>The wallet that pays and is paid in the loaded location.</summary>
-    public static Carrot ActiveWallet => LevelManager.instance is { isEventLevel: true } ? SaveManager.data.eventCarrot : SaveManager.data.carrot;
+    public static Carrot ActiveWallet =>
+        LevelManager.instance is { isEventLevel: true }
+            ? SaveManager.data.eventCarrot
+            : SaveManager.data.carrot;
 
     /// <summary>A plain number as a normalised amount.</summary>
     public static Carrot Of(double amount)

@@ -3,6 +3,7 @@ namespace Pellowick.Scenes;
 /// <summary>Builds a restaurant location from its plan. Each feature that lives in one adds its part here.</summary>
 public sealed partial class LocationScene
 {
+    private const float HalfView = 4.5f;
     private const float SkyLine = 8;
 
     /// <summary>Lets the last row of stations scroll clear of the bottom bar.</summary>
@@ -17,12 +18,19 @@ public sealed partial class LocationScene
     /// <summary>Everything that takes the light of the hour.</summary>
     private readonly SceneObject world;
 
+    /// <summary>Places outside the floor that the scenery must leave free, so fill it before that is built.</summary>
+    private readonly List<Vector2> keepClear = [];
+
     private LocationScene(SceneObject root, LocationPlan plan)
     {
         (this.root, this.plan) = (root, plan);
-        controller = AddController();
-        world = root.Child("World");
-        world.Material = Daylight;
+        var bottom = Math.Min(-SkyLine, Floor.Area.Min.Y - MarginBelowFloor);
+        controller = SceneTemplates.Controller(
+            root,
+            CarrotEnum.SceneEnum.Level,
+            Rect.Between(new(-HalfView, bottom), new(HalfView, SkyLine))
+        );
+        world = controller.sceneTransform;
     }
 
     private static Material Daylight => GameManager.Current.dayNightCycle.nightMaterial;
@@ -36,30 +44,25 @@ public sealed partial class LocationScene
         scene.AddRestaurant();
     }
 
-    private SceneController AddController()
-    {
-        var bounds = Rect.Between(new(-4.5f, Math.Min(-SkyLine, Floor.Bottom - MarginBelowFloor)), new(4.5f, SkyLine));
-        var border = root.Child("Border").At(bounds.Center).Tagged("CameraBorder");
-        return root.Child("Controller")
-            .Add(
-                new SceneController
-                {
-                    sceneEnum = CarrotEnum.SceneEnum.Level,
-                    cameraBorder = border.Add(new BoxCollider { Size = bounds.Size, Priority = -1 }),
-                    sceneTransform = root.Child("Walkers"),
-                    gameplaySizeTablet = 7.5f,
-                }
-            );
-    }
-
     private void AddScenery()
     {
+        var scenery = new SceneryPlan
+        {
+            City = (Cities)plan.City,
+            Floor = Floor.Area,
+            Entrances = [Floor.Gate],
+            RoadY = FloorPlan.RoadY,
+            Indoors = plan.File.Indoor,
+            Seed = plan.Location,
+            KeepClear = keepClear,
+        };
+        controller.nightObjects.AddRange(Scenery.Build(world, scenery, Daylight));
         foreach (var (number, cell) in Floor.Ornaments.Index())
         {
             var place = world.Child("Ornament").At(Floor.PositionOf(cell) + new Vector2(0, 0.25f));
             place.Standing(Ornaments[(number / 2 + plan.Location) % Ornaments.Length], 0.85f);
         }
-        Tween.Call(root, 0, () => controller.PlayBGM($"{(Cities)plan.City}"));
+        Tween.Call(root, 0, () => controller.PlayBGM($"{scenery.City}"));
     }
 
     private LevelManager AddRestaurant()
@@ -77,8 +80,19 @@ public sealed partial class LocationScene
             customMaterial = Daylight,
             production = [.. Floor.Stations.Select((_, i) => StationTemplate.Build(world, plan, i, graphs))],
             tableGroupList = tables.ConvertAll(at => DiningTemplates.Furniture(world, at, plan.File.Accent)),
-            tableList = [.. tables.Select((at, i) => DiningTemplates.Table(world, at, graphs.Seats[i], graphs.ServingPoints[i]))],
-            foodTableList = [.. Floor.Counters.Select((cell, i) => DiningTemplates.Counter(world, Floor.PositionOf(cell), graphs.CounterPoints[i]))],
+            tableList =
+            [
+                .. tables.Select(
+                    (at, i) => DiningTemplates.Table(world, at, graphs.Seats[i], graphs.ServingPoints[i])
+                ),
+            ],
+            foodTableList =
+            [
+                .. Floor.Counters.Select(
+                    (cell, i) =>
+                        DiningTemplates.Counter(world, Floor.PositionOf(cell), graphs.CounterPoints[i])
+                ),
+            ],
             customerWaypointManager = graphs.Guests,
             customerSpawnpoint = [graphs.Arrival],
             customerSpawnType = plan.File.Crowd ?? [.. Enumerable.Range(0, crowd.Count)],

@@ -18,7 +18,14 @@ public sealed class StationTemplate
     {
         (this.root, this.tops, width) = (root, tops, tops * FloorPlan.CellWidth);
         root.Tagged("Production").Add(new SortGroup());
-        root.Add(new BoxCollider { Size = new(width, 1.3f), Offset = new(0, 0.5f), Priority = 1 });
+        root.Add(
+            new BoxCollider
+            {
+                Size = new(width, 1.3f),
+                Offset = new(0, 0.5f),
+                Priority = 1,
+            }
+        );
         body = root.Child("Bounce").Child("Body");
     }
 
@@ -26,7 +33,10 @@ public sealed class StationTemplate
     {
         var cells = plan.Floor.Stations[index];
         var centre = (plan.Floor.PositionOf(cells[0]) + plan.Floor.PositionOf(cells[^1])) / 2;
-        var template = new StationTemplate(parent.Child($"Station{index}").At(centre + new Vector2(0, Foot)), cells.Count);
+        var template = new StationTemplate(
+            parent.Child($"Station{index}").At(centre + new Vector2(0, Foot)),
+            cells.Count
+        );
         return template.Assemble(
             index,
             Dish.Of(plan.File.Menu.GetAt(index).Key),
@@ -85,11 +95,15 @@ public sealed class StationTemplate
     {
         var counter = parent.Child("Counter").At(-width / 2, 0).Hidden();
         var wood = counter.Child("Wood").Pivoted(0, 0).Scaled(CounterScale);
-        var sizes = Enumerable.Range(1, tops).Select(cells => new Vector2(cells * FloorPlan.CellWidth / CounterScale + 0.06f, 1.2f));
+        var sizes = Enumerable
+            .Range(1, tops)
+            .Select(cells => new Vector2(cells * FloorPlan.CellWidth / CounterScale + 0.06f, 1.2f));
         return counter.Add(
             new ProductionExpand
             {
-                _spriteRenderer = wood.Add(new SpriteRenderer { Sprite = Sprite.Get("restaurant/counter"), EndCaps = 40 }),
+                _spriteRenderer = wood.Add(
+                    new SpriteRenderer { Sprite = Sprite.Get("restaurant/counter"), EndCaps = 40 }
+                ),
                 spriteSize = [.. sizes],
                 spritePosition = [.. sizes.Select(_ => new Vector2(-0.024f, -0.08f))],
             }
@@ -99,7 +113,10 @@ public sealed class StationTemplate
     /// <summary>The dish on the counter's front, in a ring that fills as the station rises.</summary>
     private static FillableGraphic Plaque(SceneObject counter, Dish dish)
     {
-        var plaque = counter.Child("Plaque").At(FloorPlan.CellWidth / 2, 0.16f).Scaled(1 / Canvas.PixelsPerUnit);
+        var plaque = counter
+            .Child("Plaque")
+            .At(FloorPlan.CellWidth / 2, 0.16f)
+            .Scaled(1 / Canvas.PixelsPerUnit);
         var disc = plaque.Pill("Disc", 62, 62).Object;
         disc.Require<Shape>().OutlineWidth = 4;
         var ring = disc.Group("Progress", 54, 54).Add(new Ring { Color = Palette.Leaf, Thickness = 7 });
@@ -127,7 +144,10 @@ public sealed class StationTemplate
                 pivotGO = body,
                 productionSpriteGO = bought,
                 productionRoot = bounce.Add(
-                    new Animator().State("Upgrade", new Clip(0.25f).Scale(bounce, new Vector2(1.04f, 0.93f), Vector2.One, Ease.Spring))
+                    new Animator().State(
+                        "Upgrade",
+                        new Clip(0.25f).Scale(bounce, new Vector2(1.04f, 0.93f), Vector2.One, Ease.Spring)
+                    )
                 ),
                 menuIcon = menuIcon,
                 notificationIconGO = marks.Group("Affordable").Badge("ui/arrow-up").At(0, 0).Hidden(),
@@ -138,7 +158,12 @@ public sealed class StationTemplate
                 _name = card.Text("", 38, 392).At(0, 156),
                 _level = card.Text("", 29, 160).Quiet().Left().At(-112, 98),
                 _tierSprite = [.. Enumerable.Range(0, MostStars).Select(_ => stars.Picture(null, 40))],
-                starSprite = [Sprite.Get("ui/star"), Sprite.Get("ui/star-empty"), Sprite.Get("ui/star-super")],
+                starSprite =
+                [
+                    Sprite.Get("ui/star"),
+                    Sprite.Get("ui/star-empty"),
+                    Sprite.Get("ui/star-super"),
+                ],
                 _slider = card.Bar("Tiers", 392, 40).At(0, 46).Fill,
                 _income = card.Text("", 32, 160).Left().At(-54, -18),
                 _time = card.Text("", 32, 110).Left().At(146, -18),

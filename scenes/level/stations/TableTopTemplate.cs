@@ -6,9 +6,23 @@ public static class TableTopTemplate
     private const float WorktopHeight = 0.5f;
     private const float BoxScale = 0.8f;
 
-    public static SubProduction Build(SceneObject place, Production station, string appliance, Pathway workPoint)
+    public static SubProduction Build(
+        SceneObject place,
+        Production station,
+        string appliance,
+        Pathway workPoint
+    )
     {
-        place.Tagged("Production").Add(new BoxCollider { Size = new(1, 1.2f), Offset = new(0, 0.5f), Priority = 2 });
+        place
+            .Tagged("Production")
+            .Add(
+                new BoxCollider
+                {
+                    Size = new(1, 1.2f),
+                    Offset = new(0, 0.5f),
+                    Priority = 2,
+                }
+            );
         var body = place.Child("Worktop").At(0, WorktopHeight).Child("Body");
         return place.Add(
             new SubProduction
@@ -67,7 +81,10 @@ public static class TableTopTemplate
         var sparkles = place.Burst("ui/sparkle", count: 9, size: 0.36f).At(0, 0.6f);
         return box.Add(
             new Animator { DefaultState = "Drop" }
-                .State("Drop", new Clip(0.3f).Move(crate, new(0, 1.2f), Vector2.Zero, Ease.InQuad).Then("Wait"))
+                .State(
+                    "Drop",
+                    new Clip(0.3f).Move(crate, new(0, 1.2f), Vector2.Zero, Ease.InQuad).Then("Wait")
+                )
                 .State(
                     "Wait",
                     new Clip(1.3f)
@@ -81,7 +98,12 @@ public static class TableTopTemplate
         );
     }
 
-    private static Clip Opening(SceneObject box, SceneObject crate, SpriteRenderer lid, ParticleEmitter sparkles) =>
+    private static Clip Opening(
+        SceneObject box,
+        SceneObject crate,
+        SpriteRenderer lid,
+        ParticleEmitter sparkles
+    ) =>
         new Clip(0.7f)
             .AtStart(() => crate.At(0, 0))
             .During(0, 0.2f)

@@ -45,7 +45,11 @@ public static class DiningTemplates
         return table;
     }
 
-    public static FoodTable Counter(SceneObject parent, Vector2 position, (Pathway Place, Pathway PickUp) points)
+    public static FoodTable Counter(
+        SceneObject parent,
+        Vector2 position,
+        (Pathway Place, Pathway PickUp) points
+    )
     {
         var counter = parent.Child($"Counter{points.Place.index}").At(position + new Vector2(0, 0.4f));
         counter.Add(new SortGroup());

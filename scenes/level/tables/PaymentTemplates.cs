@@ -9,7 +9,11 @@ public static class PaymentTemplates
     public static CarrotPopUp PopUp(SceneObject guest)
     {
         var popUp = guest.Child("Payment").Hidden();
-        var row = Canvas.InWorld(popUp, "Amount", WorldOrder.Payments).At(0, 1.45f).Object.Group("Row").PoppingIn();
+        var row = Canvas
+            .InWorld(popUp, "Amount", WorldOrder.Payments)
+            .At(0, 1.45f)
+            .Object.Group("Row")
+            .PoppingIn();
         return popUp.Add(
             new CarrotPopUp
             {

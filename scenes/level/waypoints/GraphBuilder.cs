@@ -55,7 +55,9 @@ public sealed class GraphBuilder
     {
         Graph.GetAllPathwayFromChild();
         foreach (var node in Graph.pathwayList)
-            node.connectedRoute.AddRange(destinations.Select(end => new Pathway.Route(end.routeState, end.index)));
+            node.connectedRoute.AddRange(
+                destinations.Select(end => new Pathway.Route(end.routeState, end.index))
+            );
         Graph.FindPathwayForXAmountOfTable(CountOf(TaskState.Table));
         Graph.FindPathwayForXAmountOfMachine(CountOf(TaskState.Machine));
         Graph.FindPathwayForXAmountOfFoodTable(CountOf(TaskState.FoodTable));

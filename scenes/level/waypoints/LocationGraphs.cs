@@ -23,7 +23,10 @@ public sealed class LocationGraphs
         ];
 
         var (cooks, servers) = LayCrewGraphs();
-        ServingPoints = [.. floor.Tables.Select(table => servers.Destination(TaskState.Table, table.Serving))];
+        ServingPoints =
+        [
+            .. floor.Tables.Select(table => servers.Destination(TaskState.Table, table.Serving)),
+        ];
         WorkPoints = floor
             .Stations.SelectMany(run => run)
             .ToDictionary(top => top, top => cooks.Destination(TaskState.Machine, top.Above));
@@ -61,7 +64,7 @@ public sealed class LocationGraphs
     /// <summary>Guests come from the nearer end of the road, and go on to the other.</summary>
     private Pathway LayRoad(GraphBuilder guests)
     {
-        var gateX = floor.PositionOf(floor.Entrance).X;
+        var gateX = floor.Gate.X;
         var nearEnd = gateX > 0 ? OffScreen : -OffScreen;
         var gate = guests.Branch(guests[floor.Entrance], "Gate", new(gateX, FloorPlan.RoadY));
         guests.Destination(TaskState.Exit, gate, new(-nearEnd, FloorPlan.RoadY));
