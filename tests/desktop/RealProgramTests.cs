@@ -22,8 +22,8 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
 
         Assert.False(game.Printed("Drawing on the CPU"));
         Assert.Contains(
-            MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Recording)).ToArray(),
-            sample => sample > 1000
+            MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording)).ToArray(),
+            sample => sample > 0.05f
         );
     }
 
