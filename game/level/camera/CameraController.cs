@@ -162,6 +162,7 @@ public class CameraController : Component
         if (tapped.Tag != "InteractSpot" || !interactDebounce.ExecuteDebounced())
             return;
         Log.Info($"Interacted: {tapped.Name}");
+        tapped.Get<InteractSpot>()?.Interact();
     }
 
     // A view larger than its border is centred; held to either limit, it would flicker between the two.

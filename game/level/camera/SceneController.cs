@@ -76,7 +76,8 @@ public sealed partial class SceneController : CameraController
 
     protected override void Update()
     {
-        base.Update();
+        if (sceneEnum != CarrotEnum.SceneEnum.Level || LevelManager.instance is { beginLevel: true })
+            base.Update();
     }
 
     protected override void OnFocus(bool focused) => CheckTimeExtended();

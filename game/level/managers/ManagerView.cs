@@ -5,9 +5,6 @@ namespace Pellowick.Game;
 /// <summary>The panel in which a manager is hired for a while, for the price of a video.</summary>
 public sealed class ManagerView : Component
 {
-    public const int Nell = 1;
-    public const int Tansy = 2;
-
     /// <summary>The ability sentences, by kind of modifier.</summary>
     public required IReadOnlyList<StringT> managerDescriptionsUIText { get; init; }
     public required SceneObject content { get; init; }
@@ -52,7 +49,7 @@ public sealed class ManagerView : Component
         // Manager 0 runs every location already.
         for (var index = 1; index < Managers.Count; index++)
         {
-            if (Managers[index].isAvailable && !IsOwned(index))
+            if (Managers[index].isAvailable && !LevelManager.OwnsPremiumManager(index))
                 managerGroupViewList.Add(SpawnCard(index));
         }
     }
@@ -77,7 +74,12 @@ public sealed class ManagerView : Component
     /// <summary>Brings a manager in: for a while, or for good once bought.</summary>
     public void ProcessHireManager(int index)
     {
-        if (IsOwned(index))
+        var isOwned = LevelManager.OwnsPremiumManager(index);
+
+        // Someone who is bought while here on hire simply stays.
+        if (!isOwned || Hub.managerIndex != index)
+            LevelManager.instance?.SpawnManager(index);
+        if (isOwned)
             EndHireOf(index);
         else
             StartHireOf(index);
@@ -85,10 +87,6 @@ public sealed class ManagerView : Component
         if (Object.IsShown)
             Hub.CloseManager();
     }
-
-    private static bool IsOwned(int index) =>
-        (index == Nell && SaveManager.data.premiumData.hasNell)
-        || (index == Tansy && SaveManager.data.premiumData.hasTansy);
 
     private static void StartHireOf(int index)
     {

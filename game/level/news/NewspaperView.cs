@@ -12,6 +12,7 @@ public sealed class NewspaperView : Component
     {
         Log.Info("NewspaperView: OnOpen");
         Object.Show();
+        SetupNewsPaper();
         animator.Play("Open");
     }
 
@@ -20,6 +21,19 @@ public sealed class NewspaperView : Component
         Log.Info("NewspaperView: OnClose");
         animator.Play("Close");
         GameManager.Current.SetUIClose();
+    }
+
+    public void SetupNewsPaper()
+    {
+        Log.Info("NewspaperView: SetupNewsPaper");
+        var level = LevelManager.Current;
+        var news = level.levelData;
+        if (news.goodNewsSprite is null)
+            PopNextLevelPopUp();
+        else if (SaveManager.GetLocation(level.currentLevel) is { badNewsTriggered: true })
+            Print(news.badNewSprite, news.badNewsTitle, news.badNewsDescription);
+        else
+            Print(news.goodNewsSprite, news.goodNewsTitle, news.goodNewsDescription);
     }
 
     /// <summary>Called by the closing animation as it ends.</summary>

@@ -57,5 +57,7 @@ public sealed class UpgradeView : Component
         upgradeGroupList.Find(card => card.arrayIndex == arrayIndex)?.SlideAway();
         GameManager.Current.OnRemoveCarrot(coreUpgradeData.cost);
         SceneController.instance?.PlaySFX("UIBob");
+        LevelManager.Current.AddCoreUpgrade(arrayIndex, coreUpgradeData);
+        LevelManager.Current.CheckAllNotification();
     }
 }

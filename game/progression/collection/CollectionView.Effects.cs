@@ -14,6 +14,7 @@ public sealed partial class CollectionView : Component
         GameManager.Current.sceneRef.UIBottomView.SetMultiplierValue(
             collectionData.doubleTimeEffectMultiplier.ToString(CultureInfo.InvariantCulture)
         );
+        GameManager.Current.ShowDoubleTimeOnOffer();
     }
 
     /// <summary>What the collection's levels are worth. Each effect grows evenly up to its maximum.</summary>

@@ -87,7 +87,8 @@ public sealed partial class GameManager
         hasBonusCarrot = false;
     }
 
-    private static List<ProductionData> OpenStations() => [];
+    private static List<ProductionData> OpenStations() =>
+        [.. LevelManager.instance?.productionData.Where(station => station.upgradeTier > 0) ?? []];
 
     private void WithdrawBonusCarrot()
     {

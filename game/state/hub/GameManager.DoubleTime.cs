@@ -27,10 +27,17 @@ public sealed partial class GameManager
 
     public void ShowDoubleTime()
     {
-        var bar = sceneRef.UIBottomView;
-        bar.durationTMP.Text = $"{OfferedDoubleTime.Minutes:D1}:{OfferedDoubleTime.Seconds:D2}";
-        bar.doubleTimeView.Object.Show();
-        bar.doubleTimeView.OnOpen();
+        ShowDoubleTimeOnOffer();
+        sceneRef.UIBottomView.doubleTimeObject.Show();
+        sceneRef.UIBottomView.doubleTimeView.OnOpen();
+    }
+
+    /// <summary>Writes on the button how long a double time would last, unless one is counting down there.</summary>
+    public void ShowDoubleTimeOnOffer()
+    {
+        if (!isDoubleTime)
+            sceneRef.UIBottomView.durationTMP.Text =
+                $"{OfferedDoubleTime.Minutes:D1}:{OfferedDoubleTime.Seconds:D2}";
     }
 
     public void DoubleTimeReward()
@@ -91,7 +98,9 @@ public sealed partial class GameManager
     /// <summary>Called by the double-time button each time that it has popped up.</summary>
     public void SetDoubleTimeEventAnimation()
     {
-        if (Record.eventData.isDoubleTime)
+        if (isAwayFromLevel)
+            CheckDoubleTimeAdObject();
+        else if (Record.eventData.isDoubleTime)
             sceneRef.UIBottomView.doubleTimeView.DoubleTime();
     }
 

@@ -4,6 +4,8 @@ public sealed partial class GameManager
 {
     public void OpenOfflineReward()
     {
+        if (LevelManager.instance is not { levelCleared: false })
+            return;
         HideSelectedStation();
         if (Record.lastOnlineOA == 0 || !Chapters.dailyTut)
             return;

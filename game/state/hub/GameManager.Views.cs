@@ -62,6 +62,9 @@ public sealed partial class GameManager
         sceneRef.upgradeView.OnClose();
     }
 
+    /// <summary>Builds the core upgrade cards again, in the current language.</summary>
+    public void ReloadCoreUpgrade() => LevelManager.instance?.BuildUpgradeCards();
+
     public void OpenManagerToggle() => Toggle(managerToggle, OpenManager, CloseManager);
 
     public void OpenManager()
@@ -78,7 +81,10 @@ public sealed partial class GameManager
     }
 
     /// <summary>Closes the panel of the station that is selected, if one is.</summary>
-    public static void HideSelectedStation() { }
+    public static void HideSelectedStation()
+    {
+        LevelManager.instance?.selectedProduction?.OnHide();
+    }
 
     private static void PlaySound(string name) => AudioManager.instance?.PlaySFX(name);
 

@@ -96,6 +96,7 @@ public sealed partial class GameManager
     {
         UpdateBaseCarrotText(showFeedback: true);
         SaveManager.SaveGame(true);
+        LevelManager.instance?.CheckAllNotification();
     }
 
     private void BounceCarrotCounter(bool isPremium)

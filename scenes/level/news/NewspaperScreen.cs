@@ -44,8 +44,8 @@ public static class NewspaperScreen
         return root.Add(
             new NewspaperView
             {
-                titleTMP = page.Text("", 66, Column, 170).At(0, 324).Named("Headline"),
-                newsIconIMG = Photo(page),
+                titleTMP = page.Text("", 66, Column, 170).At(0, 340).Named("Headline"),
+                newsIconIMG = page.Picture(null, 760, 570).At(0, -40).Named("Photo"),
                 descriptionTMP = page.Text("", 38, Column, 210).At(0, -432).Named("Story"),
                 animator = root.Add(animator),
             }
@@ -62,11 +62,6 @@ public static class NewspaperScreen
         page.Text(StringT.Of("hud.news.price"), 30, Column / 2).Right().Quiet().At(Column / 4, 470);
         page.Patch("Rule", Column, 4, Palette.Ink).At(0, 438);
     }
-
-    private static Image Photo(SceneObject page) =>
-        page.Panel("Photo", Column, 530, Palette.Paper, radius: 12)
-            .At(0, -46)
-            .Object.Picture(null, Column - 24, 506);
 
     private static void SmallPrint(SceneObject page)
     {
