@@ -12,7 +12,7 @@ public sealed class EconomyPlanner
     private const float SmallestStarBonus = 1.2f;
     private const double SecondsToArrive = 10;
 
-    private static readonly int[] StarTiers = [10, 20, 35, 50, 75, 100, 125, 160, 200];
+    private static readonly int[] StarTiers = [10, 20, 35, 50, 75, 100, 140, 190];
     private static readonly int[] TableTopTiers = [1, 10, 35, 50, 75, 100, 125];
 
     private readonly LocationFile file;

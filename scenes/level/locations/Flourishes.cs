@@ -21,7 +21,7 @@ public static class Flourishes
     public static ParticleEmitter Burst(this SceneObject parent, string sprite, int count, float size)
     {
         var burst = parent.Child("Burst").Sized(0.5f, 0.2f);
-        burst.Add(new SortGroup { Order = WorldOrder.Payments });
+        burst.Add(new SortGroup { Order = WorldOrder.Bursts });
         return burst.Add(
             new ParticleEmitter
             {

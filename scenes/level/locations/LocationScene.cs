@@ -18,6 +18,9 @@ public sealed partial class LocationScene
     /// <summary>Everything that takes the light of the hour.</summary>
     private readonly SceneObject world;
 
+    /// <summary>What stands on the floor, and so in the light of the lamps.</summary>
+    private readonly SceneObject restaurant;
+
     /// <summary>Places outside the floor that the scenery must leave free, so fill it before that is built.</summary>
     private readonly List<Vector2> keepClear = [];
 
@@ -31,6 +34,11 @@ public sealed partial class LocationScene
             Rect.Between(new(-HalfView, bottom), new(HalfView, SkyLine))
         );
         world = controller.sceneTransform;
+
+        restaurant = world.Child("Restaurant");
+        var lamps = restaurant.Add(new Lamplight { Daylight = Daylight, Switch = restaurant.Child("Lamps") });
+        controller.nightObjects.Add(lamps.Switch);
+        restaurant.Material = lamps.Material;
     }
 
     private static Material Daylight => GameManager.Current.dayNightCycle.nightMaterial;
@@ -54,12 +62,13 @@ public sealed partial class LocationScene
             RoadY = FloorPlan.RoadY,
             Indoors = plan.File.Indoor,
             Seed = plan.Location,
+            FloorLight = restaurant.Material,
             KeepClear = keepClear,
         };
         controller.nightObjects.AddRange(Scenery.Build(world, scenery, Daylight));
         foreach (var (number, cell) in Floor.Ornaments.Index())
         {
-            var place = world.Child("Ornament").At(Floor.PositionOf(cell) + new Vector2(0, 0.25f));
+            var place = restaurant.Child("Ornament").At(Floor.PositionOf(cell) + new Vector2(0, 0.25f));
             place.Standing(Ornaments[(number / 2 + plan.Location) % Ornaments.Length], 0.85f);
         }
         Tween.Call(root, 0, () => controller.PlayBGM($"{scenery.City}"));
@@ -77,20 +86,25 @@ public sealed partial class LocationScene
             currentLevel = plan.Location,
             levelData = plan.LevelData,
             indoor = plan.File.Indoor,
-            customMaterial = Daylight,
-            production = [.. Floor.Stations.Select((_, i) => StationTemplate.Build(world, plan, i, graphs))],
-            tableGroupList = tables.ConvertAll(at => DiningTemplates.Furniture(world, at, plan.File.Accent)),
+            customMaterial = restaurant.Material,
+            production =
+            [
+                .. Floor.Stations.Select((_, i) => StationTemplate.Build(restaurant, plan, i, graphs)),
+            ],
+            tableGroupList = tables.ConvertAll(at =>
+                DiningTemplates.Furniture(restaurant, at, plan.File.Accent)
+            ),
             tableList =
             [
                 .. tables.Select(
-                    (at, i) => DiningTemplates.Table(world, at, graphs.Seats[i], graphs.ServingPoints[i])
+                    (at, i) => DiningTemplates.Table(restaurant, at, graphs.Seats[i], graphs.ServingPoints[i])
                 ),
             ],
             foodTableList =
             [
                 .. Floor.Counters.Select(
                     (cell, i) =>
-                        DiningTemplates.Counter(world, Floor.PositionOf(cell), graphs.CounterPoints[i])
+                        DiningTemplates.Counter(restaurant, Floor.PositionOf(cell), graphs.CounterPoints[i])
                 ),
             ],
             customerWaypointManager = graphs.Guests,

@@ -6,6 +6,7 @@ public static class WorldOrder
     public const int FloorMarks = -50;
     public const int Badges = 10;
     public const int Bubbles = 12;
+    public const int Bursts = 13;
     public const int Payments = 14;
     public const int Panels = 20;
 }

@@ -15,6 +15,9 @@ public sealed record SceneryPlan
 
     public bool Indoors { get; init; }
 
+    /// <summary>Tints the floor in place of the light of the hour.</summary>
+    public Material? FloorLight { get; init; }
+
     /// <summary>Chooses and places the buildings and plants.</summary>
     public int Seed { get; init; }
 

@@ -76,7 +76,7 @@ internal sealed class ScenerySite
     public Shape Fill(string name, Rect box, Color color) =>
         flat.Child(name).At(box.Center).Sized(box.Size).Add(new Shape { Color = color });
 
-    public void Tile(string name, Rect box, Sprite tile) =>
+    public SpriteRenderer Tile(string name, Rect box, Sprite tile) =>
         flat.Child(name)
             .At(box.Center)
             .Sized(box.Size)

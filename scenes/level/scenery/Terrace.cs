@@ -39,7 +39,11 @@ internal sealed class Terrace(ScenerySite site)
         frame.Lip = Step;
         frame.OutlineColor = Palette.Ink;
         frame.OutlineWidth = Outline;
-        site.Tile("Floor", Floor, site.Theme.Piece(site.Plan.Indoors ? "indoor-floor" : "floor"));
+        site.Tile(
+            "Floor",
+            Floor,
+            site.Theme.Piece(site.Plan.Indoors ? "indoor-floor" : "floor")
+        ).Object.Material = site.Plan.FloorLight;
         site.NightLight(site.Fill("Lamplight", Floor, Lamplight).Object);
     }
 

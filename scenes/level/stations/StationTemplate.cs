@@ -4,10 +4,24 @@ namespace Pellowick.Scenes;
 public sealed class StationTemplate
 {
     private const float CounterScale = 0.8f;
-    private const int MostStars = 10;
+    private const int MostStars = 9;
 
     /// <summary>The counter stands so far up its cell that it hides the legs of the cooks behind it.</summary>
     private const float Foot = 0.36f;
+
+    private const int StripesPerCell = 3;
+    private const float StripeWidth = 0.8f;
+
+    private static readonly string[] StripeColors =
+    [
+        "#e0604f",
+        "#58b3ad",
+        "#f2b33c",
+        "#b57bc4",
+        "#5fae5a",
+        "#5b8fd1",
+        "#f28b3c",
+    ];
 
     private readonly SceneObject root;
     private readonly SceneObject body;
@@ -51,7 +65,8 @@ public sealed class StationTemplate
         var bought = body.Child("Bought");
         var counter = Counter(bought);
         var station = WithPanels(index, bought, Sign(sign));
-        var progress = Plaque(counter._spriteRenderer.Object.Parent!, dish);
+        var skirt = Skirt(counter.Object, index);
+        var progress = Plaque(counter.Object, dish);
 
         foreach (var (number, workPoint) in workPoints.Index())
         {
@@ -62,6 +77,7 @@ public sealed class StationTemplate
                 // Boxes can be opened in any order, and the counter must reach the farthest.
                 var last = station.subProduction.FindLastIndex(other => other.isAvailable);
                 counter.SetSize(last);
+                skirt.Size = skirt.Size with { X = (last + 1) * StripesPerCell * StripeWidth };
                 counter.Object.Show();
                 plot.Active = last < tops - 1;
             });
@@ -108,6 +124,23 @@ public sealed class StationTemplate
                 spritePosition = [.. sizes.Select(_ => new Vector2(-0.024f, -0.08f))],
             }
         );
+    }
+
+    /// <summary>A striped cloth along the counter, in a colour that tells the station from its neighbours.</summary>
+    private static SceneObject Skirt(SceneObject counter, int index)
+    {
+        var stripes = Sprite.Recolored(
+            "restaurant/awning-stripe",
+            (LevelDataPlanner.AccentInArt, StripeColors[index % StripeColors.Length])
+        );
+        return counter
+            .Child("Skirt")
+            .At(0, 0.46f)
+            .Pivoted(0, 1)
+            .Sized(0, 0.9f)
+            .Scaled(FloorPlan.CellWidth / (StripesPerCell * StripeWidth))
+            .Add(new SpriteRenderer { Sprite = stripes, Tiled = true })
+            .Object;
     }
 
     /// <summary>The dish on the counter's front, in a ring that fills as the station rises.</summary>

@@ -11,7 +11,7 @@ public static class PaymentTemplates
         var popUp = guest.Child("Payment").Hidden();
         var row = Canvas
             .InWorld(popUp, "Amount", WorldOrder.Payments)
-            .At(0, 1.45f)
+            .At(0, 1.55f)
             .Object.Group("Row")
             .PoppingIn();
         return popUp.Add(
@@ -19,8 +19,8 @@ public static class PaymentTemplates
             {
                 originalParent = guest,
                 Fade = popUp.Add(new CanvasGroup()),
-                carrotSprite = row.Picture(null, 56).At(-42, 0),
-                carrotText = row.Text("", 38, 190).Outlined().Left().At(82, 0),
+                carrotSprite = row.Picture(null, 64).At(-42, 0),
+                carrotText = row.Text("", 44, 200).Outlined().Left().At(90, 0),
                 baseCarrotSprite = CarrotIcon,
                 goldCarrotSprite = GoldIcon,
             }
