@@ -4,7 +4,7 @@ namespace Pellowick.Platform;
 /// Everything outside the game. A new game starts with harmless in-memory versions, so unit tests need no
 /// set-up; the program that hosts the game puts the real ones in.
 /// </summary>
-public static class Services
+public static partial class Services
 {
     private static string? dataFolder;
     private static Settings? settings;
@@ -59,6 +59,7 @@ public static class Services
     private static void Reset()
     {
         analytics = null;
+        ResetStandIns();
         Logs.Clear();
         Preferences = new MemoryPreferences();
         Device = new FixedDevice();

@@ -18,6 +18,10 @@ public sealed class Quill : Component
     /// <summary>The QA layer lies above this one, so its manager is known here only as a tool.</summary>
     public static QuillToolManager? CheatsManager => Instance?.cheatsManager;
 
+    public static ToolAdsManager? Ads => _instance.Alive()?.adsManager;
+
+    public static NotificationManager? Notifications => _instance.Alive()?.notificationManager;
+
     public static NTimeManager? TimeManager => Instance?.timeManager;
 
     public static PopupNavigationController? PopUp
@@ -28,11 +32,15 @@ public sealed class Quill : Component
 
     public required NTimeManager timeManager { get; init; }
 
+    public ToolAdsManager? adsManager { get; init; }
+
+    public NotificationManager? notificationManager { get; init; }
+
     public QuillToolManager? cheatsManager { get; init; }
 
     private PopupNavigationController? popUpManager { get; set; }
 
-    private static string? GameVersion => typeof(Quill).Assembly.GetName().Version?.ToString(3);
+    public static string? GameVersion => typeof(Quill).Assembly.GetName().Version?.ToString(3);
 
     public void InitManagers() => cheatsManager?.Init();
 

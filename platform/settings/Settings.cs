@@ -13,4 +13,25 @@ public sealed class Settings
     public string FirstTimeServer { get; set; } = "";
 
     public string SecondTimeServer { get; set; } = "";
+
+    public string AdsAppKeyAndroid { get; set; } = "";
+
+    /// <summary>The ad service's key everywhere but on Android.</summary>
+    public string AdsAppKey { get; set; } = "";
+
+    /// <summary>What revenue reports call the ad service.</summary>
+    public string AdsPlatformName { get; set; } = "";
+
+    public string OfferwallKey { get; set; } = "";
+
+    public string PrivacyPolicyLink { get; set; } = "";
+
+    public string TermsOfServiceLink { get; set; } = "";
+
+    /// <summary>An app's page in the store, up to where its package id follows.</summary>
+    public string StorePageLink { get; set; } = "";
+
+    public string SupportMail { get; set; } = "";
+
+    public string SupportMailForMinors { get; set; } = "";
 }
