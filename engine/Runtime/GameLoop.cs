@@ -69,6 +69,7 @@ public sealed class GameLoop : IDisposable
         SceneManager.Step();
         Lifecycle.RunStarts();
         InputFeed.BeginFrame();
+        BackCatcher.Dispatch();
         Lifecycle.RunStep(Hook.Update);
         Routine.StepAll();
         Tween.StepAll();

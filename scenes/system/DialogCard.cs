@@ -33,6 +33,8 @@ internal static class DialogCard
                 )
                 .Does(() => Answer(popup, answer));
         }
+        // A dialog wants an answer, and the game behind it must not hear the key.
+        popup.Object.Add(new BackCatcher());
         popup.Closed.Bind(popup.Object.Destroy);
         popup.Object.Show();
         return popup.Object;

@@ -32,9 +32,5 @@ public sealed class WindowDialogs : Component, IDialogs
         }
         if (toast.Alive() is null && waitingToasts.TryDequeue(out var nextToast))
             toast = nextToast();
-
-        // A dialog wants an answer, and the game behind it must not hear the key.
-        if (dialog.Alive() is not null)
-            Input.TakeBack();
     }
 }

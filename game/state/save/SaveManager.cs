@@ -71,7 +71,7 @@ public static partial class SaveManager
             SaveGame(true);
     }
 
-    private static StringT.Language LanguageFor(DeviceLanguage system) =>
+    public static StringT.Language LanguageFor(DeviceLanguage system) =>
         system switch
         {
             DeviceLanguage.Spanish => StringT.Language.SP,
