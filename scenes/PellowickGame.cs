@@ -25,7 +25,7 @@ public sealed class PellowickGame : IDisposable
         );
         Log.Written += NoteBrokenContent;
         InstallServices(options, settings);
-        InstallDialogs();
+        InstallSystemScreens();
         SceneManager.LoadOnly(SceneCatalog.First);
     }
 
@@ -71,11 +71,12 @@ public sealed class PellowickGame : IDisposable
         Input.WriteClipboard = text => Services.Clipboard.Text = text;
     }
 
-    private void InstallDialogs()
+    private void InstallSystemScreens()
     {
         var system = new SceneObject("System");
         system.Add(new StorageNotices { Preferences = preferences });
         Services.Dialogs = WindowDialogs.Build(system);
+        StandIns.Install(system);
         system.SurviveSceneLoads();
     }
 

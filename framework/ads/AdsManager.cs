@@ -11,6 +11,7 @@ public sealed partial class AdsManager : Published<AdsManager>
     private const float RewardDelay = 0.25f;
 
     private bool adLastCheckedReady;
+    private bool videoended;
     private bool videoclosed;
     private bool adPlaying;
     private float audioVolume = 1;
@@ -23,8 +24,8 @@ public sealed partial class AdsManager : Published<AdsManager>
     /// <summary>Not raised for a video that is closed before its reward.</summary>
     public event VideoEnded? onVideoAdHasEnded;
 
-    /// <summary>The video has left the screen, with or without a reward.</summary>
-    public event Action? VideoClosed;
+    /// <summary>The video has left the screen, and no reward has been reported so far.</summary>
+    public event Action? VideoClosedEarly;
 
     public event Action? onInterstitialLoaded;
     public event Action? onInterstitialOpened;
@@ -60,7 +61,7 @@ public sealed partial class AdsManager : Published<AdsManager>
         if (adPlaying)
             return;
 
-        (videoclosed, adPlaying) = (false, true);
+        (videoended, videoclosed, adPlaying) = (false, false, true);
         (audioVolume, AudioMixer.MasterVolume) = (AudioMixer.MasterVolume, 0);
         Service.ShowVideo(placementName);
     }
@@ -99,7 +100,7 @@ public sealed partial class AdsManager : Published<AdsManager>
 
     private void AdFinished(AdPlacement placement)
     {
-        adPlaying = adLastCheckedReady = false;
+        (videoended, adPlaying, adLastCheckedReady) = (true, false, false);
         Log.Info("AdFinished");
         StartRoutine(DeliverReward(placement));
     }
@@ -116,7 +117,8 @@ public sealed partial class AdsManager : Published<AdsManager>
         (videoclosed, adPlaying) = (true, false);
         Log.Info("AdFinished");
         AudioMixer.MasterVolume = audioVolume;
-        VideoClosed?.Invoke();
+        if (!videoended)
+            VideoClosedEarly?.Invoke();
     }
 
     private void RewardedVideoFailedEnd(string error)

@@ -59,7 +59,7 @@ public sealed partial class ToolAdsManager : Component
         {
             ads.onAdAvaible += RelayAvailability;
             ads.onVideoAdHasEnded += OnVideoHasFinished;
-            ads.VideoClosed += HideLoader;
+            ads.VideoClosedEarly += HideLoader;
             ListenToInterstitials(ads);
         }
         itsSubscribed = true;
@@ -79,7 +79,7 @@ public sealed partial class ToolAdsManager : Component
         {
             ads.onAdAvaible -= RelayAvailability;
             ads.onVideoAdHasEnded -= OnVideoHasFinished;
-            ads.VideoClosed -= HideLoader;
+            ads.VideoClosedEarly -= HideLoader;
             IgnoreInterstitials(ads);
         }
     }

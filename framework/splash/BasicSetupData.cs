@@ -33,9 +33,9 @@ public sealed partial class BasicSetupData
     public bool ESRBVerified { get; set; }
 
     /// <summary>Null when the record is missing.</summary>
-    public static BasicSetupData? Load() => DataAsset.Load(Path, Json.Default.BasicSetupData);
+    public static BasicSetupData? Load() => DataAsset.Load(Path, SetupJson.Default.BasicSetupData);
 
     [JsonSourceGenerationOptions(UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(BasicSetupData))]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class SetupJson : JsonSerializerContext;
 }

@@ -11,7 +11,7 @@ public static class FrameworkHub
         FrameworkPopups.Register();
 
         var hub = new SceneObject("Quill");
-        hub.Add(new Quill { timeManager = hub.Add(new NTimeManager()) });
+        hub.Add(new Quill { timeManager = hub.Add(new NTimeManager()), adsManager = Ads(hub), notificationManager = hub.Add(new NotificationManager()) });
         hub.Add(new NetworkClockDriver());
         hub.Add(new HttpRequestCore());
         hub.Child("Store").Add(new SaveManagerInitializator());
@@ -19,5 +19,25 @@ public static class FrameworkHub
         Canvas.OnScreen(hub, "Popups", PopupOrder).Object.Add(new PopupNavigationController());
         hub.Add(new QuillManager());
         return hub;
+    }
+
+    private static ToolAdsManager Ads(SceneObject hub) =>
+        hub.Add(
+            new ToolAdsManager
+            {
+                AdsManager = hub.Add(new AdsManager()),
+                _offerwallManager = hub.Add(new OfferwallManager()),
+                loaderObject = VideoLoader(hub),
+            }
+        );
+
+    /// <summary>Keeps the game from being tapped until a video's reward has arrived.</summary>
+    private static SceneObject VideoLoader(SceneObject hub)
+    {
+        var loader = Canvas.OnScreen(hub, "VideoLoader", PopupOrder + 1).Hidden().Object;
+        loader.Backdrop();
+        loader.Picture("ui/carrot", 160).Looping(1, (clip, it) => clip.Rotate(it, 0, -360));
+        loader.Add(new BackCatcher());
+        return loader;
     }
 }

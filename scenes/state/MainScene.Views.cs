@@ -27,6 +27,7 @@ public static partial class MainScene
             collectionView = CollectionScreen.Build(stage),
 
             rewardView = RewardToast.Build(stage),
+            adsView = TicketPrompt.Build(stage),
             exitAppPromptObj = ExitPrompt.Build(stage),
             mapFade = MapPage.Build(stage),
             darkFadeTransition = DarkFade.Build(stage.Root, CanvasOrder.Transitions + 1),

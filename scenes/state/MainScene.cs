@@ -27,5 +27,6 @@ public static partial class MainScene
                 },
             }
         );
+        OfferwallClaim.Build(stage);
     }
 }

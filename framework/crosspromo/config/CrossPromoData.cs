@@ -11,7 +11,7 @@ public sealed partial record CrossPromoData(CrossPromoConfig? data)
     {
         try
         {
-            return JsonSerializer.Deserialize(text, Json.Default.CrossPromoData);
+            return JsonSerializer.Deserialize(text, ReplyJson.Default.CrossPromoData);
         }
         catch (JsonException)
         {
@@ -21,5 +21,5 @@ public sealed partial record CrossPromoData(CrossPromoConfig? data)
 
     [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowReadingFromString)]
     [JsonSerializable(typeof(CrossPromoData))]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class ReplyJson : JsonSerializerContext;
 }

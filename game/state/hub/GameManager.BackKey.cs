@@ -8,6 +8,7 @@ public sealed partial class GameManager
     private (bool IsShown, Action Close)[] BackKeyTargets =>
         [
             (sceneRef.exitAppPromptObj.IsShown, CloseExitPrompt),
+            (sceneRef.adsView.adPromptObj.IsShown, sceneRef.adsView.CloseAdPrompt),
             (sceneRef.UIMapView.worldBackButton.IsShown, CloseWorldMap),
             (sceneRef.UIMapView.levelBackButton.IsShown, CloseMap),
             (sceneRef.managerView.Object.IsShown, CloseManager),

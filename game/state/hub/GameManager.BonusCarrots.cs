@@ -65,7 +65,7 @@ public sealed partial class GameManager
     }
 
     public void BonusCarrotReward() =>
-        OfferVideo("adBC", ClaimBonusCarrotReward, reject: WithdrawBonusCarrot);
+        AdsView.Current.OpenAndStageAdsAction("adBC", ClaimBonusCarrotReward, rejectAction: WithdrawBonusCarrot);
 
     public void ClaimBonusCarrotReward()
     {

@@ -43,7 +43,7 @@ public sealed partial class GameManager
     public void DoubleTimeReward()
     {
         if (!isDoubleTime)
-            OfferVideo("adDblCT", ClaimDoubleTimeReward);
+            AdsView.Current.OpenAndStageAdsAction("adDblCT", ClaimDoubleTimeReward);
     }
 
     public void ClaimDoubleTimeReward()

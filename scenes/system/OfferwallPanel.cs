@@ -1,0 +1,53 @@
+namespace Pellowick.Scenes;
+
+/// <summary>What opens in place of an offerwall: a few pretend offers, plainly labelled.</summary>
+internal static class OfferwallPanel
+{
+    private static readonly Offer[] Offers =
+    [
+        new("survey", "ui/tasks", 50),
+        new("game", "ui/toy", 20),
+        new("newsletter", "ui/news", 10),
+    ];
+
+    public static void Show(SceneObject canvas, LocalOfferwall wall, Action closed)
+    {
+        var popup = new Popup(canvas, "Offerwall", StringT.Of("standin.offers.title"), 940, 1180, Palette.Teal);
+        var card = popup.Card;
+        card.Text(StringT.Of("standin.offers.note"), 38, 820, 170).Quiet().At(0, 410);
+        var balance = card.Pill("Balance", 620, 100, Color.White).At(0, -470).Object.Text("", 42, 570);
+        var list = card.Column("Offers", 24).At(0, -35);
+        foreach (var offer in Offers)
+            Row(list, offer, wall).Does(ShowBalance);
+        ShowBalance();
+
+        popup.ClosedBy(Close);
+        popup.Object.Add(new BackCatcher(Close));
+        popup.Closed.Bind(popup.Object.Destroy);
+        popup.Closed.Bind(closed);
+        popup.Object.Show();
+
+        void ShowBalance() => balance.Localize(StringT.Of("standin.offers.balance"), LocalOfferwall.Balance);
+
+        void Close() => popup.Animator.Play("Close");
+    }
+
+    private static KitButton Row(SceneObject list, Offer offer, LocalOfferwall wall)
+    {
+        var row = list.Panel($"Offer {offer.Id}", 840, 210, Palette.Paper).Object;
+        row.Picture(offer.Icon, 140).At(-320, 0);
+        row.Text(StringT.Of($"standin.offers.{offer.Id}"), 40, 370, 170).Left().At(-45, 0);
+        var tick = row.Picture("ui/tick", 120).At(280, 0).Object;
+        var button = row.TextButton($"Earn{offer.Amount}", $"+{offer.Amount}", 240, color: Palette.Gold, icon: "ui/gold-carrot").At(280, 0);
+        Refresh();
+        return button.Does(() => wall.Complete(offer.Id, offer.Amount)).Does(Refresh);
+
+        void Refresh()
+        {
+            button.Object.Active = LocalOfferwall.IsOpen(offer.Id);
+            tick.Active = !button.Object.Active;
+        }
+    }
+
+    private sealed record Offer(string Id, string Icon, int Amount);
+}
