@@ -1,8 +1,8 @@
 namespace Pellowick.Engine;
 
 /// <summary>
-/// Takes the back key while it is shown, before any frame step can read it. Of several, the one shown last
-/// gets it. For what lies over the game without the game's knowing.
+/// Takes the back key while it is shown, before any frame step can read it. Of several, the last shown on the
+/// foremost canvas gets it. For what lies over the game without the game's knowing.
 /// </summary>
 /// <param name="onBack">Without one, the key is only swallowed.</param>
 public sealed class BackCatcher(Action? onBack = null) : Component
@@ -13,8 +13,8 @@ public sealed class BackCatcher(Action? onBack = null) : Component
 
     internal static void Dispatch()
     {
-        if (Shown is [.., var last] && Input.TakeBack())
-            last.Catch();
+        if (Shown.Count > 0 && Input.TakeBack())
+            Shown.OrderBy(catcher => catcher.Object.GetInParents<Canvas>()?.Order).Last().Catch();
     }
 
     protected override void OnEnable() => Shown.Add(this);

@@ -6,7 +6,12 @@ namespace Pellowick.Framework;
 /// </summary>
 public sealed partial class AdsManager : Published<AdsManager>
 {
-    public delegate void VideoEnded(AdPlacement placement, bool completed, string placementName, string? error);
+    public delegate void VideoEnded(
+        AdPlacement placement,
+        bool completed,
+        string placementName,
+        string? error
+    );
 
     private const float RewardDelay = 0.25f;
 

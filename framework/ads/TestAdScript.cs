@@ -5,7 +5,8 @@ public sealed class TestAdScript : Component
 {
     public void CallAd() =>
         Quill.Ads?.ShowVideoAd(
-            (_, completed) => Log.Info(completed ? "Video Success, reward!" : "Video Not Finished, no reward"),
+            (_, completed) =>
+                Log.Info(completed ? "Video Success, reward!" : "Video Not Finished, no reward"),
             "testAd"
         );
 }

@@ -105,13 +105,19 @@ public sealed partial class ToolAdsManager : Component
         );
     }
 
-    private void OnVideoHasFinished(AdPlacement placement, bool completed, string requestedName, string? error)
+    private void OnVideoHasFinished(
+        AdPlacement placement,
+        bool completed,
+        string requestedName,
+        string? error
+    )
     {
         var name = placement.Name == AdPlacement.DefaultName ? requestedName : placement.Name;
         Log.Info("Quill OnVideoHasFinished");
         HideLoader();
         ReportVideo(name, completed, error);
-        Take(ref _videoEndCallback)?.Invoke(new(name, placement.RewardName, placement.RewardAmount), completed);
+        Take(ref _videoEndCallback)
+            ?.Invoke(new(name, placement.RewardName, placement.RewardAmount), completed);
         if (completed)
             QMAnalyticsAdapter.SendEvent<string>("AdWatched", [new("placement", name)]);
     }

@@ -37,7 +37,9 @@ public sealed class AttributionManager : Singleton<AttributionManager>
         if (BasicSetupData.Load() is { } setup)
             attributionSDKKey = setup.androidAttributionSDKKey;
         else
-            Log.Warning("BasicSetupData not found in Resources/BasicPackage. Please create one using the Quillmarsh/BasicPackage/Create Basic Setup Data menu");
+            Log.Warning(
+                "BasicSetupData not found in Resources/BasicPackage. Please create one using the Quillmarsh/BasicPackage/Create Basic Setup Data menu"
+            );
         Log.Info($"Attribution goes to {Services.Attribution.GetType().Name}");
         Object.SurviveSceneLoads();
     }

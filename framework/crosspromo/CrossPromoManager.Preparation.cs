@@ -21,9 +21,14 @@ public sealed partial class CrossPromoManager
     public bool IsPrepared => _appConfig is not null && downloads == 0;
 
     /// <summary>Draws by weight among the apps that have a picture of the size and are not installed.</summary>
-    public static CrossPromoPromotedApplication? ChooseApp(IEnumerable<CrossPromoPromotedApplication> apps, ImageSize size)
+    public static CrossPromoPromotedApplication? ChooseApp(
+        IEnumerable<CrossPromoPromotedApplication> apps,
+        ImageSize size
+    )
     {
-        var candidates = apps.Where(app => !IsInstalled(app) && app.weight > 0 && app.media.Any(media => media.Fits(size)))
+        var candidates = apps.Where(app =>
+                !IsInstalled(app) && app.weight > 0 && app.media.Any(media => media.Fits(size))
+            )
             .ToList();
         var lot = new Random(Clock.Now.Millisecond).NextInt64(candidates.Sum(app => (long)app.weight));
         return candidates.Find(app => (lot -= app.weight) < 0);
@@ -61,12 +66,16 @@ public sealed partial class CrossPromoManager
     {
         if (ChooseApp(size) is not { } app)
         {
-            Log.Info($"[CrossPromo] Can't prepare next ad for placement: {size}. There are no apps with media of such dimension");
+            Log.Info(
+                $"[CrossPromo] Can't prepare next ad for placement: {size}. There are no apps with media of such dimension"
+            );
             yield break;
         }
         if (ChooseMedia(app, size) is not { } media)
         {
-            Log.Info($"[CrossPromo]  Can't prepare next ad for placement: {size}. There are no media of such a size for app {app.name}");
+            Log.Info(
+                $"[CrossPromo]  Can't prepare next ad for placement: {size}. There are no media of such a size for app {app.name}"
+            );
             yield break;
         }
 
@@ -81,7 +90,11 @@ public sealed partial class CrossPromoManager
             yield return Wait.For(Download(size, app, media));
     }
 
-    private IEnumerable<Wait> Download(ImageSize size, CrossPromoPromotedApplication app, CrossPromoMedia media)
+    private IEnumerable<Wait> Download(
+        ImageSize size,
+        CrossPromoPromotedApplication app,
+        CrossPromoMedia media
+    )
     {
         var url = $"{_cdnUrl}{Uri.EscapeDataString(app.id)}/{Uri.EscapeDataString(media.filename)}";
         var transfer = HttpTransfer.Start(HttpMethod.Get, url);
@@ -90,7 +103,10 @@ public sealed partial class CrossPromoManager
         downloads--;
 
         var file = PromoPictures.PathOf(app, media);
-        if (transfer.Result is not { Succeeded: true, Data.Length: > 0 } reply || !PromoPictures.TryWrite(file, reply.Data))
+        if (
+            transfer.Result is not { Succeeded: true, Data.Length: > 0 } reply
+            || !PromoPictures.TryWrite(file, reply.Data)
+        )
             yield break;
         Log.Info($"[CrossPromo] image url {url} saved to {file}");
         _nextAdSetup.SetAdInfoForPlacements(size, app, media);

@@ -39,7 +39,11 @@ public sealed partial class CrossPromoManager : Component
     public required Func<CrossPromoItem> iconPrefab { get; init; }
 
     public bool ShowBanner(AdDirection direction) =>
-        Show(ImageSize.LargeBanner, () => largeBannerPrefab.Spawn(Object, bannerPositionTransform.Position), direction);
+        Show(
+            ImageSize.LargeBanner,
+            () => largeBannerPrefab.Spawn(Object, bannerPositionTransform.Position),
+            direction
+        );
 
     public bool ShowIcon(AdDirection direction) =>
         Show(ImageSize.Icon, () => iconPrefab.Spawn(Object, iconPositionTransform.Position), direction);
@@ -70,7 +74,12 @@ public sealed partial class CrossPromoManager : Component
         UpdateAgeGroup();
     }
 
-    private bool Show(ImageSize size, Func<CrossPromoItem> make, AdDirection direction, SceneObject? parent = null)
+    private bool Show(
+        ImageSize size,
+        Func<CrossPromoItem> make,
+        AdDirection direction,
+        SceneObject? parent = null
+    )
     {
         var view = views[size] = views.GetValueOrDefault(size).Alive() ?? make();
         try
@@ -89,7 +98,8 @@ public sealed partial class CrossPromoManager : Component
             StartRoutine(Prepare(size));
             return isLoaded;
         }
-        catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
+            when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"[CrossPromo] Exception: {e.Message}");
             view.Object.Hide();
@@ -99,10 +109,17 @@ public sealed partial class CrossPromoManager : Component
 
     private bool IsTooEarly()
     {
-        var spacing = _appConfig?.spacingLength ?? throw new InvalidOperationException("No configuration is active.");
-        if (spacing == 0 || UnixNow - StoredTime(PlayPrefsLastImpressionTimeKey) is not { } elapsed || elapsed >= spacing)
+        var spacing =
+            _appConfig?.spacingLength ?? throw new InvalidOperationException("No configuration is active.");
+        if (
+            spacing == 0
+            || UnixNow - StoredTime(PlayPrefsLastImpressionTimeKey) is not { } elapsed
+            || elapsed >= spacing
+        )
             return false;
-        Log.Warning($"[CrossPromo] too early to show new ad, seconds since last impression: {elapsed} (waiting: {spacing})");
+        Log.Warning(
+            $"[CrossPromo] too early to show new ad, seconds since last impression: {elapsed} (waiting: {spacing})"
+        );
         return true;
     }
 
@@ -119,7 +136,9 @@ public sealed partial class CrossPromoManager : Component
         var file = PromoPictures.PathOf(app, media);
         if (!File.Exists(file))
         {
-            Log.Info($"[CrossPromo] {media.filename}file isn't present on filesystem (removed manually?), can't show");
+            Log.Info(
+                $"[CrossPromo] {media.filename}file isn't present on filesystem (removed manually?), can't show"
+            );
             return false;
         }
 

@@ -11,7 +11,8 @@ public static partial class PromoPictures
     private static DirectoryInfo Folder => new(Path.Combine(Services.DataFolder, ContentDirectory));
 
     /// <summary>Whether a name from the server can be one step of a path on any system, and no more than that.</summary>
-    public static bool IsPlainName([NotNullWhen(true)] string? name) => name is not null && PlainName().IsMatch(name);
+    public static bool IsPlainName([NotNullWhen(true)] string? name) =>
+        name is not null && PlainName().IsMatch(name);
 
     public static string PathOf(CrossPromoPromotedApplication app, CrossPromoMedia media) =>
         Path.Combine(Folder.FullName, app.id, media.filename);

@@ -50,6 +50,10 @@ public sealed class GameCenterAchievements : Published<GameCenterAchievements>
     private static void Submit(string leaderboard, int score)
     {
         if (Service.IsSignedIn)
-            Service.SubmitScore(leaderboard, score, taken => Log.Info(taken ? $"Submitted {score} to {leaderboard}" : "Submit failed"));
+            Service.SubmitScore(
+                leaderboard,
+                score,
+                taken => Log.Info(taken ? $"Submitted {score} to {leaderboard}" : "Submit failed")
+            );
     }
 }

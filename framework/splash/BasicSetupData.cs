@@ -35,7 +35,10 @@ public sealed partial class BasicSetupData
     /// <summary>Null when the record is missing.</summary>
     public static BasicSetupData? Load() => DataAsset.Load(Path, SetupJson.Default.BasicSetupData);
 
-    [JsonSourceGenerationOptions(UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, RespectNullableAnnotations = true)]
+    [JsonSourceGenerationOptions(
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true
+    )]
     [JsonSerializable(typeof(BasicSetupData))]
     private sealed partial class SetupJson : JsonSerializerContext;
 }

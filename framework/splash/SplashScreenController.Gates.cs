@@ -52,5 +52,8 @@ public sealed partial class SplashScreenController
 
     private SceneObject SpawnGate(string path) =>
         Resources.Load<Func<SceneObject>>(path)?.Spawn(GateLayer)
-        ?? throw new ContentException(DataAsset.FileOf(BasicSetupData.Path), $"no template has the path '{path}'");
+        ?? throw new ContentException(
+            DataAsset.FileOf(BasicSetupData.Path),
+            $"no template has the path '{path}'"
+        );
 }

@@ -94,5 +94,12 @@ public sealed class PlaceholderAds(LocalLog log) : IAdMediation
     }
 
     private void ReportImpression(string adUnit, string placement) =>
-        Listener?.OnImpression(new() { Network = "placeholder", AdUnit = adUnit, Placement = placement });
+        Listener?.OnImpression(
+            new()
+            {
+                Network = "placeholder",
+                AdUnit = adUnit,
+                Placement = placement,
+            }
+        );
 }

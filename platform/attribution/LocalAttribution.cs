@@ -17,7 +17,9 @@ public sealed class LocalAttribution(LocalLog log) : IAttribution
     }
 
     public void ReportAdRevenue(string platform, string currency, AdImpression impression) =>
-        Track($"ad revenue {impression.Revenue} {currency} {platform} {impression.Network} {impression.AdUnit}");
+        Track(
+            $"ad revenue {impression.Revenue} {currency} {platform} {impression.Network} {impression.AdUnit}"
+        );
 
     private void Track(FormattableString line)
     {

@@ -45,7 +45,8 @@ public sealed class LocalOfferwall : IOfferwall
         Listener?.OnConnected();
     }
 
-    public IOfferwallPlacement? CreatePlacement(string name) => IsConnected ? new Placement(this, name) : null;
+    public IOfferwallPlacement? CreatePlacement(string name) =>
+        IsConnected ? new Placement(this, name) : null;
 
     public void RequestBalance()
     {

@@ -7,13 +7,16 @@ public sealed class LocalReminders(LocalLog log) : IReminders
 
     public IReadOnlyList<Reminder> Pending => pending;
 
-    public void RegisterChannel(ReminderChannel channel) => log.Write($"channel {channel.Id}: {channel.Name}");
+    public void RegisterChannel(ReminderChannel channel) =>
+        log.Write($"channel {channel.Id}: {channel.Name}");
 
     public void Schedule(Reminder reminder, string channelId)
     {
         pending.Add(reminder);
         log.Write(
-            FormattableString.Invariant($"scheduled {channelId} {reminder.FireTime:s} {reminder.Title}: {reminder.Text}")
+            FormattableString.Invariant(
+                $"scheduled {channelId} {reminder.FireTime:s} {reminder.Title}: {reminder.Text}"
+            )
         );
     }
 

@@ -11,7 +11,14 @@ public static class FrameworkHub
         FrameworkPopups.Register();
 
         var hub = new SceneObject("Quill");
-        hub.Add(new Quill { timeManager = hub.Add(new NTimeManager()), adsManager = Ads(hub), notificationManager = hub.Add(new NotificationManager()) });
+        hub.Add(
+            new Quill
+            {
+                timeManager = hub.Add(new NTimeManager()),
+                adsManager = Ads(hub),
+                notificationManager = hub.Add(new NotificationManager()),
+            }
+        );
         hub.Add(new NetworkClockDriver());
         hub.Add(new HttpRequestCore());
         hub.Child("Store").Add(new SaveManagerInitializator());

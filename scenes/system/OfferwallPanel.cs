@@ -12,7 +12,14 @@ internal static class OfferwallPanel
 
     public static void Show(SceneObject canvas, LocalOfferwall wall, Action closed)
     {
-        var popup = new Popup(canvas, "Offerwall", StringT.Of("standin.offers.title"), 940, 1180, Palette.Teal);
+        var popup = new Popup(
+            canvas,
+            "Offerwall",
+            StringT.Of("standin.offers.title"),
+            940,
+            1180,
+            Palette.Teal
+        );
         var card = popup.Card;
         card.Text(StringT.Of("standin.offers.note"), 38, 820, 170).Quiet().At(0, 410);
         var balance = card.Pill("Balance", 620, 100, Color.White).At(0, -470).Object.Text("", 42, 570);
@@ -38,7 +45,14 @@ internal static class OfferwallPanel
         row.Picture(offer.Icon, 140).At(-320, 0);
         row.Text(StringT.Of($"standin.offers.{offer.Id}"), 40, 370, 170).Left().At(-45, 0);
         var tick = row.Picture("ui/tick", 120).At(280, 0).Object;
-        var button = row.TextButton($"Earn{offer.Amount}", $"+{offer.Amount}", 240, color: Palette.Gold, icon: "ui/gold-carrot").At(280, 0);
+        var button = row.TextButton(
+                $"Earn{offer.Amount}",
+                $"+{offer.Amount}",
+                240,
+                color: Palette.Gold,
+                icon: "ui/gold-carrot"
+            )
+            .At(280, 0);
         Refresh();
         return button.Does(() => wall.Complete(offer.Id, offer.Amount)).Does(Refresh);
 

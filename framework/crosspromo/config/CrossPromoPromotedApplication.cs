@@ -17,6 +17,7 @@ public sealed record CrossPromoPromotedApplication(
     /// <summary>Empty when there is neither a link of its own nor a store to look it up in.</summary>
     public string GetStoreURL() =>
         !string.IsNullOrEmpty(clickUrl) ? clickUrl
-        : Services.Settings.StorePageLink is { Length: > 0 } store ? store + Uri.EscapeDataString(googleId ?? "")
+        : Services.Settings.StorePageLink is { Length: > 0 } store
+            ? store + Uri.EscapeDataString(googleId ?? "")
         : "";
 }

@@ -12,7 +12,9 @@ public sealed class ConsentSettingButton : Component
     {
         ConsentSettings.OnConsentSettingsShouldOpen += OnPrivacySettingsShouldOpen;
         button.Active =
-            Services.Consent.Status != ConsentStatus.Obtained && Services.Device.Region == "US" && !CCPA.isMinor();
+            Services.Consent.Status != ConsentStatus.Obtained
+            && Services.Device.Region == "US"
+            && !CCPA.isMinor();
     }
 
     protected override void OnDisable() =>

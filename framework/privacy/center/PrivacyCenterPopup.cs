@@ -50,6 +50,7 @@ public sealed class PrivacyCenterPopup : AlertPopup
     protected override void OnEnable()
     {
         base.OnEnable();
-        esrbIconGlobal.Object.Active = esrbIconKids.Object.Active = BasicSetupData.Load()?.ESRBVerified ?? false;
+        esrbIconGlobal.Object.Active = esrbIconKids.Object.Active =
+            BasicSetupData.Load()?.ESRBVerified ?? false;
     }
 }

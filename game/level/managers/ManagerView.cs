@@ -69,7 +69,8 @@ public sealed class ManagerView : Component
         OnOpenPopUp();
     }
 
-    public void HireManager(int index) => AdsView.Current.OpenAndStageAdsAction("adHireM", () => ProcessHireManager(index));
+    public void HireManager(int index) =>
+        AdsView.Current.OpenAndStageAdsAction("adHireM", () => ProcessHireManager(index));
 
     /// <summary>Brings a manager in: for a while, or for good once bought.</summary>
     public void ProcessHireManager(int index)

@@ -65,7 +65,11 @@ public sealed partial class GameManager
     }
 
     public void BonusCarrotReward() =>
-        AdsView.Current.OpenAndStageAdsAction("adBC", ClaimBonusCarrotReward, rejectAction: WithdrawBonusCarrot);
+        AdsView.Current.OpenAndStageAdsAction(
+            "adBC",
+            ClaimBonusCarrotReward,
+            rejectAction: WithdrawBonusCarrot
+        );
 
     public void ClaimBonusCarrotReward()
     {
