@@ -45,6 +45,12 @@ public sealed partial class LocationScene
 
     private FloorPlan Floor => plan.Floor;
 
+    /// <summary>The kitchen begins under the food counters or, without any, just below the last table.</summary>
+    private float KitchenTop =>
+        Floor.Counters.Count > 0
+            ? Floor.Counters.Max(cell => Floor.PositionOf(cell).Y) + 0.7f
+            : Floor.Tables.Min(table => Floor.PositionOf(table.Top).Y) - 0.3f;
+
     public static void Build(SceneObject root)
     {
         var scene = new LocationScene(root, LocationPlan.Load(root.Name));
@@ -60,6 +66,7 @@ public sealed partial class LocationScene
             Floor = Floor.Area,
             Entrances = [Floor.Gate],
             RoadY = FloorPlan.RoadY,
+            KitchenTop = KitchenTop,
             Indoors = plan.File.Indoor,
             Seed = plan.Location,
             FloorLight = restaurant.Material,

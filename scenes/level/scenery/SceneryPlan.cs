@@ -13,6 +13,9 @@ public sealed record SceneryPlan
     /// <summary>The middle of the road that runs from left to right above the floor; indoors, of the hall carpet.</summary>
     public required float RoadY { get; init; }
 
+    /// <summary>Below this line the floor is tiled.</summary>
+    public float? KitchenTop { get; init; }
+
     public bool Indoors { get; init; }
 
     /// <summary>Tints the floor in place of the light of the hour.</summary>

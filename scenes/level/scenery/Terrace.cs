@@ -15,36 +15,61 @@ internal sealed class Terrace(ScenerySite site)
 
     public void Build()
     {
+        BuildDeck();
         LayFloor();
         BuildFence();
         if (!site.Plan.Indoors)
             site.Row(site.Theme.Piece("trim"), Floor.Min.X, Floor.Max.X, Floor.Min.Y - GarlandDrop);
     }
 
-    private void LayFloor()
+    private void BuildDeck()
     {
         var rim = Floor.Inflated(Rim);
         var deck = Rect.Between(rim.Min - new Vector2(0, Step), rim.Max);
-        site.Fill(
-            "Shadow",
-            deck with
-            {
-                Min = deck.Min - new Vector2(0, 0.14f),
-            },
-            Palette.Ink.WithAlpha(0.16f)
-        ).Radius = 0.3f;
+        var shadow = deck with { Min = deck.Min - new Vector2(0, Rim) };
+        site.Fill("Shadow", shadow, Palette.Ink.WithAlpha(0.16f)).Radius = 0.3f;
 
         var frame = site.Fill("Deck", deck, site.Theme.Deck);
         frame.Radius = 0.2f;
         frame.Lip = Step;
         frame.OutlineColor = Palette.Ink;
         frame.OutlineWidth = Outline;
-        site.Tile(
-            "Floor",
-            Floor,
-            site.Theme.Piece(site.Plan.Indoors ? "indoor-floor" : "floor")
-        ).Object.Material = site.Plan.FloorLight;
+    }
+
+    private void LayFloor()
+    {
+        var divide = Math.Clamp(site.Plan.KitchenTop ?? Floor.Min.Y, Floor.Min.Y, Floor.Max.Y);
+        var dining = Rect.Between(Floor.Min with { Y = divide }, Floor.Max);
+        Lamplit(site.Tile("Floor", dining, site.Theme.Piece("floor")));
+        if (site.Plan.Indoors)
+            LayRug(dining.Inflated(-0.3f));
+        if (divide > Floor.Min.Y)
+            LayKitchen(Rect.Between(Floor.Min, Floor.Max with { Y = divide }));
         site.NightLight(site.Fill("Lamplight", Floor, Lamplight).Object);
+    }
+
+    private void LayKitchen(Rect kitchen)
+    {
+        Lamplit(site.Tile("Kitchen", kitchen, site.Theme.Piece("kitchen")));
+        var sill = Rect.Around(kitchen.Center with { Y = kitchen.Max.Y }, kitchen.Size with { Y = 0.09f });
+        Lamplit(site.Fill("Sill", sill, site.Theme.Deck));
+    }
+
+    private void LayRug(Rect rug)
+    {
+        var wool = Color.Lerp(Color.Hex(site.Theme.Accent), Palette.Cream, 0.55f);
+        Lamplit(site.Fill("Rug", rug, wool)).Radius = 0.3f;
+        var border = Lamplit(site.Fill("Rug border", rug.Inflated(-0.14f), wool));
+        border.Radius = 0.2f;
+        border.OutlineColor = Palette.Cream;
+        border.OutlineWidth = 0.07f;
+    }
+
+    private T Lamplit<T>(T graphic)
+        where T : Graphic
+    {
+        graphic.Object.Material = site.Plan.FloorLight;
+        return graphic;
     }
 
     private void BuildFence()
