@@ -108,6 +108,7 @@ internal sealed class OutdoorScenery(ScenerySite site)
     private void FillAir()
     {
         var air = site.Root.Child("Air");
+        air.Material = site.Plan.FloorLight;
         air.Add(new SortGroup { Order = AirOrder });
         for (var i = 0; i < MoteCount; i++)
         {

@@ -173,14 +173,6 @@ internal sealed class ScenerySite
             .Scaled(scale)
             .Add(new SortGroup { Order = GlowOrder });
 
-    /// <summary>Makes an object one of the night lights.</summary>
-    public SceneObject NightLight(SceneObject light)
-    {
-        light.Material = Untinted;
-        lights.Add(light);
-        return light.Hidden();
-    }
-
     private static float FootOf(Sprite sprite) => FootPixels / sprite.Size.Y;
 
     private static Rect PictureOf(Sprite sprite, Vector2 foot) => LowerPartOf(sprite, foot, 0.95f);
@@ -193,6 +185,12 @@ internal sealed class ScenerySite
         return new(foot - new Vector2(size.X * 0.42f, 0.2f), size * new Vector2(0.84f, share));
     }
 
-    private SceneObject Light(SceneObject lamp, Sprite sprite) =>
-        NightLight(lamp.Child("Light").Add(new SpriteRenderer { Sprite = sprite }).Object);
+    private SceneObject Light(SceneObject lamp, Sprite sprite)
+    {
+        var light = lamp.Child("Light").Hidden();
+        light.Material = Untinted;
+        light.Add(new SpriteRenderer { Sprite = sprite });
+        lights.Add(light);
+        return light;
+    }
 }

@@ -9,8 +9,6 @@ internal sealed class Terrace(ScenerySite site)
     private const float GateWidth = 1.5f;
     private const float GarlandDrop = 0.56f;
 
-    private static readonly Color Lamplight = Color.Hex("#ffcf8059");
-
     private Rect Floor => site.Floor;
 
     public void Build()
@@ -45,7 +43,6 @@ internal sealed class Terrace(ScenerySite site)
             LayRug(dining.Inflated(-0.3f));
         if (divide > Floor.Min.Y)
             LayKitchen(Rect.Between(Floor.Min, Floor.Max with { Y = divide }));
-        site.NightLight(site.Fill("Lamplight", Floor, Lamplight).Object);
     }
 
     private void LayKitchen(Rect kitchen)
