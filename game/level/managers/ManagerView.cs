@@ -62,8 +62,7 @@ public sealed class ManagerView : Component
     public void OpenDetails(int idx)
     {
         characterImage.Sprite = Managers[idx].standingPortrait;
-        nameTMP.Text = Managers[idx].name;
-        abilityTMP.Text = GetAbilityString(idx);
+        Introduce(idx, nameTMP, abilityTMP);
         button.Clicked.ClearListeners();
         button.Clicked.AddListener(() => HireManager(idx));
         OnOpenPopUp();
@@ -104,12 +103,18 @@ public sealed class ManagerView : Component
             Hub.managerIndex = -1;
     }
 
+    private void Introduce(int index, Label name, Label ability)
+    {
+        name.Localize(Managers[index].name);
+        LocalizationController.instance?.SwitchFont(ability);
+        ability.Text = GetAbilityString(index);
+    }
+
     private ManagerGroupView SpawnCard(int index)
     {
         var card = managerUnitButton.Spawn(content).Named($"Manager card {index}");
         card.characterIcon.Sprite = Managers[index].portrait;
-        card.nameTMP.Text = Managers[index].name;
-        card.abilityTMP.Text = GetAbilityString(index);
+        Introduce(index, card.nameTMP, card.abilityTMP);
         card.button.Clicked.AddListener(() => OpenDetails(index));
         return card;
     }

@@ -43,6 +43,10 @@ public sealed class NewspaperView : Component
         Object.Hide();
     }
 
-    private void Print(Sprite? picture, string title, string description) =>
-        (newsIconIMG.Sprite, titleTMP.Text, descriptionTMP.Text) = (picture, title, description);
+    private void Print(Sprite? picture, StringT title, StringT description)
+    {
+        newsIconIMG.Sprite = picture;
+        titleTMP.Localize(title);
+        descriptionTMP.Localize(description);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Pellowick.Game;
 
-/// <summary>The bundle of carrots that pops up over the bottom bar.</summary>
+/// <summary>The bundle of carrots that pops up on the bottom bar.</summary>
 public sealed class BonusCarrotAdView : Component
 {
     public required Animator animator { get; init; }

@@ -33,9 +33,11 @@ public sealed class UpgradeGroupView : Component
         Object.Name = $"Core upgrade {arrayIndex}";
         button.Object.Name = $"Buy upgrade {arrayIndex}";
         iconImage.Sprite = coreUpgradeData.icon;
-        titleTMP.Text = upgradeView.levelData.coreUpgTitle[coreUpgradeData.titleIndex];
+        titleTMP.Localize(upgradeView.levelData.coreUpgTitle[coreUpgradeData.titleIndex]);
         descriptionTMP.Text = Describe(coreUpgradeData, upgradeView);
         costTMP.Text = Cost.Value == 0 ? FreePrice : Cost.ToString();
+        LocalizationController.instance?.SwitchFont(descriptionTMP);
+        LocalizationController.instance?.SwitchFont(costTMP);
         priceModifierObject.Active = coreUpgradeData.upgradeType == CoreData.UpgradeType.Price;
         speedModifierObject.Active = coreUpgradeData.upgradeType == CoreData.UpgradeType.Time;
         button.Clicked.AddListener(() => Buy(coreUpgradeData, upgradeView));

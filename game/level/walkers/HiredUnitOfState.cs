@@ -47,6 +47,10 @@ public abstract class HiredUnit<TState> : HiredUnit
             base.Update();
         else
             Poll();
+
+        // A manager for whom the others leave no work would otherwise stay for good.
+        if (!busy)
+            LeaveIfTimedOut();
     }
 
     protected override void OnNodeReached(Pathway node)

@@ -30,7 +30,11 @@ public sealed class UIMapView : Component
 
     public void HideHeader() => headerObject.Hide();
 
-    public void SetLevelHeader(string text) => headerTMP.Text = text;
+    public void SetLevelHeader(string text)
+    {
+        LocalizationController.instance?.SwitchFont(headerTMP);
+        headerTMP.Text = text;
+    }
 
     private void ShowOnly(params SceneObject[] wanted)
     {

@@ -59,7 +59,7 @@ public sealed class UIMenuView : Component
     public void DefaultInit()
     {
         ResetBadges();
-        FoldMenu();
+        HideUI();
         if (Record.managerSave.Count == 0 && Record.tutorialData.managerTut)
             managerObj.Show();
         doubleRevenueObj.Active = HasDoubleRevenue;
@@ -128,7 +128,11 @@ public sealed class UIMenuView : Component
         PopIn(dailyRewardObj);
     }
 
-    public void HideUI() => FoldMenu();
+    public void HideUI()
+    {
+        isOn = false;
+        settingObj.Active = dailyTaskObj.Active = dailyRewardObj.Active = false;
+    }
 
     public void ShowDropdown()
     {
@@ -149,12 +153,6 @@ public sealed class UIMenuView : Component
     {
         button.Show();
         button.Get<InputFeedback>()?.OnButtonInput();
-    }
-
-    private void FoldMenu()
-    {
-        isOn = false;
-        settingObj.Active = dailyTaskObj.Active = dailyRewardObj.Active = false;
     }
 
     // The daily badges stay: what waits to be collected still waits in the next scene.

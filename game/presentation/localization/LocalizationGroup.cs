@@ -13,6 +13,7 @@ public sealed class LocalizationGroup : Component
         Log.Info($"dropDown.value: {dropDown.Value}");
         if (Languages.IsKnown(dropDown.Value))
             PlayerLanguage.Choose((StringT.Language)dropDown.Value);
+        GameManager.instance?.ReloadCoreUpgrade();
 
         // Lists and pop-ups are built while the game runs, so there is no fixed set of texts.
         GetUIText();

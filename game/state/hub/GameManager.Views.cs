@@ -63,7 +63,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>Builds the core upgrade cards again, in the current language.</summary>
-    public void ReloadCoreUpgrade() => LevelManager.instance?.BuildUpgradeCards();
+    public void ReloadCoreUpgrade()
+    {
+        LevelManager.instance?.BuildUpgradeCards();
+        sceneRef.upgradeView.CheckUpgradeNotification();
+    }
 
     public void OpenManagerToggle() => Toggle(managerToggle, OpenManager, CloseManager);
 

@@ -29,7 +29,7 @@ public static class NewspaperScreen
                     .During(0, 0.2f)
                     .Fade(group, 0, 1)
                     .During(0, 0.8f)
-                    .Rotate(paper, 721, 1, Ease.OutCubic)
+                    .Rotate(paper, 720, 0, Ease.OutCubic)
                     .Scale(paper, 0.05f, 1, Ease.OutQuad)
                     .During(0.8f, 1.1f)
                     .Scale(close.Object, 0, 1, Ease.OutBack)

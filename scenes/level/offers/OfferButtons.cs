@@ -44,23 +44,19 @@ public static class OfferButtons
     public static (BonusCarrotAdView View, Image Picture, Label Amount) BonusCarrots(SceneObject slot)
     {
         var root = slot.Child("BonusCarrotOffer").Hidden();
-        var bubble = root.Child("Bubble");
-        var bob = bubble
-            .Child("Bob")
-            .Looping(1.8f, (clip, it) => clip.Move(it, Vector2.Zero, new(0, 16), Ease.Swell));
-        bob.Picture("hud/rays", 230).Looping(14, (clip, rays) => clip.Rotate(rays, 0, -360));
-        var button = bob.BlankButton("BonusCarrots", 148, 156, Palette.Gold, Shape.Round)
+        var button = root.BlankButton("BonusCarrots", 216, 128, Palette.Gold)
             .OnTap(hub => hub.BonusCarrotReward());
-        button.Face.Patch("Plate", 112, 112, Palette.Cream, Shape.Round);
-        var picture = button.Face.Picture("ui/carrot", 96).At(0, 4);
-        button.Face.Picture("ui/video", 62).At(-60, 56).Rotated(12);
-        var amount = button.Object.Pill("Amount", 176, 56).At(0, -72).Object.Text("", 34, 150, 46);
+        button.Face.Picture("ui/video", 62).At(-54, 26);
+        var picture = button
+            .Face.Picture("ui/carrot", 116)
+            .Looping(1.2f, (clip, it) => clip.Move(it, new(40, 50), new(40, 62), Ease.Swell));
+        var amount = button.Face.Text("", 38, 184, 46).At(0, -28);
         amount.Wrap = false;
 
         var group = root.Add(new CanvasGroup());
         var animator = new Animator()
-            .State("Open", PopUp(bubble).AtStart(() => group.Interactable = true))
-            .State("Close", Shrink(bubble).AtStart(() => group.Interactable = false).AtEnd(root.Hide));
+            .State("Open", PopUp(button.Object).AtStart(() => group.Interactable = true))
+            .State("Close", Shrink(button.Object).AtStart(() => group.Interactable = false).AtEnd(root.Hide));
         return (root.Add(new BonusCarrotAdView { animator = root.Add(animator) }), picture, amount);
     }
 

@@ -13,17 +13,17 @@ public static class UpgradeScreen
             "Upgrades",
             StringT.Of("hud.upgrades.title"),
             980,
-            1340,
+            1260,
             Palette.Leaf
         );
-        popup.Card.At(0, -60);
+        popup.Card.At(0, 10);
         popup.DismissedBy(hub => hub.CloseUpgrade());
 
         // The wallet stays bright above the dimmed world while the player shops.
         popup.Opening.AtStart(() => stage.Top.ToggleCarrotMenuInfront(true));
         popup.Closed.Bind(() => stage.Top.ToggleCarrotMenuInfront(false));
 
-        var list = popup.Card.ScrollList("UpgradeList", CardWidth + 30, 1210).At(0, -24);
+        var list = popup.Card.ScrollList("UpgradeList", CardWidth + 30, 1130).At(0, -24);
         popup.Opening.AtStart(() => list.Offset = default);
         return popup.Object.Add(
             new UpgradeView
@@ -43,7 +43,7 @@ public static class UpgradeScreen
         var tile = body.Patch("Tile", 144, 144, Palette.Paper).At(-360, 4).Object;
         var buy = body.BlankButton("Buy", 236, 116).At(312, 4);
         buy.Face.Picture("ui/carrot", 66).At(-74, 0);
-        var cost = buy.Caption = buy.Face.Text("", 40, 148, 70).At(30, 0);
+        var cost = buy.Caption = buy.Face.Text("", 44, 148, 70).At(30, 0);
         cost.Wrap = false;
 
         var slide = new Clip(0.2f)
@@ -55,8 +55,8 @@ public static class UpgradeScreen
                 iconImage = tile.Picture(null, 116),
                 priceModifierObject = Marker(tile, "ui/arrow-up", Palette.Leaf),
                 speedModifierObject = Marker(tile, "ui/clock", Palette.Teal),
-                titleTMP = body.Text("", 40, 440, 56).Left().At(-46, 48),
-                descriptionTMP = body.Text("", 31, 440, 88).Left().Quiet().At(-46, -22),
+                titleTMP = body.Text("", 40, 440, 56).Left().At(-46, 42),
+                descriptionTMP = body.Text("", 31, 440, 88).Left().Quiet().At(-46, -26),
                 costTMP = cost,
                 FreePrice = StringT.Of("hud.upgrades.free"),
                 button = buy,

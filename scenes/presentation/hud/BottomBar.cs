@@ -11,6 +11,8 @@ public static class BottomBar
         var bar = canvas.Child("BottomBar");
         var slide = bar.Child("Slide");
         var panel = slide.Child("Panel").At(0, Edge);
+        var minimize = panel.Panel("Minimize", 150, 104, radius: 36).At(0, 38).Object;
+        var arrow = minimize.Picture("ui/chevron-down", 56).At(0, 20).Object;
         panel.Panel("Board", Screen.Width + 40, 400, radius: 64).Solid().At(0, -200);
 
         var tabs = panel.Row("Tabs", spacing: 28).At(0, -112);
@@ -26,8 +28,7 @@ public static class BottomBar
         var elements = panel.Child("Elements");
         var progress = Progress(elements);
         var doubleTime = OfferButtons.DoubleTime(elements.Child("DoubleTimeSlot").At(-412, 28));
-        var bonus = OfferButtons.BonusCarrots(elements.Child("BonusSlot").At(432, 168));
-        var minimize = panel.IconButton("Minimize", "ui/chevron-down", 76, radius: Shape.Round).At(468, 4);
+        var bonus = OfferButtons.BonusCarrots(elements.Child("BonusSlot").At(412, 28));
 
         return bar.Add(
             new UIBottomView
@@ -61,9 +62,9 @@ public static class BottomBar
                 carrotSprite = bonus.Picture,
                 baseCarrot = Sprite.Get("ui/carrot"),
                 goldCarrot = Sprite.Get("ui/gold-carrot"),
-                minimizeObject = minimize.Object,
-                minimizeButton = minimize,
-                arrowImage = minimize.Face,
+                minimizeObject = minimize,
+                minimizeButton = minimize.Tappable(),
+                arrowImage = arrow,
             }
         );
     }
@@ -95,10 +96,10 @@ public static class BottomBar
 
     private static Slider Progress(SceneObject parent)
     {
-        var meter = parent.Bar("Progress", 600, 60).At(34, 0);
-        var count = meter.Object.Text("", 34, 400, 50).Outlined().Named("Count");
-        var star = meter.Object.Picture("ui/star", 96).At(300, 6).Object;
-        var slider = meter.Object.Add(new Slider { Interactable = false });
+        var meter = parent.Bar("Progress", 530, 60).At(-12, 0);
+        var count = meter.Object.Text("", 34, 400, 50).Named("Count");
+        var star = meter.Object.Picture("ui/star", 92).At(256, 6).Object;
+        var slider = meter.Object.Add(new Slider { Interactable = false, Enabled = false });
         meter.Fill.FillAmount = 0;
         slider.ShareChanged.Bind(share =>
         {
@@ -112,7 +113,7 @@ public static class BottomBar
 
     private static Animator Slides(SceneObject slide)
     {
-        var (up, tucked, gone) = (Vector2.Zero, new Vector2(0, -184), new Vector2(0, -420));
+        var (up, tucked, gone) = (Vector2.Zero, new Vector2(0, -194), new Vector2(0, -420));
         return new Animator()
             .State("Enter", new Clip(0.35f).Move(slide, gone, up, Ease.OutCubic))
             .State("Minimize", new Clip(0.25f).Move(slide, up, tucked, Ease.InOutSine))

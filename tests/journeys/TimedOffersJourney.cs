@@ -1,0 +1,110 @@
+namespace Pellowick.Journeys;
+
+public sealed class TimedOffersJourney : Journey
+{
+    private static GameManager Hub => GameManager.Current;
+
+    [Fact]
+    public void DoubleTimePaysWhatItShowsSurvivesARestartAndIsOfferedAgain()
+    {
+        StartWithoutVideos(save => save.premiumData.adRevEffLv = 3);
+        Game.WaitFor("DoubleTime");
+        Assert.Equal("x2.6 2:00", Game.TextOf("DoubleTime"));
+
+        Game.Tap("DoubleTime");
+        Game.Wait(0.5f);
+        Assert.Equal(("x2.6 01:59", 2.6f), (Game.TextOf("DoubleTime"), Hub.doubleTimeEffect));
+
+        Restart(away: TimeSpan.FromSeconds(100));
+        Assert.True(Hub.isDoubleTime);
+        Assert.InRange(Hub.curDoubleTime, 10, 20);
+        Assert.Equal("x2CarrotTime", Hub.sceneRef.UIBottomView.doubleTimeView.animator.CurrentState);
+
+        Game.Wait(20);
+        Assert.False(Hub.isDoubleTime || StoredSave!.eventData.isDoubleTime);
+        Assert.Equal("x2.6 2:00", Game.TextOf("DoubleTime"));
+
+        Game.Tap("DoubleTime");
+        Restart(away: TimeSpan.FromMinutes(3));
+        Assert.False(Hub.isDoubleTime);
+        Assert.True(Game.CanTap("DoubleTime"));
+    }
+
+    [Fact]
+    public void BonusCarrotsComeGoAndPayOnce()
+    {
+        StartWithoutVideos(save => save.levelAttribute[0].stationUpgrade.Add(new(0, 3)));
+        Game.Wait(27);
+        Assert.False(Game.Sees("BonusCarrots"));
+        Game.WaitFor("BonusCarrots", seconds: 4);
+        Game.Wait(121);
+        Assert.False(Game.Sees("BonusCarrots"));
+        Game.WaitFor("BonusCarrots", seconds: 61);
+
+        Hub.goldCarrotChance = 10;
+        Hub.ShowBonusCarrot();
+        Game.Wait(0.5f);
+        Game.Tap("BonusCarrots");
+        Game.TapOver("BonusCarrots");
+        Assert.Equal(10, Save.goldCarrot);
+        Game.WaitUntilGone("BonusCarrots");
+    }
+
+    [Fact]
+    public void AHiredManagerComesAndTheHireEndsEvenBeforeTheDecorationChapter()
+    {
+        StartWithoutVideos(save =>
+        {
+            save.tutorialData.decoTut = false;
+            save.premiumData.hasNell = true;
+            save.levelAttribute[0].stationUpgrade.Add(new(0, 3));
+        });
+        Game.Tap("ManagerButton");
+        Game.WaitFor("Manager card 2");
+        Assert.False(Game.Sees("Manager card 1"));
+
+        Game.Tap("Manager card 3");
+        Assert.DoesNotContain("{", Game.TextOf("ManagerDetails"), StringComparison.Ordinal);
+        Game.Tap("Hire");
+        Assert.True(IsAtWork(3));
+        Assert.False(Hub.UIOpened || Hub.managerToggle || Game.Sees("ManagerButton"));
+        Assert.Equal(3, Assert.Single(StoredSave!.managerSave).id);
+
+        Game.Wait(119);
+        Assert.True(IsAtWork(3));
+        Game.WaitUntil(() => !IsAtWork(3), seconds: 30);
+    }
+
+    [Fact]
+    public void ACoreUpgradeIsBoughtOnlyWhenAffordableAndStaysBought()
+    {
+        Start(save => save.Reach(1));
+        var badge = Hub.sceneRef.UIBottomView.upgNotificationIcon;
+        var cost = LevelManager.Current.levelData.coreUpgrade[0].cost;
+        Game.Tap("UpgradesTab");
+        Game.Wait(0.5f);
+        Game.TapOver("Buy upgrade 0");
+        Game.Wait(0.5f);
+        Assert.True(Game.Sees("Core upgrade 0"));
+        Assert.False(badge.Active);
+
+        Hub.OnAddCarrot(cost);
+        Assert.True(badge.Active);
+        Game.Tap("Buy upgrade 0");
+        Game.WaitUntilGone("Core upgrade 0");
+        Assert.Equal("1", Game.TextOf("Carrots"));
+        Assert.False(badge.Active);
+
+        Restart();
+        Hub.ReloadCoreUpgrade();
+        Game.Tap("UpgradesTab");
+        Game.WaitFor("Core upgrade 1");
+        Assert.False(Game.Sees("Core upgrade 0"));
+    }
+
+    private static bool IsAtWork(int manager) =>
+        LevelManager.Current.managerUnits.Exists(unit => unit.hiredUnitView.managerIndex == manager);
+
+    private void StartWithoutVideos(Action<SaveManager.Data> prepare) =>
+        Start(prepare + (save => save.premiumData.hasNoAds = true));
+}
