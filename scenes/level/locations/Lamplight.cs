@@ -3,7 +3,7 @@ namespace Pellowick.Scenes;
 /// <summary>The light inside a restaurant: that of the hour by day, and mostly that of its lamps once they are lit.</summary>
 public sealed class Lamplight : Component
 {
-    private const float Strength = 0.72f;
+    private const float Strength = 0.9f;
 
     private static readonly Color Warmth = Color.Hex("#ffeccf");
 
