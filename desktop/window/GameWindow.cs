@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Pellowick.Desktop;
 
 /// <summary>The native window: portrait, resizable and sharp at any density.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
@@ -28,9 +28,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, 135, 240);
     }
 
-    public SDL_Window* Handle { get; private set; }
+    public bool UsesGl => surface is GlSurface;
 
-    public Letterbox Letterbox
+    internal SDL_Window* Handle { get; private set; }
+
+    internal Letterbox Letterbox
     {
         get
         {
@@ -48,6 +50,16 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SetIcon(icon);
         SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>Shows the window at a fixed size, drawing as fast as it can rather than at the display's pace.</summary>
+    public void ShowUnpaced(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_ShowWindow(Handle);
+        SDL_SyncWindow(Handle);
+        if (UsesGl)
+            SDL_GL_SetSwapInterval(0);
     }
 
     /// <summary>Shows a frame; <paramref name="draw"/> fills the part of the canvas that it is given.</summary>
