@@ -7,31 +7,63 @@ public static class Placement
         where T : IPlaced => item.At(new Vector2(x, y));
 
     public static T At<T>(this T item, Vector2 localPosition)
-        where T : IPlaced => item.Edit(target => target.LocalPosition = localPosition);
+        where T : IPlaced
+    {
+        item.Object.LocalPosition = localPosition;
+        return item;
+    }
 
     public static T Sized<T>(this T item, float width, float height)
         where T : IPlaced => item.Sized(new Vector2(width, height));
 
     public static T Sized<T>(this T item, Vector2 size)
-        where T : IPlaced => item.Edit(target => target.Size = size);
+        where T : IPlaced
+    {
+        item.Object.Size = size;
+        return item;
+    }
 
     public static T Pivoted<T>(this T item, float x, float y)
-        where T : IPlaced => item.Edit(target => target.Pivot = new(x, y));
+        where T : IPlaced
+    {
+        item.Object.Pivot = new(x, y);
+        return item;
+    }
 
     public static T Scaled<T>(this T item, float factor)
-        where T : IPlaced => item.Edit(target => target.Scale = new(factor));
+        where T : IPlaced
+    {
+        item.Object.Scale = new(factor);
+        return item;
+    }
 
     public static T Rotated<T>(this T item, float degrees)
-        where T : IPlaced => item.Edit(target => target.Rotation = degrees);
+        where T : IPlaced
+    {
+        item.Object.Rotation = degrees;
+        return item;
+    }
 
     public static T Named<T>(this T item, string name)
-        where T : IPlaced => item.Edit(target => target.Name = name);
+        where T : IPlaced
+    {
+        item.Object.Name = name;
+        return item;
+    }
 
     public static T Tagged<T>(this T item, string tag)
-        where T : IPlaced => item.Edit(target => target.Tag = tag);
+        where T : IPlaced
+    {
+        item.Object.Tag = tag;
+        return item;
+    }
 
     public static T Hidden<T>(this T item)
-        where T : IPlaced => item.Edit(target => target.Hide());
+        where T : IPlaced
+    {
+        item.Object.Hide();
+        return item;
+    }
 
     /// <summary>
     /// Builds a template and puts the result into play, at a position as <see cref="SceneObject.Position"/>
@@ -49,12 +81,5 @@ public static class Placement
             top.LocalPosition = parent.ToLocal(point);
         parent.Adopt(top);
         return made;
-    }
-
-    private static T Edit<T>(this T item, Action<SceneObject> change)
-        where T : IPlaced
-    {
-        change(item.Object);
-        return item;
     }
 }

@@ -17,7 +17,9 @@ internal sealed class SimulationBench(LocationPlan plan) : Playthrough
         output.WriteLine($"  without drawing: {Seconds / watch.Elapsed.TotalSeconds:0} times real time");
 
         var bytes = new Samples(BytesOfFramesWithoutPayment());
-        output.WriteLine($"  allocated in a frame without a payment: median {bytes.Median:0} B, 99th percentile {bytes.Percentile(99):0} B, {bytes.ShareBelow(1024):P1} under 1 KB");
+        output.WriteLine(
+            $"  allocated in a frame without a payment: median {bytes.Median:0} B, 99th percentile {bytes.Percentile(99):0} B, {bytes.ShareBelow(1024):P1} under 1 KB"
+        );
     }
 
     private IEnumerable<double> BytesOfFramesWithoutPayment()

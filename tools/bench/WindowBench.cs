@@ -19,14 +19,18 @@ internal sealed class WindowBench(GameWindow window, LocationPlan plan) : Playth
         Report($"location {plan.Name}", Measure(Game.Loop, () => Game.Step()));
 
         void Report(string what, Samples frames) =>
-            output.WriteLine($"  {what}: median {frames.Median:0.00} ms ({frames.Median / bare.Median:0.0} x bare), 99th percentile {frames.Percentile(99):0.00} ms");
+            output.WriteLine(
+                $"  {what}: median {frames.Median:0.00} ms ({frames.Median / bare.Median:0.0} x bare), 99th percentile {frames.Percentile(99):0.00} ms"
+            );
     }
 
     private static void BuildBareScene(SceneObject root)
     {
         var canvas = Canvas.OnScreen(root, "Sprites", 0).Object;
         for (var i = 0; i < BareSprites; i++)
-            canvas.Picture("ui/carrot", 120).At((new Vector2(Rng.Value, Rng.Value) - new Vector2(0.5f)) * Screen.Size);
+            canvas
+                .Picture("ui/carrot", 120)
+                .At((new Vector2(Rng.Value, Rng.Value) - new Vector2(0.5f)) * Screen.Size);
     }
 
     private Samples MeasureBareScene()
@@ -37,9 +41,12 @@ internal sealed class WindowBench(GameWindow window, LocationPlan plan) : Playth
     }
 
     private Samples Measure(GameLoop loop, Action step) =>
-        Samples.Time(Frames, () =>
-        {
-            step();
-            window.Present(loop.Draw);
-        });
+        Samples.Time(
+            Frames,
+            () =>
+            {
+                step();
+                window.Present(loop.Draw);
+            }
+        );
 }
