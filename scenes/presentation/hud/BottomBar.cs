@@ -21,7 +21,11 @@ public static class BottomBar
         var collection = Tab(tabs, "CollectionTab", "ui/collection", StringT.Of("hud.tab.collection"));
         var home = Tab(tabs, "HomeTab", "ui/home", StringT.Of("hud.tab.home"));
         var upgrades = Tab(tabs, "UpgradesTab", "ui/arrow-up", StringT.Of("hud.tab.upgrades"), Palette.Leaf);
-        var finger = Finger(upgrades.Badge);
+
+        // The finger shares the badge's switch, so that it only points when there is something to buy.
+        var affordable = upgrades.Button.Child("Affordable").Hidden();
+        affordable.Adopt(upgrades.Badge).Show();
+        var finger = Finger(affordable);
         map.Button.OnTap(hub => hub.OpenMapToggle());
         upgrades.Button.OnTap(_ => finger.Hide());
 
@@ -50,7 +54,7 @@ public static class BottomBar
                 mapTab = map.Button,
                 mapNotificationIcon = map.Badge,
                 upgTab = upgrades.Button,
-                upgNotificationIcon = upgrades.Badge,
+                upgNotificationIcon = affordable,
                 _coreUpgTappyFinger = finger,
                 doubleTimeObject = doubleTime.View.Object,
                 doubleTimeView = doubleTime.View,
@@ -84,14 +88,12 @@ public static class BottomBar
         return (tab.Object, tab.Object.Badge().Hidden());
     }
 
-    // It hangs on the badge, so that it only points when there is something to buy.
-    private static SceneObject Finger(SceneObject badge) =>
-        badge
-            .Picture("ui/finger", 110)
+    private static SceneObject Finger(SceneObject tab) =>
+        tab.Picture("ui/finger", 110)
             .Named("UpgradesFinger")
             .Rotated(180)
             .Hidden()
-            .Looping(0.9f, (clip, finger) => clip.Move(finger, new(-84, 40), new(-84, 68), Ease.Swell))
+            .Looping(0.9f, (clip, finger) => clip.Move(finger, new(-8, 92), new(-8, 120), Ease.Swell))
             .Object;
 
     private static Slider Progress(SceneObject parent)
