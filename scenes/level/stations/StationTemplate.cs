@@ -183,7 +183,12 @@ public sealed class StationTemplate
                     )
                 ),
                 menuIcon = menuIcon,
-                notificationIconGO = marks.Group("Affordable").Badge("ui/arrow-up").At(0, 0).Hidden(),
+                notificationIconGO = marks
+                    .Group("Affordable")
+                    .Scaled(0.85f)
+                    .Badge("ui/arrow-up")
+                    .At(0, 0)
+                    .Hidden(),
                 tickIconGO = marks.Picture("ui/tick", 56).PoppingIn().Hidden().Object,
                 canvasProduction = panel.Animator,
                 upgradeCG = panel.Fade,

@@ -13,8 +13,14 @@ public static class DiningTemplates
     public static TableGroup Furniture(SceneObject parent, Vector2 position, string accent)
     {
         var group = parent.Child("Furniture").At(position);
-        var stool = Piece(group.Child("Seat1").At(0, FloorPlan.CellHeight + 0.06f), "stool", 0.95f, accent);
+        var stool = Piece(group.Child("Seat1").At(0, FloorPlan.CellHeight + 0.26f), "stool", 0.8f, accent);
         var table = Piece(group.Child("Table").At(0, TableFoot), "table", TableScale, accent);
+        table
+            .Child("Rug")
+            .At(0, 0.3f)
+            .Sized(1.5f, 1.05f)
+            .Add(new SortGroup { Order = WorldOrder.FloorMarks })
+            .Object.Add(new Shape { Oval = true, Color = Color.Hex(accent).WithAlpha(0.22f) });
         return group.Add(new TableGroup { tableObject = [table], seatObject = [stool] });
     }
 

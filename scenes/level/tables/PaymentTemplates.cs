@@ -32,6 +32,7 @@ public static class PaymentTemplates
         var tip = new SceneObject("Tip");
         tip.Add(new BoxCollider { Size = new(1.1f, 0.9f), Priority = 3 });
         var face = Canvas.InWorld(tip, "Look", WorldOrder.Badges).Object.Group("Plate").PoppingIn();
+        face.Picture("hud/rays", 150).At(0, 14).Looping(9, (clip, it) => clip.Rotate(it, 0, 360));
         return tip.Add(
             new CarrotPayment
             {

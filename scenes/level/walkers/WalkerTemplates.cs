@@ -21,7 +21,7 @@ public static class WalkerTemplates
     {
         var guest = new SceneObject("Customer");
         var rig = Cast.Build(guest, look).Scaled(CastScale);
-        var hearts = guest.Burst("ui/heart", count: 3, size: 0.26f).At(0, 0.7f);
+        var hearts = guest.Burst("ui/heart", count: 3, size: 0.26f).At(0.6f, 1.1f);
         var customer = guest.Add(
             new Customer_AI
             {
