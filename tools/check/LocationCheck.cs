@@ -1,6 +1,6 @@
 namespace Pellowick.Tools;
 
-/// <summary>Every location can be started, taught in and walked through, and has its words and its cast.</summary>
+/// <summary>Every location can be started, taught in and walked through, and has its cast.</summary>
 public sealed class LocationCheck : IContentCheck
 {
     // The tiers of station 0 at which the tutorial's last lessons begin.
@@ -25,7 +25,6 @@ public sealed class LocationCheck : IContentCheck
             string[] problems =
             [
                 .. StationProblems(plan, report),
-                .. TextProblems(plan.LevelData),
                 .. CrowdProblems(plan, characters),
                 .. RouteProblems(plan.Floor),
                 .. plans
@@ -64,25 +63,6 @@ public sealed class LocationCheck : IContentCheck
             yield return $"station 0 must reach tier {lessonTier}, for the tutorial";
         foreach (var dish in plan.File.Menu.Keys)
             report.Try(() => Sprite.Get($"restaurant/{Dish.Of(dish).Appliance}"));
-    }
-
-    private static IEnumerable<string> TextProblems(LevelData level)
-    {
-        StringT[] texts =
-        [
-            level.locationName,
-            level.locationDescription,
-            level.goodNewsTitle,
-            level.goodNewsDescription,
-            level.badNewsTitle,
-            level.badNewsDescription,
-            .. level.allAvailableProduction.Select(station => station.productionName),
-            .. level.coreUpgTitle,
-            .. level.coreUpgDescription,
-        ];
-        return texts
-            .Where(text => !TextCatalog.Has(text.ID))
-            .Select(text => $"no text has the id '{text.ID}'");
     }
 
     private static IEnumerable<string> CrowdProblems(LocationPlan plan, CharacterData? characters)

@@ -32,11 +32,12 @@ public static class PaymentTemplates
         var tip = new SceneObject("Tip");
         tip.Add(new BoxCollider { Size = new(1.1f, 0.9f), Priority = 3 });
         var face = Canvas.InWorld(tip, "Look", WorldOrder.Badges).Object.Group("Plate").PoppingIn();
-        face.Picture("hud/rays", 150).At(0, 14).Looping(9, (clip, it) => clip.Rotate(it, 0, 360));
+        face.Picture("restaurant/glow", 210).At(0, 10);
+        face.Picture("ui/sparkle", 40).At(42, 46).Looping(1.1f, (clip, it) => clip.Scale(it, 1.2f, 0.4f, Ease.Swell));
         return tip.Add(
             new CarrotPayment
             {
-                carrotSprite = face.Picture(null, 76)
+                carrotSprite = face.Picture(null, 88)
                     .At(0, 14)
                     .Looping(1.1f, (clip, it) => clip.Scale(it, 1, 1.16f, Ease.Swell)),
                 carrotText = face.Text("", 27, 140).Outlined().At(0, -32),
