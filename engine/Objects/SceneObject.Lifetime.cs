@@ -49,11 +49,13 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             return;
         Active = false;
-        var doomed = Subtree().ToList();
-        foreach (var component in doomed.SelectMany(member => member.components).ToList())
+        var doomed = SpareLists.TryPop(out var spare) ? spare : [];
+        CollectComponents(doomed);
+        foreach (var component in doomed)
             component.DestroyNow();
-        foreach (var member in doomed)
-            member.IsDestroyed = true;
+        doomed.Clear();
+        SpareLists.Push(doomed);
+        MarkDestroyed();
         Parent?.children.Remove(this);
     }
 
@@ -74,6 +76,20 @@ public sealed partial class SceneObject
             component.RefreshRunning();
         touched.Clear();
         SpareLists.Push(touched);
+    }
+
+    private void CollectComponents(List<Component> found)
+    {
+        found.AddRange(components);
+        foreach (var child in children)
+            child.CollectComponents(found);
+    }
+
+    private void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var child in children)
+            child.MarkDestroyed();
     }
 
     private void MarkShown(bool shown, List<Component> touched)

@@ -33,7 +33,9 @@ public static class PaymentTemplates
         tip.Add(new BoxCollider { Size = new(1.1f, 0.9f), Priority = 3 });
         var face = Canvas.InWorld(tip, "Look", WorldOrder.Badges).Object.Group("Plate").PoppingIn();
         face.Picture("restaurant/glow", 210).At(0, 10);
-        face.Picture("ui/sparkle", 40).At(42, 46).Looping(1.1f, (clip, it) => clip.Scale(it, 1.2f, 0.4f, Ease.Swell));
+        face.Picture("ui/sparkle", 40)
+            .At(42, 46)
+            .Looping(1.1f, (clip, it) => clip.Scale(it, 1.2f, 0.4f, Ease.Swell));
         return tip.Add(
             new CarrotPayment
             {
