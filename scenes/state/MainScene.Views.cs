@@ -26,6 +26,7 @@ public static partial class MainScene
             travelBagView = TravelBagScreen.Build(stage),
             collectionView = CollectionScreen.Build(stage),
 
+            dialogueController = DialogueScreen.Build(stage),
             rewardView = RewardToast.Build(stage),
             adsView = TicketPrompt.Build(stage),
             exitAppPromptObj = ExitPrompt.Build(stage),

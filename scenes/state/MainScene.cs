@@ -28,5 +28,6 @@ public static partial class MainScene
             }
         );
         OfferwallClaim.Build(stage);
+        TutorialMask.Build(stage);
     }
 }

@@ -87,6 +87,12 @@ public sealed partial class SceneController : CameraController
         base.OnTapped(tapped);
         if (tapped.Tag == "Pello")
             TicklePello();
+        else if (
+            tapped.Tag == "Talkable"
+            && dialogueEnabled
+            && !Hub.sceneRef.dialogueController.dialogueStarted
+        )
+            tapped.Get<NPC>()?.StartDialogueFromHere();
     }
 
     private void TicklePello()

@@ -35,6 +35,11 @@ public sealed class InteractSpot : Component
                 action.Invoke();
                 SecondAction.Invoke();
                 break;
+            case InteractableType.NPC when !GameManager.Current.sceneRef.dialogueController.Object.IsShown:
+                GameManager.Current.SetUIOpen();
+                GameManager.HideSelectedStation();
+                Object.Require<NPC>().RunRandomDialogue();
+                break;
             case InteractableType.Fish:
                 AudioManager.instance?.PlaySFX("UIBob");
                 break;

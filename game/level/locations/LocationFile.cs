@@ -41,4 +41,7 @@ public sealed class LocationFile
 
     /// <summary>Rows of the customer table that come here; everybody when absent.</summary>
     public int[]? Crowd { get; init; }
+
+    /// <summary>Somebody to talk to.</summary>
+    public DialogueScript? Talker { get; init; }
 }

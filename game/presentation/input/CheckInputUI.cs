@@ -4,6 +4,9 @@ namespace Pellowick.Game;
 public static class CheckInputUI
 {
     /// <summary>Whether anything under the pointer carries a <see cref="RaycastDetector"/>.</summary>
-    public static bool IsMouseOverUIWithIgnore() =>
-        Input.Pointer.Hits.Any(hit => hit.Get<RaycastDetector>() is not null);
+    /// <param name="inFrontOf">A layer that fills the screen: it and all that it covers are ignored.</param>
+    public static bool IsMouseOverUIWithIgnore(SceneObject? inFrontOf = null) =>
+        Input
+            .Pointer.Hits.TakeWhile(hit => inFrontOf is null || !hit.IsWithin(inFrontOf))
+            .Any(hit => hit.Get<RaycastDetector>() is not null);
 }

@@ -16,6 +16,9 @@ public sealed partial class GameManager
             (sceneRef.travelBagView.Object.IsShown, () => CloseTravelBag(withAction: false)),
         ];
 
+    /// <summary>A lesson or a dialogue leads, and the back key must not pull a screen from under it.</summary>
+    private bool IsScripted => TutorialMasking.BlocksInput || sceneRef.dialogueController.dialogueStarted;
+
     public void BackButtonFunction()
     {
         if (!backButtonDebounce.ExecuteDebounced())

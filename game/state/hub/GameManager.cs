@@ -77,7 +77,7 @@ public sealed partial class GameManager : Published<GameManager>
     {
         if (TabbedOut || isPaused || isAwayFromLevel)
             return;
-        if (Input.BackPressed)
+        if (Input.BackPressed && !IsScripted)
             BackButtonFunction();
         if (!OffersRun)
             return;

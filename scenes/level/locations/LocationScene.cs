@@ -54,6 +54,7 @@ public sealed partial class LocationScene
     public static void Build(SceneObject root)
     {
         var scene = new LocationScene(root, LocationPlan.Load(root.Name));
+        scene.AddTalker();
         scene.AddScenery();
         scene.AddRestaurant();
     }

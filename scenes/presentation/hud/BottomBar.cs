@@ -16,6 +16,7 @@ public static class BottomBar
         panel.Panel("Board", Screen.Width + 40, 400, radius: 64).Solid().At(0, -200);
 
         var tabs = panel.Row("Tabs", spacing: 28).At(0, -112);
+        tabs.Add(new CanvasGroup());
         var map = Tab(tabs, "MapTab", "ui/map", StringT.Of("hud.tab.map"));
         var bag = Tab(tabs, "BagTab", "ui/bag", StringT.Of("hud.tab.bag"));
         var collection = Tab(tabs, "CollectionTab", "ui/collection", StringT.Of("hud.tab.collection"));
