@@ -27,7 +27,7 @@ public static partial class MainScene
                 },
             }
         );
-        OfferwallClaim.Build(stage);
+        MainServices.Build(stage);
         TutorialMask.Build(stage);
     }
 }

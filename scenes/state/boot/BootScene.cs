@@ -9,6 +9,10 @@ public static class BootScene
     /// <summary>Ten times this clears the corners of the screen.</summary>
     private const float WindowSize = 230;
 
+    /// <summary>The opening tunes start before the save is loaded, so they look ahead for the player's volume.</summary>
+    internal static float StoredMusicVolume =>
+        SaveJson.Read(Services.Preferences.GetString(SaveManager.PreferenceKey))?.settingData.audioBGM ?? 1;
+
     public static void Build(SceneObject root)
     {
         var canvas = Canvas.OnScreen(root, "Boot", Order).Object;
@@ -95,14 +99,11 @@ public static class BootScene
         return (slider, fill);
     }
 
-    /// <summary>It starts before the save is loaded, so it looks ahead for the player's volume.</summary>
     private static AudioSource Jingle() =>
         new()
         {
             Clip = AudioClip.Get("boot"),
-            Volume =
-                SaveJson.Read(Services.Preferences.GetString(SaveManager.PreferenceKey))?.settingData.audioBGM
-                ?? 1,
+            Volume = StoredMusicVolume,
             PlayOnCreation = true,
         };
 }
