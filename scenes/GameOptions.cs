@@ -9,6 +9,8 @@ public sealed record GameOptions
 
     public int Seed { get; init; }
 
+    public string FirstScene { get; init; } = SceneCatalog.First;
+
     /// <summary>When null, the data folder's own settings file is used if it has one.</summary>
     public string? SettingsFile { get; init; }
 

@@ -26,7 +26,7 @@ public sealed class PellowickGame : IDisposable
         Log.Written += NoteBrokenContent;
         InstallServices(options, settings);
         InstallSystemScreens();
-        SceneManager.LoadOnly(SceneCatalog.First);
+        SceneManager.LoadOnly(options.FirstScene);
     }
 
     public GameLoop Loop { get; }

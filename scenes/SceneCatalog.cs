@@ -4,11 +4,12 @@ namespace Pellowick.Scenes;
 public static class SceneCatalog
 {
     /// <summary>The scene that the program opens with.</summary>
-    public const string First = LoadingManager.SceneName;
+    public const string First = SplashScreenController.SceneName;
 
     public static Action<SceneObject>? Find(string name) =>
         name switch
         {
+            SplashScreenController.SceneName => SplashScene.Build,
             LoadingManager.SceneName => BootScene.Build,
             LoadingManager.MainSceneName => MainScene.Build,
             _ when LocationPlan.Exists(name) => LocationScene.Build,

@@ -20,7 +20,7 @@ public sealed partial class SourceIdCheck : IContentCheck
     }
 
     [GeneratedRegex(
-        """(?:(?<picture>Sprite\.(?:Get|Recolored))|StringT\.Of|TextCatalog\.(?:Get|Format))\(\s*"(?<id>[^"]+)"\s*[,)]"""
+        """(?:(?<picture>Sprite\.(?:Get|Recolored))|StringT\.Of|InDeviceLanguage|TextCatalog\.(?:Get|Format))\(\s*"(?<id>[^"]+)"\s*[,)]"""
     )]
     private static partial Regex IdInCode();
 }

@@ -157,12 +157,15 @@ public sealed partial class Driver : IDisposable
                 DataFolder = DataFolder,
                 Clock = clock,
                 Seed = options.Seed,
+                FirstScene = options.FromSplash ? SceneCatalog.First : LoadingManager.SceneName,
                 SettingsFile = options.SettingsFile,
                 Device = options.Device,
                 Clipboard = Clipboard,
                 Links = Links,
             }
         );
+        if (!options.FromSplash && !PlayerAge.IsKnown)
+            PreparedSave.AnswerGates(Services.Preferences);
         options.Settings?.Invoke(Services.Settings);
         Log.Written += Note;
         AudioMixer.Played += clip => sounds.Add(clip.Id);

@@ -14,6 +14,9 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Opens with the splash, as the real program does. Otherwise the run starts behind its gates, as an adult.</summary>
+    public bool FromSplash { get; init; }
+
     public FixedDevice Device { get; init; } = new();
 
     public string? SettingsFile { get; init; }

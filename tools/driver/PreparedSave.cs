@@ -22,9 +22,7 @@ public static class PreparedSave
     /// </summary>
     internal static void Store(IPreferences preferences, Action<SaveManager.Data> change)
     {
-        preferences.SetInt("PlayerAge", 30);
-        preferences.SetInt("HasShownGDPR", 1);
-
+        AnswerGates(preferences);
         SaveManager.NewSave();
         var save = SaveManager.data;
         save.tutorialData = FinishedTutorial();
@@ -33,6 +31,14 @@ public static class PreparedSave
         save.dailyData.drClaim = true;
         change(save);
         preferences.SetString(SaveManager.PreferenceKey, SaveJson.Write(save));
+    }
+
+    /// <summary>Stores the answers of an adult who agrees to everything.</summary>
+    internal static void AnswerGates(IPreferences preferences)
+    {
+        preferences.SetInt(CCPA.AgeKey, 30);
+        preferences.SetInt(GDPRPopUp.ShownKey, 1);
+        preferences.SetInt(LocalConsent.AnsweredKey, 1);
     }
 
     private static SaveManager.TutorialData FinishedTutorial()

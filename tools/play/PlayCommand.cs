@@ -28,6 +28,10 @@ internal sealed class PlayCommand : IToolCommand
     {
         Description = "Start at this location, past the tutorial. Replaces the folder's save.",
     };
+    private readonly Option<bool> splash = new("--splash")
+    {
+        Description = "Open with the splash and its gates, as the real program does.",
+    };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Print the game's log." };
 
     private readonly Option<DateTimeOffset> clock = new("--clock")
@@ -60,6 +64,7 @@ internal sealed class PlayCommand : IToolCommand
             seed,
             clock,
             location,
+            splash,
             verbose,
         };
         command.SetAction(Run);
@@ -97,6 +102,7 @@ internal sealed class PlayCommand : IToolCommand
             DataFolder = arguments.GetValue(dataFolder),
             SettingsFile = arguments.GetValue(settings),
             Seed = arguments.GetValue(seed),
+            FromSplash = arguments.GetValue(splash),
             Clock = arguments.GetValue(clock),
             Save = arguments.GetValue(location) is { } start ? save => save.Reach(Math.Max(0, start)) : null,
         };

@@ -17,14 +17,18 @@ public sealed class LocalServer : IDisposable
     public LocalServer(int port = 0, Action<string>? served = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
         builder.Services.AddRoutingCore();
         app = builder.Build();
         app.Use(
             async (context, next) =>
             {
                 await next(context);
-                served?.Invoke($"{context.Request.Method} {context.Request.Path} {context.Response.StatusCode}");
+                served?.Invoke(
+                    $"{context.Request.Method} {context.Request.Path} {context.Response.StatusCode}"
+                );
             }
         );
         foreach (var service in Services)

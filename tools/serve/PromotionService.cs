@@ -28,10 +28,18 @@ internal sealed class PromotionService : ILocalService
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapPost("/graphql", Answer);
-        routes.MapGet($"/promotion/media/{AppId}/{{size}}.jpg", (ImageSize size) =>
-            Sizes.TryGetValue(size, out var pixels) ? Results.File(Poster(pixels), "image/jpeg") : Results.NotFound());
+        routes.MapGet(
+            $"/promotion/media/{AppId}/{{size}}.jpg",
+            (ImageSize size) =>
+                Sizes.TryGetValue(size, out var pixels)
+                    ? Results.File(Poster(pixels), "image/jpeg")
+                    : Results.NotFound()
+        );
         routes.MapGet("/promotion/impression", () => "counted");
-        routes.MapGet("/promotion/click", () => "Lily Hop is made up, to try promotions with. Its store page would be here.");
+        routes.MapGet(
+            "/promotion/click",
+            () => "Lily Hop is made up, to try promotions with. Its store page would be here."
+        );
     }
 
     private static IResult Answer(Question question, HttpRequest request)
@@ -44,12 +52,24 @@ internal sealed class PromotionService : ILocalService
             AppId,
             "Lily Hop",
             "example.quillmarsh.lilyhop",
-            [.. Sizes.Keys.Select(size => new CrossPromoMedia($"{size}.jpg", ImageSizeString(size), enabled: true))],
+            [
+                .. Sizes.Keys.Select(size => new CrossPromoMedia(
+                    $"{size}.jpg",
+                    ImageSizeString(size),
+                    enabled: true
+                )),
+            ],
             weight: 1,
             $"{root}/impression",
             $"{root}/click"
         );
-        var game = new CrossPromoCurrentApplication("pellowick", "Pellowick", CrossPromoID.Load()?.googleId, spacingLength: 0, [promoted]);
+        var game = new CrossPromoCurrentApplication(
+            "pellowick",
+            "Pellowick",
+            CrossPromoID.Load()?.googleId,
+            spacingLength: 0,
+            [promoted]
+        );
         return Results.Json(new CrossPromoData(new(game, $"{root}/media/")));
     }
 
@@ -81,7 +101,12 @@ internal sealed class PromotionService : ILocalService
             using var svg = new SKSvg();
             var layer = svg.FromSvg(Content.ReadText($"art/promotion/{art}.svg"))!;
             var scale = drawnWidth / layer.CullRect.Width;
-            var place = SKMatrix.CreateScaleTranslation(scale, scale, width * x - drawnWidth / 2, height * y - layer.CullRect.Height * scale / 2);
+            var place = SKMatrix.CreateScaleTranslation(
+                scale,
+                scale,
+                width * x - drawnWidth / 2,
+                height * y - layer.CullRect.Height * scale / 2
+            );
             surface.Canvas.DrawPicture(layer, place);
         }
     }

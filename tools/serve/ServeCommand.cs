@@ -8,7 +8,11 @@ internal sealed class ServeCommand : IToolCommand
 {
     public Command Build()
     {
-        var port = new Option<int>("--port") { Description = "0 takes any free one.", DefaultValueFactory = _ => 8642 };
+        var port = new Option<int>("--port")
+        {
+            Description = "0 takes any free one.",
+            DefaultValueFactory = _ => 8642,
+        };
         port.Validators.Add(result =>
         {
             if (result.Tokens is [var given] && !ushort.TryParse(given.Value, out _))
@@ -23,7 +27,9 @@ internal sealed class ServeCommand : IToolCommand
     {
         using var server = new LocalServer(port, Console.WriteLine);
         var members = server.Services.Select(service => $"  \"{service.Setting}\": \"{server.Address}\"");
-        Console.WriteLine($"Serving on {server.Address}. To use it, put this in the data folder's {SettingsFile.Name}:");
+        Console.WriteLine(
+            $"Serving on {server.Address}. To use it, put this in the data folder's {SettingsFile.Name}:"
+        );
         Console.WriteLine($"{{\n{string.Join(",\n", members)}\n}}");
         server.WaitForShutdown();
     }

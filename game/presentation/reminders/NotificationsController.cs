@@ -18,7 +18,8 @@ public sealed class NotificationsController : Component
 
     private IEnumerable<(string Id, StringT Text)> NumberedTexts =>
         notificationTexts.SelectMany<NotificationText, (string, StringT)>(
-            (text, i) => [($"Notification_Title_{i}", text.title), ($"Notification_Description_{i}", text.Description)]
+            (text, i) =>
+                [($"Notification_Title_{i}", text.title), ($"Notification_Description_{i}", text.Description)]
         );
 
     public void ExportNotificationText()

@@ -14,7 +14,11 @@ public sealed class ProgressReporter : Component
         GameCenterAchievements.ReportDiaryAchievements(log.diaries.Count);
         GameCenterAchievements.SubmitToFishingLeaderboard(log.fishCaught);
         GameCenterAchievements.SubmitToBugLeaderboard(log.bugCaught);
-        foreach (var (city, cleared) in SaveManager.data.levelAttribute.Where(place => place.cleared).CountBy(place => place.area))
+        foreach (
+            var (city, cleared) in SaveManager
+                .data.levelAttribute.Where(place => place.cleared)
+                .CountBy(place => place.area)
+        )
         {
             if (cleared == LocationData.LocationsPerCity)
                 GameCenterAchievements.ReportLevelAchievements(city);

@@ -11,8 +11,16 @@ public static class LeavePrompt
         popup.Title.InDeviceLanguage("privacy.leave.title");
         popup.Card.Medallion("ui/globe").At(0, 140);
         popup.Card.Text("", 42, 700, 130).InDeviceLanguage("privacy.leave.body").At(0, -65);
-        popup.Card.TextButton("CancelLeaving", "", 330, color: Palette.Paper).InDeviceLanguage("privacy.leave.cancel").At(-185, -230).Does(prompt.Cancel);
-        popup.Card.TextButton("AcceptLeaving", "", 330).InDeviceLanguage("privacy.leave.accept").At(185, -230).Does(prompt.Accept);
+        popup
+            .Card.TextButton("CancelLeaving", "", 330, color: Palette.Paper)
+            .InDeviceLanguage("privacy.leave.cancel")
+            .At(-185, -230)
+            .Does(prompt.Cancel);
+        popup
+            .Card.TextButton("AcceptLeaving", "", 330)
+            .InDeviceLanguage("privacy.leave.accept")
+            .At(185, -230)
+            .Does(prompt.Accept);
         popup.Object.Add(new BackCatcher(prompt.Cancel));
         return prompt;
     }

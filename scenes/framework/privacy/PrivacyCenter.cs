@@ -15,7 +15,13 @@ public static class PrivacyCenter
 
     private static SceneObject Template(Vector2 size)
     {
-        var popup = new StackedPopup("PrivacyCenter", StringT.Of("privacy.center.title"), size.X, size.Y, Palette.Teal);
+        var popup = new StackedPopup(
+            "PrivacyCenter",
+            StringT.Of("privacy.center.title"),
+            size.X,
+            size.Y,
+            Palette.Teal
+        );
         var (card, top) = (popup.Card, size.Y / 2);
         card.Medallion("ui/shield").At(0, top - 210);
         card.Text(StringT.Of("privacy.center.body"), 40, size.X - 120, size.Y - 1000).At(0, 170);
@@ -28,9 +34,24 @@ public static class PrivacyCenter
             closeBtn = close,
             esrbIconGlobal = card.Picture("ui/globe", 120).At(-250, top - 210),
             esrbIconKids = card.Picture("ui/heart", 120).At(250, top - 210),
-            doNotSellBtn = buttons.TextButton("DoNotSell", StringT.Of("privacy.center.choices"), ButtonWidth, icon: "ui/lock"),
-            privacyPolicyBtn = Link(buttons, "PrivacyPolicy", StringT.Of("privacy.policy"), Services.Settings.PrivacyPolicyLink),
-            termsOfServiceBtn = Link(buttons, "TermsOfService", StringT.Of("privacy.terms"), Services.Settings.TermsOfServiceLink),
+            doNotSellBtn = buttons.TextButton(
+                "DoNotSell",
+                StringT.Of("privacy.center.choices"),
+                ButtonWidth,
+                icon: "ui/lock"
+            ),
+            privacyPolicyBtn = Link(
+                buttons,
+                "PrivacyPolicy",
+                StringT.Of("privacy.policy"),
+                Services.Settings.PrivacyPolicyLink
+            ),
+            termsOfServiceBtn = Link(
+                buttons,
+                "TermsOfService",
+                StringT.Of("privacy.terms"),
+                Services.Settings.TermsOfServiceLink
+            ),
             optOutPopup = OptOut(popup.Card.Parent!),
         };
         California(buttons);
@@ -41,7 +62,9 @@ public static class PrivacyCenter
     /// <summary>Grey while the page has no address.</summary>
     private static Button Link(SceneObject buttons, string name, StringT caption, string address)
     {
-        var link = buttons.TextButton(name, caption, ButtonWidth, color: Palette.Paper, icon: "ui/globe").Button;
+        var link = buttons
+            .TextButton(name, caption, ButtonWidth, color: Palette.Paper, icon: "ui/globe")
+            .Button;
         link.Interactable = address != "";
         return link;
     }
@@ -49,7 +72,13 @@ public static class PrivacyCenter
     private static void California(SceneObject buttons)
     {
         var button = buttons
-            .TextButton("California", StringT.Of("privacy.center.california"), ButtonWidth, color: Palette.Paper, icon: "ui/pin")
+            .TextButton(
+                "California",
+                StringT.Of("privacy.center.california"),
+                ButtonWidth,
+                color: Palette.Paper,
+                icon: "ui/pin"
+            )
             .Does(ShowOnlyUSDandQA.OnClickCCPA)
             .Hidden();
         buttons.Add(new ShowOnlyUSDandQA { objectsToShow = [button.Object] });
@@ -57,14 +86,30 @@ public static class PrivacyCenter
 
     private static OptOutPopup OptOut(SceneObject screen)
     {
-        var question = Message(screen, "OptOut", StringT.Of("privacy.opt-out.title"), StringT.Of("privacy.opt-out.body"), "ui/lock");
-        var done = Message(screen, "OptedOut", StringT.Of("privacy.opted-out.title"), StringT.Of("privacy.opted-out.body"), "ui/tick");
+        var question = Message(
+            screen,
+            "OptOut",
+            StringT.Of("privacy.opt-out.title"),
+            StringT.Of("privacy.opt-out.body"),
+            "ui/lock"
+        );
+        var done = Message(
+            screen,
+            "OptedOut",
+            StringT.Of("privacy.opted-out.title"),
+            StringT.Of("privacy.opted-out.body"),
+            "ui/tick"
+        );
         var optOut = question.Object.Add(
             new OptOutPopup
             {
-                optOutBtn = question.Card.TextButton("ConfirmOptOut", StringT.Of("privacy.opt-out.accept"), 480).At(0, -290),
+                optOutBtn = question
+                    .Card.TextButton("ConfirmOptOut", StringT.Of("privacy.opt-out.accept"), 480)
+                    .At(0, -290),
                 closeBtn = question.Card.CloseButton("CloseOptOut"),
-                optoutResetBtn = done.Card.TextButton("CloseGame", StringT.Of("privacy.opted-out.accept"), 480).At(0, -290),
+                optoutResetBtn = done
+                    .Card.TextButton("CloseGame", StringT.Of("privacy.opted-out.accept"), 480)
+                    .At(0, -290),
                 resetAppMessage = done.Object,
             }
         );

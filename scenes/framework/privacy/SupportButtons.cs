@@ -9,24 +9,60 @@ public static class SupportButtons
     public static SceneObject PrivacyButtons(this SceneObject parent, float width, LeaveAppPrompt askToLeave)
     {
         var column = parent.Column("Privacy");
-        Entry("PrivacyCenterButton", "privacy.center.title", "ui/shield", () => PrivacyCenterController.Current.OpenPrivacyCenter());
-        var options = Entry("PrivacyOptions", "privacy.options", "ui/lock", ShowCCPAOrConsentOptions.OpenPrivacyOptionsSettings);
-        var doNotSell = Entry("DoNotSellMyData", "privacy.do-not-sell", "ui/lock", ShowCCPAOrConsentOptions.OpenDoNotSellMyDataSettings);
-        var choices = Entry("PrivacyChoices", "privacy.choices", "ui/tasks", ConsentSettings.OpenConsentSettings);
+        Entry(
+            "PrivacyCenterButton",
+            "privacy.center.title",
+            "ui/shield",
+            () => PrivacyCenterController.Current.OpenPrivacyCenter()
+        );
+        var options = Entry(
+            "PrivacyOptions",
+            "privacy.options",
+            "ui/lock",
+            ShowCCPAOrConsentOptions.OpenPrivacyOptionsSettings
+        );
+        var doNotSell = Entry(
+            "DoNotSellMyData",
+            "privacy.do-not-sell",
+            "ui/lock",
+            ShowCCPAOrConsentOptions.OpenDoNotSellMyDataSettings
+        );
+        var choices = Entry(
+            "PrivacyChoices",
+            "privacy.choices",
+            "ui/tasks",
+            ConsentSettings.OpenConsentSettings
+        );
 
-        column.Add(new ShowCCPAOrConsentOptions { _privacyOptionsButton = options, _doNotSellMyDataButton = doNotSell });
+        column.Add(
+            new ShowCCPAOrConsentOptions
+            {
+                _privacyOptionsButton = options,
+                _doNotSellMyDataButton = doNotSell,
+            }
+        );
         column.Add(new ConsentSettings { button = options });
         column.Add(new ConsentSettingButton { button = choices, ShowExitPopup = askToLeave });
         return column;
 
         SceneObject Entry(string name, string caption, string icon, Action action) =>
-            column.TextButton(name, StringT.Of(caption), width, Height, Palette.Paper, icon).Does(action).Object;
+            column
+                .TextButton(name, StringT.Of(caption), width, Height, Palette.Paper, icon)
+                .Does(action)
+                .Object;
     }
 
     /// <summary>Grey while there is no address to write to.</summary>
     public static KitButton SupportMailButton(this SceneObject parent, float width, LeaveAppPrompt askToLeave)
     {
-        var button = parent.TextButton("SupportMail", StringT.Of("privacy.support"), width, Height, Palette.Paper, "ui/letter");
+        var button = parent.TextButton(
+            "SupportMail",
+            StringT.Of("privacy.support"),
+            width,
+            Height,
+            Palette.Paper,
+            "ui/letter"
+        );
         button.Button.Interactable = EmailHelp.Address != "";
         return button.Does(button.Object.Add(new EmailHelp { ShowExitPopup = askToLeave }).SendEmail);
     }

@@ -18,7 +18,7 @@ public static class Promotions
             new CrossPromoManager
             {
                 bannerPositionTransform = canvas.Child("BannerPoint").At(0, 600),
-                iconPositionTransform = canvas.Child("IconPoint").At(410, 380),
+                iconPositionTransform = canvas.Child("IconPoint").At(410, 260),
                 largeBannerPrefab = () => Framed("Banner", new(896, 280)),
                 iconPrefab = () => Framed("Icon", new(160, 160)),
                 rectanglePrefab = () => Framed("Rectangle", new(800, 800)),
@@ -37,9 +37,15 @@ public static class Promotions
         var item = Poster(root, size, out var card);
         var group = root.Add(new CanvasGroup());
         root.Add(new Animator { DefaultState = nameof(AdDirection.None) })
-            .State(nameof(AdDirection.None), new Clip().Scale(card, 1, 1).Fade(group, 1, 1).AtStart(() => group.Interactable = true))
+            .State(
+                nameof(AdDirection.None),
+                new Clip().Scale(card, 1, 1).Fade(group, 1, 1).AtStart(() => group.Interactable = true)
+            )
             .State(nameof(AdDirection.Pop), Popup.OpenClip(card, group))
-            .State(nameof(AdDirection.Top), new Clip(SlideSeconds).Move(card, new(0, Screen.Height / 2), default, Ease.OutCubic))
+            .State(
+                nameof(AdDirection.Top),
+                new Clip(SlideSeconds).Move(card, new(0, Screen.Height / 2), default, Ease.OutCubic)
+            )
             .State(CrossPromoItem.Exit, Popup.CloseClip(card, group));
         if (isModal)
             root.Add(new BackCatcher(item.HideItem));
@@ -52,8 +58,14 @@ public static class Promotions
         root.Add(new CrossPromoScaler { originalSize = new(Screen.Height, Screen.Width) });
         root.Backdrop(MakerMark.Water);
         var item = Poster(root, size, out _);
-        root.Text("", 60, 900).Colored(Palette.Cream).InDeviceLanguage("promotion.title").At(0, size.Y / 2 + 140);
-        root.TextButton("PromoGo", "", 560, 140).InDeviceLanguage("promotion.go").At(0, -size.Y / 2 - 150).Does(item.GoToGame);
+        root.Text("", 60, 900)
+            .Colored(Palette.Cream)
+            .InDeviceLanguage("promotion.title")
+            .At(0, size.Y / 2 + 140);
+        root.TextButton("PromoGo", "", 560, 140)
+            .InDeviceLanguage("promotion.go")
+            .At(0, -size.Y / 2 - 150)
+            .Does(item.GoToGame);
         root.Add(new BackCatcher(item.HideItem));
         return item;
     }
@@ -68,8 +80,14 @@ public static class Promotions
         picture.Tappable().Does(item.GoToGame);
 
         var corner = card.LocalRect.Max;
-        card.Pill("AdLabel", 96, 56, Palette.Gold).At(60 - corner.X, corner.Y).Object.Text("", 32, 80).InDeviceLanguage("promotion.label");
-        card.CloseButton("ClosePromo").At(corner - new Vector2(14)).Scaled(size.X < 300 ? 0.7f : 1).Does(item.HideItem);
+        card.Pill("AdLabel", 96, 56, Palette.Gold)
+            .At(60 - corner.X, corner.Y)
+            .Object.Text("", 32, 80)
+            .InDeviceLanguage("promotion.label");
+        card.CloseButton("ClosePromo")
+            .At(corner - new Vector2(14))
+            .Scaled(size.X < 300 ? 0.7f : 1)
+            .Does(item.HideItem);
         return item;
     }
 }

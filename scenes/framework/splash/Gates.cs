@@ -10,9 +10,9 @@ public static class Gates
 
     public static void Register()
     {
-        Resources.Register("Gates/Notice", Notice);
-        Resources.Register("Gates/AgeNumpad", AgeNumpad);
-        Resources.Register("Gates/AgeSlider", AgeSlider);
+        Resources.Register("Gates/Notice", () => Notice());
+        Resources.Register("Gates/AgeNumpad", () => AgeNumpad());
+        Resources.Register("Gates/AgeSlider", () => AgeSlider());
     }
 
     private static SceneObject Notice()
@@ -34,7 +34,9 @@ public static class Gates
         var (card, top) = (popup.Card, size.Y / 2);
         card.Medallion("ui/shield").At(0, top - 210);
         card.Text("", 42, size.X - 120, size.Y - 700).InDeviceLanguage("gates.notice.body").At(0, 0);
-        card.TextButton("AcceptNotice", "", 560).InDeviceLanguage("gates.notice.accept").At(0, 120 - top)
+        card.TextButton("AcceptNotice", "", 560)
+            .InDeviceLanguage("gates.notice.accept")
+            .At(0, 120 - top)
             .Does(() => root.Require<GDPRPopUp>().AcceptAndKill());
 
         // Nobody's age is known yet, so everybody is asked before a browser opens.
@@ -46,7 +48,10 @@ public static class Gates
             .Does(() => leave.Show(() => GoToWebsite.Go_to_website(link)))
             .Object.Active = link != "";
         if (link == "")
-            card.Text("", 36, size.X - 120, 100).Quiet().InDeviceLanguage("gates.notice.settings").At(0, 265 - top);
+            card.Text("", 36, size.X - 120, 100)
+                .Quiet()
+                .InDeviceLanguage("gates.notice.settings")
+                .At(0, 265 - top);
         return popup.Object;
     }
 
@@ -55,7 +60,15 @@ public static class Gates
         var (root, card, age) = AgeCard(height: 1240);
         var pad = card.Group("Pad", 3 * KeyWidth + 40, 0)
             .At(0, -250)
-            .Add(new GridLayout { Columns = 3, CellSize = new(KeyWidth, KeyHeight), Spacing = 20, FitsContent = true })
+            .Add(
+                new GridLayout
+                {
+                    Columns = 3,
+                    CellSize = new(KeyWidth, KeyHeight),
+                    Spacing = 20,
+                    FitsContent = true,
+                }
+            )
             .Object;
         var digits = Enumerable.Range(1, 9).Select(digit => DigitKey(pad, digit)).ToList();
         var back = pad.BlankButton("AgeDelete", KeyWidth, KeyHeight, Palette.Berry);
@@ -99,14 +112,23 @@ public static class Gates
         popup.Object.Show();
         var top = height / 2;
         popup.Card.Medallion("splash/cake").At(-200, top - 220);
-        var age = popup.Card.Panel("Age", 360, 190, Color.White).At(135, top - 220).Object.Text("- -", 120, 320);
+        var age = popup
+            .Card.Panel("Age", 360, 190, Color.White)
+            .At(135, top - 220)
+            .Object.Text("- -", 120, 320);
         popup.Card.Text("", 38, 760, 170).Quiet().InDeviceLanguage("gates.age.body").At(0, top - 445);
         return (root, popup.Card, age);
     }
 
     private static Button DigitKey(SceneObject pad, int digit)
     {
-        var key = pad.TextButton($"Digit{digit}", digit.ToString(CultureInfo.InvariantCulture), KeyWidth, KeyHeight, Palette.Paper);
+        var key = pad.TextButton(
+            $"Digit{digit}",
+            digit.ToString(CultureInfo.InvariantCulture),
+            KeyWidth,
+            KeyHeight,
+            Palette.Paper
+        );
         key.Caption?.FontSize = 68;
         return key;
     }

@@ -16,7 +16,9 @@ internal static class MakerMark
     public static SceneObject Intro(SceneObject parent)
     {
         var intro = parent.Child("Mark").Hidden();
-        intro.Add(new ScaleRectTransformDependingScreenOrientation { scaleLandscape = 0.8f, scalePortrait = 1.1f });
+        intro.Add(
+            new ScaleRectTransformDependingScreenOrientation { scaleLandscape = 0.8f, scalePortrait = 1.1f }
+        );
         var group = intro.Add(new CanvasGroup());
         var marsh = intro.Picture("splash/marsh", 600).At(0, 130).Object;
         var ripples = new[] { Ripple(marsh), Ripple(marsh) };
@@ -25,12 +27,19 @@ internal static class MakerMark
 
         var clip = new Clip(IntroSeconds)
             .Show(quill, 0.25f)
-            .During(0, 0.45f).Scale(marsh, 0.3f, 1, Ease.OutBack)
-            .During(0, 0.2f).Fade(group, 0, 1)
-            .During(0.25f, Landing).Move(quill, Nib + new Vector2(160, 900), Nib, Ease.InQuad)
-            .During(0.25f, 1.5f).Rotate(quill, QuillTilt - 25, QuillTilt, Ease.Spring)
-            .During(Landing, 1.1f).Fade(name, 0, 1).Move(name.Object, new(0, -350), new(0, -300), Ease.OutCubic)
-            .During(IntroSeconds - 0.2f, IntroSeconds).Fade(group, 1, 0)
+            .During(0, 0.45f)
+            .Scale(marsh, 0.3f, 1, Ease.OutBack)
+            .During(0, 0.2f)
+            .Fade(group, 0, 1)
+            .During(0.25f, Landing)
+            .Move(quill, Nib + new Vector2(160, 900), Nib, Ease.InQuad)
+            .During(0.25f, 1.5f)
+            .Rotate(quill, QuillTilt - 25, QuillTilt, Ease.Spring)
+            .During(Landing, 1.1f)
+            .Fade(name, 0, 1)
+            .Move(name.Object, new(0, -350), new(0, -300), Ease.OutCubic)
+            .During(IntroSeconds - 0.2f, IntroSeconds)
+            .Fade(group, 1, 0)
             .AtEnd(intro.Add(new AnimationEnd()).AnimationHasEnded);
         foreach (var (index, ripple) in ripples.Index())
         {
@@ -43,14 +52,22 @@ internal static class MakerMark
         return intro;
     }
 
-    /// <summary>The mark and the name, small, on a pill.</summary>
+    /// <summary>The mark at rest, which gives way to the game's own logo. The gates' cards cover it.</summary>
     public static SceneObject Signature(SceneObject parent)
     {
-        var pill = parent.Pill("MakerLogo", 420, 100).Object;
-        pill.Add(new ChangeTransformDependingScreenOrientation { positionPortrait = new(0, -770), positionLandscape = new(0, -400) });
-        Quill(pill.Picture("splash/marsh", 600).Scaled(0.24f).At(-160, 0).Object);
-        pill.Text(Name, 48, 280).At(52, 0);
-        return pill;
+        var signature = parent.Child("MakerLogo");
+        signature.Add(
+            new ChangeTransformDependingScreenOrientation
+            {
+                positionPortrait = new(0, 230),
+                scaleLandscape = 0.7f,
+            }
+        );
+        Quill(signature.Picture("splash/marsh", 600).Scaled(0.7f).At(0, 90).Object)
+            .Looping(3, (clip, it) => clip.Rotate(it, QuillTilt, QuillTilt + 6, Ease.Swell));
+        signature.Text(Name, 92, 760).At(0, -200);
+        signature.Text("", 48, 760).Quiet().InDeviceLanguage("gates.presents").At(0, -290);
+        return signature;
     }
 
     private static SceneObject Quill(SceneObject marsh) =>

@@ -14,14 +14,14 @@ public static class SplashScene
         Promotions.Manager(services);
 
         var splash = Canvas.OnScreen(root, "Splash", Order).Object;
-        splash.Backdrop(Palette.Cream);
+        splash.Backdrop(MakerMark.Water);
         var background = splash.Picture(null, Screen.Width, Screen.Height);
-        var signature = MakerMark.Signature(splash);
-        var bar = splash.Bar("SplashProgress", 620, 44, Palette.Carrot).At(0, -870);
+        FadeInWhenShown(background.Hidden().Object);
+        var signature = MakerMark.Signature(background.Object);
+        var bar = background.Object.Bar("SplashProgress", 620, 52, Palette.Carrot).At(0, -800);
         var gates = splash.Child("Gates");
         var promotion = splash.Child("Promotion");
         var intro = splash.Child("Intro");
-        intro.Backdrop(MakerMark.Water);
         splash.Add(
             new SplashScreenController
             {
@@ -38,6 +38,12 @@ public static class SplashScene
                 AgeBoundServices = services,
             }
         );
+    }
+
+    private static void FadeInWhenShown(SceneObject member)
+    {
+        var fade = new Clip(0.3f).Fade(member.Add(new CanvasGroup()), 0, 1);
+        member.Add(new Animator { DefaultState = "In" }.State("In", fade));
     }
 
     /// <summary>Silent for a player who has turned the music off.</summary>

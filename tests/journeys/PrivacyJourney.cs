@@ -1,0 +1,134 @@
+namespace Pellowick.Journeys;
+
+public sealed class PrivacyJourney : Journey
+{
+    private static readonly string[] Choices = ["PrivacyOptions", "DoNotSellMyData", "PrivacyChoices"];
+
+    [Theory]
+    [InlineData(30, true, "USD", "GB", "PrivacyOptions")]
+    [InlineData(30, false, "USD", "US", "DoNotSellMyData PrivacyChoices")]
+    [InlineData(30, false, "EUR", "GB", "")]
+    [InlineData(12, true, "USD", "US", "")]
+    public void EachPlayerGetsTheButtonsThatApply(
+        int age,
+        bool hasConsented,
+        string currency,
+        string region,
+        string shown
+    )
+    {
+        Options = Options with { Device = new() { Region = region } };
+        StartAbroad(age, hasConsented);
+        Services.Preferences.SetString("CountryCurrencyCode", currency);
+        ShowButtons();
+
+        Assert.Equal(shown, string.Join(' ', Choices.Where(name => Game.Sees(name))));
+    }
+
+    [Fact]
+    public void OptingOutInThePrivacyCenterIsStoredAndQuits()
+    {
+        StartAbroad();
+        ShowButtons();
+        Game.Tap("PrivacyCenterButton");
+        Game.Tap("DoNotSell");
+        Game.Back();
+        Game.Back();
+        Game.Step();
+        Assert.False(Game.Sees("DoNotSell") || GameManager.Current.UIOpened || CCPA.isGDPR());
+
+        Game.Tap("PrivacyCenterButton");
+        Game.Tap("DoNotSell");
+        Game.Tap("ConfirmOptOut");
+        Assert.Equal((true, false), (CCPA.isGDPR(), App.QuitRequested));
+        Game.Tap("CloseGame");
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void TheCaliforniaDialogOptsOutAndQuits()
+    {
+        StartAbroad();
+        ShowButtons();
+        Game.Tap("DoNotSellMyData");
+        Game.Tap("Opt Out");
+        Assert.Equal((true, false), (CCPA.isCCPA(), App.QuitRequested));
+        Game.Tap("Ok");
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void WithdrawingConsentSilencesEvents()
+    {
+        Start();
+        ShowButtons();
+        Game.Tap("PrivacyOptions");
+        Game.Tap("Decline");
+
+        GameManager.Current.SendTutorialEvent("later");
+
+        Assert.DoesNotContain("tutorial step_name=later", Services.LogOf("analytics").Recent);
+    }
+
+    [Fact]
+    public void AnAdultWritesToSupportAtOnce()
+    {
+        StartAbroad();
+        ShowButtons();
+        Game.Tap("SupportMail");
+
+        var link = Assert.Single(Game.Links.Opened);
+        Assert.StartsWith(
+            $"mailto:help@example.com?subject=Pellowick%20-%20{Quill.GameVersion}&body=The%20next",
+            link
+        );
+        Assert.EndsWith(
+            "soon.\r\n\r\nSystem: Headless - None\r\nBattery Level: -100 +\r\nMemory: 4096\r\n2026 / 6 / 10\r\n",
+            Uri.UnescapeDataString(link)
+        );
+    }
+
+    [Fact]
+    public void AChildIsAskedBeforeTheMailOpens()
+    {
+        StartAbroad(age: 12);
+        ShowButtons();
+        Game.Tap("SupportMail");
+        Game.Tap("CancelLeaving");
+        Assert.Empty(Game.Links.Opened);
+
+        Game.Tap("SupportMail");
+        Game.Tap("AcceptLeaving");
+        Assert.StartsWith("mailto:young@example.com?", Assert.Single(Game.Links.Opened));
+    }
+
+    private static void ShowButtons()
+    {
+        var holder = new SceneObject("Support");
+        var screen = Canvas.OnScreen(holder, "Screen", CanvasOrder.Overlays).Object;
+        var buttons = screen.Column("Buttons");
+        var leave = LeavePrompt.Build(screen);
+        buttons.PrivacyButtons(600, leave.Show);
+        buttons.SupportMailButton(600, leave.Show);
+        SceneManager.Active.Root.Adopt(holder);
+    }
+
+    private void StartAbroad(int age = 30, bool hasConsented = false)
+    {
+        Options = Options with
+        {
+            Clock = DriverOptions.Midday.ToOffset(TimeSpan.FromHours(-4)),
+            Settings = settings =>
+                (settings.SupportMail, settings.SupportMailForMinors) = (
+                    "help@example.com",
+                    "young@example.com"
+                ),
+            Preferences = preferences =>
+            {
+                preferences.SetInt(CCPA.AgeKey, age);
+                preferences.SetInt(LocalConsent.AnsweredKey, hasConsented ? 1 : 0);
+            },
+        };
+        Start();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Pellowick.Tools;
+
+internal sealed class PrivacyTour : Tour
+{
+    protected override void Walk()
+    {
+        Options = Options with
+        {
+            Clock = DriverOptions.Midday.ToOffset(TimeSpan.FromHours(-4)),
+            Settings = settings => settings.PrivacyPolicyLink = "https://example.com/privacy",
+            Preferences = preferences => preferences.DeleteKey(LocalConsent.AnsweredKey),
+        };
+        Start();
+        PrivacyCenterController.Current.OpenPrivacyCenter();
+        Shot("center");
+        Game.Tap("California");
+        Shot("california");
+        Game.Tap("Return to Settings");
+        Game.Tap("DoNotSell");
+        Shot("opt-out");
+        Game.Tap("ConfirmOptOut");
+        Shot("opted-out");
+    }
+}
