@@ -42,7 +42,7 @@ public sealed class CrossPromoTests : FrameworkTest
     {
         StoreIcon();
         Cache(Config());
-        FakeClock.Advance(TimeSpan.FromSeconds(secondsOld));
+        WallClock.Advance(TimeSpan.FromSeconds(secondsOld));
 
         Assert.Equal(isUsed, Manager().ShowIcon(AdDirection.None));
     }
@@ -107,11 +107,11 @@ public sealed class CrossPromoTests : FrameworkTest
         var manager = Manager();
         Assert.True(manager.ShowIcon(AdDirection.Top));
 
-        FakeClock.Advance(TimeSpan.FromSeconds(599));
+        WallClock.Advance(TimeSpan.FromSeconds(599));
         Assert.False(manager.ShowIcon(AdDirection.Top));
         Assert.Null(SceneObject.FindShown("View"));
 
-        FakeClock.Advance(TimeSpan.FromSeconds(1));
+        WallClock.Advance(TimeSpan.FromSeconds(1));
         Assert.True(manager.ShowIcon(AdDirection.Top));
     }
 
@@ -164,7 +164,7 @@ public sealed class CrossPromoTests : FrameworkTest
         var drawn = new List<string>();
         for (var i = 0; i < 1000; i++)
         {
-            FakeClock.Advance(TimeSpan.FromMilliseconds(1));
+            WallClock.Advance(TimeSpan.FromMilliseconds(1));
             drawn.Add(ChooseApp(apps, CrossPromoMedia.ImageSize.Icon)!.id);
         }
 
@@ -195,7 +195,7 @@ public sealed class CrossPromoTests : FrameworkTest
         PromoPictures.TryWrite(IconFile, bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
     }
 
-    private static CrossPromoManager Manager()
+    private CrossPromoManager Manager()
     {
         var host = Root.Child("CrossPromo");
         return host.Add(
@@ -222,7 +222,7 @@ public sealed class CrossPromoTests : FrameworkTest
     private void Cache(string config)
     {
         Services.Preferences.SetString(PlayPrefsJsonKey, config);
-        Services.Preferences.SetString(PlayPrefsTimeKey, $"{FakeClock.GetUtcNow().ToUnixTimeSeconds()}");
+        Services.Preferences.SetString(PlayPrefsTimeKey, $"{WallClock.GetUtcNow().ToUnixTimeSeconds()}");
     }
 
     private void Prepared()

@@ -52,7 +52,7 @@ public sealed class FirstRunTests : FrameworkTest
         Play(0.1);
         Assert.Equal("Continue", Shown());
 
-        static string Shown() =>
+        string Shown() =>
             string.Join(' ', Root.Subtree().Skip(1).Where(each => each.IsShown).Select(each => each.Name));
     }
 
