@@ -8,19 +8,19 @@ public sealed partial class ToolAdsManager
     private Action? _onInterstitialShowedCallback;
     private Action<bool>? _onInterstitialClosedCallback;
 
-    public bool IsInterstitialAvaible() => AdsManager?.interstitialReady ?? false;
+    public bool IsInterstitialAvaible() => _adsManager?.interstitialReady ?? false;
 
     public void SetInterstitialClickAction(Action? onClickCallback) =>
         _onIntertitialClickCallback = onClickCallback;
 
     public void LoadInterstitial(Action? OnLoaded, Action? OnShow, Action<bool>? OnClose)
     {
-        if (CCPA.isMinor() || AdsManager is null)
+        if (CCPA.isMinor() || _adsManager is null)
             return;
         _onInterstitialLoadedCallback = OnLoaded;
         _onInterstitialShowedCallback = OnShow;
         _onInterstitialClosedCallback = OnClose;
-        AdsManager.LoadInterstitial();
+        _adsManager.LoadInterstitial();
     }
 
     /// <summary>The callback learns whether the interstitial was shown.</summary>
@@ -32,7 +32,7 @@ public sealed partial class ToolAdsManager
             return;
         }
         _onInterstitialClosedCallback = callback;
-        AdsManager?.ShowInsterstitial(placement);
+        _adsManager?.ShowInsterstitial(placement);
     }
 
     private void ListenToInterstitials(AdsManager ads)

@@ -12,7 +12,7 @@ public sealed partial class ToolAdsManager : Component
     /// <summary>Currency earned on the offerwall; never 0.</summary>
     public event Action<int>? onOfferwallCreditAvaible;
 
-    public AdsManager? AdsManager { get; init; }
+    public AdsManager? _adsManager { get; init; }
 
     public OfferwallManager? _offerwallManager { get; init; }
 
@@ -25,7 +25,7 @@ public sealed partial class ToolAdsManager : Component
     public static int GetRewardVideoAd(string placementName) =>
         Services.Ads.FindPlacement(placementName)?.RewardAmount ?? -1;
 
-    public bool IsAdAvaible() => AdsManager?.adReady ?? false;
+    public bool IsAdAvaible() => _adsManager?.adReady ?? false;
 
     /// <summary>
     /// The callback replaces an earlier one and runs at most once: with true shortly after a finished video, with
@@ -34,17 +34,17 @@ public sealed partial class ToolAdsManager : Component
     public void ShowVideoAd(Action<PlacementReward, bool>? callback, string placementName = "")
     {
         _videoEndCallback = callback;
-        if (AdsManager is null)
+        if (_adsManager is null)
             return;
         loaderObject?.Show();
-        AdsManager.ShowVideo(placementName);
+        _adsManager.ShowVideo(placementName);
     }
 
     /// <summary>The callback runs whenever the offers have been loaded, or have failed to.</summary>
     public void ShowOfferwall(Action? callback = null)
     {
         onOfferwallLoadedS = callback;
-        if (AdsManager is not null)
+        if (_adsManager is not null)
             _offerwallManager?.ShowOfferwall();
     }
 
@@ -55,7 +55,7 @@ public sealed partial class ToolAdsManager : Component
             offerwall.onOfferwallCreditAvaible += RelayCredit;
             offerwall.onOfferwallLoadedS += RelayOfferwallLoaded;
         }
-        if (AdsManager is { } ads)
+        if (_adsManager is { } ads)
         {
             ads.onAdAvaible += RelayAvailability;
             ads.onVideoAdHasEnded += OnVideoHasFinished;
@@ -75,7 +75,7 @@ public sealed partial class ToolAdsManager : Component
             offerwall.onOfferwallCreditAvaible -= RelayCredit;
             offerwall.onOfferwallLoadedS -= RelayOfferwallLoaded;
         }
-        if (AdsManager is { } ads)
+        if (_adsManager is { } ads)
         {
             ads.onAdAvaible -= RelayAvailability;
             ads.onVideoAdHasEnded -= OnVideoHasFinished;

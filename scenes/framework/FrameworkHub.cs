@@ -32,7 +32,7 @@ public static class FrameworkHub
         hub.Add(
             new ToolAdsManager
             {
-                AdsManager = hub.Add(new AdsManager()),
+                _adsManager = hub.Add(new AdsManager()),
                 _offerwallManager = hub.Add(new OfferwallManager()),
                 loaderObject = VideoLoader(hub),
             }

@@ -14,7 +14,7 @@ public sealed class AdsTests : FrameworkTest
         ads = Root.Add(
             new ToolAdsManager
             {
-                AdsManager = Root.Add(new AdsManager()),
+                _adsManager = Root.Add(new AdsManager()),
                 loaderObject = Root.Child("Loader").Hidden(),
             }
         );
