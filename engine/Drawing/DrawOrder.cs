@@ -23,12 +23,12 @@ internal sealed class DrawOrder
         if (!member.IsShown)
             return;
         var state = above.Enter(member);
-        if (member.Get<SortGroup>() is { } group)
+        if (member.SortGroup is { } group)
         {
             Add(member, group, group.Order, state);
             inGroup = true;
         }
-        else if (!inGroup && member.Get<Graphic>() is { } graphic)
+        else if (!inGroup && member.Graphics is [var graphic, ..])
             Add(member, null, graphic.Order, state);
 
         for (var i = 0; i < member.Children.Count; i++)
@@ -56,8 +56,8 @@ internal sealed class DrawOrder
         public Inherited Enter(SceneObject member) =>
             new(
                 member.LocalMatrix * Matrix,
-                Alpha * (member.Get<CanvasGroup>()?.Alpha ?? 1),
-                member.Material ?? (Material is null || member.Get<Canvas>() is not null ? null : Material)
+                Alpha * (member.CanvasGroup?.Alpha ?? 1),
+                member.Material ?? (Material is null || member.SortGroup is Canvas ? null : Material)
             );
     }
 }

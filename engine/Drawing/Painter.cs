@@ -17,6 +17,7 @@ public sealed class Painter
         StrokeJoin = SKStrokeJoin.Round,
     };
     private readonly SKPaint imagePaint = new();
+    private SKColor? imageTint;
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -51,16 +52,25 @@ public sealed class Painter
     {
         var scale = PixelScale * Math.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
         if (scale > 0)
-            Draw(RasterCache.Get(sprite, scale), box, color);
+            {
+            var (image, area) = RasterCache.Get(sprite, scale);
+            Draw(image, area, box, color);
+        }
     }
 
     /// <summary>Stretches an image over a box, multiplied by the colour and tinted.</summary>
-    public void Draw(SKImage image, SKRect box, Color color)
+    public void Draw(SKImage image, SKRect box, Color color) => Draw(image, image.Info.Rect, box, color);
+
+    private void Draw(SKImage image, SKRect area, SKRect box, Color color)
     {
         var tint = (color * Tint).ToSkia();
-        imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        imagePaint.ColorFilter = FilterFor(tint.WithAlpha(255));
-        Canvas.DrawImage(image, box, Smooth, imagePaint);
+        if (tint != imageTint)
+        {
+            imageTint = tint;
+            imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
+            imagePaint.ColorFilter = FilterFor(tint.WithAlpha(255));
+        }
+        Canvas.DrawImage(image, area, box, Smooth, imagePaint);
     }
 
     private static SKColorFilter? FilterFor(SKColor tint)

@@ -11,10 +11,14 @@ internal static class RasterCache
     private const float LargestSide = 3072;
 
     private static readonly Dictionary<(Sprite Sprite, int Size), Entry> Entries = [];
+    private static readonly SpriteAtlas Atlas = new();
     private static long bytes;
     private static long uses;
 
-    public static SKImage Get(Sprite sprite, float scale)
+    public static void BeginFrame() => Atlas.BeginFrame();
+
+    /// <summary>An image that holds the sprite, and where in it the sprite lies.</summary>
+    public static (SKImage Image, SKRect Area) Get(Sprite sprite, float scale)
     {
         // Sizes come in steps, and a slightly larger one will do, so a bouncing sprite is not redrawn all the time.
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
@@ -32,7 +36,7 @@ internal static class RasterCache
             bytes += entry.Bytes;
         }
         entry.LastUse = ++uses;
-        return entry.Image;
+        return Atlas.Find(entry.Image) ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
     }
 
     private static SKImage Rasterise(Sprite sprite, float scale)
@@ -54,6 +58,7 @@ internal static class RasterCache
         foreach (var (key, entry) in Entries.OrderBy(pair => pair.Value.LastUse).ToList())
         {
             bytes -= entry.Bytes;
+            Atlas.Forget(entry.Image);
             entry.Image.Dispose();
             Entries.Remove(key);
             if (bytes <= BudgetBytes * 3 / 4)
@@ -63,7 +68,11 @@ internal static class RasterCache
 
     private sealed record Entry(SKImage Image)
     {
-        public long Bytes => 4L * Image.Width * Image.Height;
+        public int Width { get; } = Image.Width;
+
+        public int Height { get; } = Image.Height;
+
+        public long Bytes => 4L * Width * Height;
 
         public long LastUse { get; set; }
     }

@@ -12,6 +12,9 @@ internal sealed class Renderer
     private readonly Painter painter = new();
     private readonly SKRoundRect maskOutline = new();
 
+    /// <summary>What the masks in force leave of the canvas, in device pixels.</summary>
+    private Rect visible;
+
     public void Draw(SKCanvas canvas, SKRect viewport)
     {
         var screenToDevice = new Matrix3x2(
@@ -27,6 +30,8 @@ internal sealed class Renderer
         painter.Canvas = canvas;
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
+        NoteClip();
+        RasterCache.BeginFrame();
         canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
         foreach (var piece in order.Collect())
             Draw(
@@ -42,33 +47,44 @@ internal sealed class Renderer
     {
         if (state.Alpha < FaintestVisible)
             return;
-        var mask = member.Get<Mask>() is { IsRunning: true } running ? running : null;
+        var mask = member.Mask is { IsRunning: true } running ? running : null;
         if (mask is not null)
-            PushMask(mask, toDevice);
-
-        for (var i = 0; i < member.Components.Count; i++)
         {
-            if (member.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+            PushMask(mask, toDevice);
+            NoteClip();
+        }
+
+        foreach (var graphic in member.Graphics)
+        {
+            if (graphic is { IsRunning: true, Alpha: > 0 })
                 Paint(graphic, state, toDevice);
         }
         for (var i = 0; withChildren && i < member.Children.Count; i++)
         {
             var child = member.Children[i];
-            if (child.IsShown && child.Get<SortGroup>() is null)
+            if (child.IsShown && child.SortGroup is null)
                 Draw(child, state.Enter(child), toDevice, withChildren);
         }
 
         if (mask is not null)
+        {
             painter.Canvas.Restore();
+            NoteClip();
+        }
+    }
+
+    private void NoteClip()
+    {
+        var clip = painter.Canvas.DeviceClipBounds;
+        visible = new(new(clip.Left, clip.Top), new(clip.Width, clip.Height));
     }
 
     private void Paint(Graphic graphic, DrawOrder.Inherited state, Matrix3x2 toDevice)
     {
         try
         {
-            if (!Aim(graphic.Box, state.Matrix * toDevice))
-                return;
-            if (painter.Canvas.QuickReject(SKRect.Inflate(painter.Box, graphic.Bleed, graphic.Bleed)))
+            var (box, matrix) = (graphic.Box, state.Matrix * toDevice);
+            if (!box.Inflated(graphic.Bleed).Transformed(matrix).Overlaps(visible) || !Aim(box, matrix))
                 return;
             var tint = state.Material?.Color ?? Color.White;
             painter.Tint = tint.WithAlpha(tint.A * state.Alpha);

@@ -20,14 +20,14 @@ public static class HitTest
 
     private static bool GroupsAboveBlockInput(SceneObject member) =>
         member.Parent is not { } parent
-        || (parent.Get<CanvasGroup>() is not { BlocksInput: false } && GroupsAboveBlockInput(parent));
+        || (parent.CanvasGroup is not { BlocksInput: false } && GroupsAboveBlockInput(parent));
 
     private static void Collect(SceneObject member, Vector2 point, List<SceneObject> hits)
     {
-        if (member.Get<CanvasGroup>() is { BlocksInput: false })
+        if (member.CanvasGroup is { BlocksInput: false })
             return;
         if (
-            member.Get<Mask>() is { IsRunning: true } mask
+            member.Mask is { IsRunning: true } mask
             && mask.Box.CoversScreenPoint(point) == mask.Inverted
         )
             return;
@@ -36,7 +36,7 @@ public static class HitTest
         for (var i = 0; i < member.Children.Count; i++)
         {
             var child = member.Children[i];
-            if (child.IsShown && child.Get<SortGroup>() is null)
+            if (child.IsShown && child.SortGroup is null)
                 Collect(child, point, hits);
         }
     }

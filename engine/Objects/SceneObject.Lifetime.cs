@@ -59,7 +59,11 @@ public sealed partial class SceneObject
         Parent?.children.Remove(this);
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        IndexComponents();
+    }
 
     internal void RefreshShown()
     {

@@ -46,6 +46,15 @@ public sealed partial class SceneObject(string name) : IDestructible, IPlaced
 
     internal Scene? RootOf { get; init; }
 
+    // Drawing asks every object for these in every frame, so they are looked up once.
+    internal SortGroup? SortGroup { get; private set; }
+
+    internal CanvasGroup? CanvasGroup { get; private set; }
+
+    internal Mask? Mask { get; private set; }
+
+    internal Graphic[] Graphics { get; private set; } = [];
+
     /// <summary>The first shown object of that name in any loaded scene.</summary>
     public static SceneObject? FindShown(string name) =>
         SceneManager.AllObjects().FirstOrDefault(found => found.IsShown && found.Name == name);
@@ -80,6 +89,7 @@ public sealed partial class SceneObject(string name) : IDestructible, IPlaced
         where T : Component
     {
         components.Add(component);
+        IndexComponents();
         component.AttachTo(this);
         return component;
     }
@@ -116,4 +126,7 @@ public sealed partial class SceneObject(string name) : IDestructible, IPlaced
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     public override string ToString() => Path;
+
+    private void IndexComponents() =>
+        (SortGroup, CanvasGroup, Mask, Graphics) = (Get<SortGroup>(), Get<CanvasGroup>(), Get<Mask>(), [.. components.OfType<Graphic>()]);
 }
