@@ -52,7 +52,7 @@ public sealed class Painter
     {
         var scale = PixelScale * Math.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
         if (scale > 0)
-            {
+        {
             var (image, area) = RasterCache.Get(sprite, scale);
             Draw(image, area, box, color);
         }

@@ -8,6 +8,8 @@ public sealed class Shape : FillableGraphic
     /// <summary>A corner radius that makes a pill, or a circle.</summary>
     public const float Round = float.MaxValue;
 
+    private const float LargeInPixels = 40_000;
+
     private static readonly Color LipShade = new(0.8f, 0.74f, 0.68f);
 
     public float Radius { get; set; }
@@ -24,6 +26,42 @@ public sealed class Shape : FillableGraphic
     public bool Oval { get; init; }
 
     protected override void PaintWhole(Painter painter)
+    {
+        var whole = painter.Box;
+        var rim =
+            Math.Max(Math.Min(Radius, whole.Height), OutlineWidth) + OutlineWidth + 2 / painter.PixelScale;
+        var middle = new SKRect(rim, rim, whole.Width - rim, whole.Height - rim - Lip);
+        if (Oval || (Lip > 0 && Color.A * painter.Tint.A < 1) || !IsWorthFillingPlainly(painter, middle))
+        {
+            PaintLayers(painter);
+            return;
+        }
+
+        // Smooth edges cost several times as much per pixel, so a large shape gets them only round its rim.
+        PaintWithin(painter, new(-rim, -rim, whole.Right + rim, middle.Top));
+        PaintWithin(painter, new(-rim, middle.Bottom, whole.Right + rim, whole.Bottom + rim));
+        PaintWithin(painter, middle with { Left = -rim, Right = middle.Left });
+        PaintWithin(painter, middle with { Left = middle.Right, Right = whole.Right + rim });
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(middle);
+        painter.Canvas.DrawColor((Color * painter.Tint).ToSkia(), SKBlendMode.SrcOver);
+        painter.Canvas.Restore();
+    }
+
+    private static bool IsWorthFillingPlainly(Painter painter, SKRect area) =>
+        area.Width > 0
+        && area.Width * area.Height * painter.PixelScale * painter.PixelScale > LargeInPixels
+        && painter.Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 };
+
+    private void PaintWithin(Painter painter, SKRect area)
+    {
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(area);
+        PaintLayers(painter);
+        painter.Canvas.Restore();
+    }
+
+    private void PaintLayers(Painter painter)
     {
         var box = SKRect.Inflate(painter.Box, -OutlineWidth / 2, -OutlineWidth / 2);
         if (Lip > 0)

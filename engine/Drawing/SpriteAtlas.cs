@@ -42,7 +42,9 @@ internal sealed class SpriteAtlas
         if (++frames % FramesBetweenChanges != 0)
             return;
         var newcomers = drawsWithoutPlace
-            .Where(pair => pair.Value >= DrawsToEarnAPlace && Math.Max(pair.Key.Width, pair.Key.Height) <= LargestSide)
+            .Where(pair =>
+                pair.Value >= DrawsToEarnAPlace && Math.Max(pair.Key.Width, pair.Key.Height) <= LargestSide
+            )
             .Select(pair => pair.Key)
             .OrderBy(raster => raster.Height)
             .ToList();
@@ -76,7 +78,12 @@ internal sealed class SpriteAtlas
 
         // Smoothing reads a pixel beyond the edge, so the edge is repeated there; tiles then meet without seams.
         var area = places[raster] = SKRect.Create(next.X + 1, next.Y + 1, raster.Width, raster.Height);
-        using var shader = raster.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, SKMatrix.CreateTranslation(area.Left, area.Top));
+        using var shader = raster.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            Exact,
+            SKMatrix.CreateTranslation(area.Left, area.Top)
+        );
         using var paint = new SKPaint { Shader = shader };
         surface!.Canvas.DrawRect(SKRect.Inflate(area, 1, 1), paint);
         next = (next.X + width, next.Y, Math.Max(next.RowHeight, height));

@@ -26,10 +26,7 @@ public static class HitTest
     {
         if (member.CanvasGroup is { BlocksInput: false })
             return;
-        if (
-            member.Mask is { IsRunning: true } mask
-            && mask.Box.CoversScreenPoint(point) == mask.Inverted
-        )
+        if (member.Mask is { IsRunning: true } mask && mask.Box.CoversScreenPoint(point) == mask.Inverted)
             return;
         if (Pointer.Handles<IPointerTarget>(member) && member.CoversScreenPoint(point))
             hits.Add(member);

@@ -128,5 +128,10 @@ public sealed partial class SceneObject(string name) : IDestructible, IPlaced
     public override string ToString() => Path;
 
     private void IndexComponents() =>
-        (SortGroup, CanvasGroup, Mask, Graphics) = (Get<SortGroup>(), Get<CanvasGroup>(), Get<Mask>(), [.. components.OfType<Graphic>()]);
+        (SortGroup, CanvasGroup, Mask, Graphics) = (
+            Get<SortGroup>(),
+            Get<CanvasGroup>(),
+            Get<Mask>(),
+            [.. components.OfType<Graphic>()]
+        );
 }

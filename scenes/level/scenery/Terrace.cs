@@ -24,7 +24,7 @@ internal sealed class Terrace(ScenerySite site)
     {
         var rim = Floor.Inflated(Rim);
         var deck = Rect.Between(rim.Min - new Vector2(0, Step), rim.Max);
-        var shadow = deck with { Min = deck.Min - new Vector2(0, Rim) };
+        var shadow = new Rect(deck.Min - new Vector2(0, Rim), deck.Size with { Y = 1 });
         site.Fill("Shadow", shadow, Palette.Ink.WithAlpha(0.16f)).Radius = 0.3f;
 
         var frame = site.Fill("Deck", deck, site.Theme.Deck);
