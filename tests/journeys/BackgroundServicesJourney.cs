@@ -29,6 +29,24 @@ public sealed class BackgroundServicesJourney : Journey
     }
 
     [Fact]
+    public void ReminderTextsGoToTranslatorsAndComeBack()
+    {
+        Start();
+        var reminders = SceneManager.All<NotificationsController>().Single();
+        var file = new ExchangeFile("NotificationTextLocalisation.json");
+        reminders.ExportNotificationText();
+        var texts = file.Read();
+        var entry = texts.Wrapper.Single(text => text.ID == "Notification_Description_1");
+        (entry.EN, entry.GER) = ("Scribble", "Die Suppe singt");
+        file.Write(texts);
+
+        reminders.ImportNotificationText();
+
+        var text = reminders.notificationTexts[1].Description;
+        Assert.Equal((StringT.Of("reminder.soup.text").EN, "Die Suppe singt"), (text.EN, text.GER));
+    }
+
+    [Fact]
     public void TheSecondHubAfterALongAbsenceDoublesNothing()
     {
         Start(save => save.goldCarrot = 0);

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 
 namespace Pellowick.Journeys;
 
@@ -42,6 +44,17 @@ public sealed class PromotionJourney : Journey
         LaunchAgainst(address, start: 3);
         Game.WaitForMainScene();
         Assert.Equal(4, Services.Preferences.GetInt("MySessions"));
+    }
+
+    [Fact]
+    public void AServiceThatNeverAnswersDoesNotHoldTheBootUp()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        LaunchAgainst($"http://{silent.LocalEndpoint}", start: 3);
+
+        Game.WaitForServer(silent.Pending);
+        Game.WaitForMainScene();
     }
 
     private void LaunchAgainst(string address, int start)

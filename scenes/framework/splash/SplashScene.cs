@@ -18,7 +18,7 @@ public static class SplashScene
         var background = splash.Picture(null, Screen.Width, Screen.Height);
         FadeInWhenShown(background.Hidden().Object);
         var signature = MakerMark.Signature(background.Object);
-        var bar = background.Object.Bar("SplashProgress", 620, 52, Palette.Carrot).At(0, -800);
+        var bar = ProgressBar(background.Object);
         var gates = splash.Child("Gates");
         var promotion = splash.Child("Promotion");
         var intro = splash.Child("Intro");
@@ -38,6 +38,21 @@ public static class SplashScene
                 AgeBoundServices = services,
             }
         );
+    }
+
+    private static Meter ProgressBar(SceneObject parent)
+    {
+        var bar = parent.Bar("SplashProgress", 620, 52, Palette.Carrot);
+        bar.Object.Add(
+            new SetRectTransformDepedingScreenOrientation
+            {
+                setPortraitscape = Place(-800),
+                setLandscape = Place(-440),
+            }
+        );
+        return bar;
+
+        SceneObject Place(float y) => parent.Child("BarPlace").Sized(bar.Object.Size).At(0, y);
     }
 
     private static void FadeInWhenShown(SceneObject member)
