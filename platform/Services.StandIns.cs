@@ -34,6 +34,8 @@ public static partial class Services
 
     public static IOfferwall Offerwall { get; set; } = new LocalOfferwall();
 
+    public static IStore Store { get; set; } = new LocalStore();
+
     public static IConsent Consent { get; set; } = new LocalConsent();
 
     public static IInstalledApps InstalledApps { get; set; } = new FixedInstalledApps();
@@ -42,6 +44,7 @@ public static partial class Services
     {
         (ads, attribution, reminders, gameService) = (null, null, null, null);
         Offerwall = new LocalOfferwall();
+        Store = new LocalStore();
         Consent = new LocalConsent();
         InstalledApps = new FixedInstalledApps();
     }

@@ -31,6 +31,15 @@ public sealed class Settings
     /// <summary>An app's page in the store, up to where its package id follows.</summary>
     public string StorePageLink { get; set; } = "";
 
+    /// <summary>The host of the store's web pages, where the game can be reviewed.</summary>
+    public string StoreHost { get; set; } = "";
+
+    /// <summary>The game's own id in the store.</summary>
+    public string PackageId { get; set; } = "";
+
+    /// <summary>The reversed domain name that product ids begin with.</summary>
+    public string StorePrefix { get; set; } = "";
+
     public string SupportMail { get; set; } = "";
 
     public string SupportMailForMinors { get; set; } = "";

@@ -15,4 +15,17 @@ public static class PreparedRestaurant
             record.stationUpgrade.Add(new(index, (int)((station.upgradeTierMax - 1) * share)));
         record.coreUpgrade.AddRange(Enumerable.Range(0, (int)(level.coreUpgrade.Count * share)));
     }
+
+    /// <summary>Puts the player at a location whose stations are all at their top, with its reward not yet taken.</summary>
+    public static void Finish(this SaveManager.Data save, LocationPlan plan)
+    {
+        save.Furnish(plan);
+        save.levelAttribute[^1].stationUpgrade =
+        [
+            .. plan.LevelData.allAvailableProduction.Select(
+                (station, index) =>
+                    new SaveManager.LocationAttribute.StationUpgrade(index, station.upgradeTierMax)
+            ),
+        ];
+    }
 }

@@ -3,6 +3,8 @@ namespace Pellowick.Tools;
 /// <summary>Saves for runs that start in the middle of the game.</summary>
 public static class PreparedSave
 {
+    private static readonly int[] PagesEarnedByWaiting = [4, 5, 11];
+
     /// <summary>Puts the player at a location, with all those before it cleared.</summary>
     public static void Reach(this SaveManager.Data save, int location)
     {
@@ -28,7 +30,12 @@ public static class PreparedSave
         save.tutorialData = FinishedTutorial();
         save.offlineRewardOA = save.lastOnlineOA;
         save.dailyData.dailyResetOA = Clock.Now.Date.ToOADate();
-        save.dailyData.drClaim = true;
+        (save.dailyData.drClaim, save.dailyData.drNum, save.dailyData.drBaseNumList) = (true, 1, [0]);
+        save.premiumData.reviewPrompt = true;
+        save.collectionLogData.diaries =
+        [
+            .. PagesEarnedByWaiting.Select(id => new SaveManager.DiaryData(id) { rewardCollected = true }),
+        ];
         change(save);
         preferences.SetString(SaveManager.PreferenceKey, SaveJson.Write(save));
     }

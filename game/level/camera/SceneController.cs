@@ -4,6 +4,7 @@ namespace Pellowick.Game;
 public sealed partial class SceneController : CameraController
 {
     private const float LongestCutscene = 5;
+    private const int TickledPage = 2;
 
     /// <summary>How far in front of the scene the camera counts as hanging, which shortens its cut-scene moves.</summary>
     private const float CameraDepth = 10;
@@ -74,6 +75,11 @@ public sealed partial class SceneController : CameraController
         base.OnCreate();
     }
 
+    protected override void OnStart()
+    {
+        Hub.ReviewCheck();
+    }
+
     protected override void Update()
     {
         if (sceneEnum != CarrotEnum.SceneEnum.Level || LevelManager.instance is { beginLevel: true })
@@ -100,6 +106,7 @@ public sealed partial class SceneController : CameraController
         if (++PelloHit < 5)
             return;
         Log.Info($"PelloHit: {PelloHit}");
+        Hub.GetDiaryPopUp(TickledPage);
     }
 
     private void Glide(Vector2 goal, float duration)

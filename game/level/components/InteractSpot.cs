@@ -20,6 +20,8 @@ public sealed class InteractSpot : Component
 
     public InteractableType GetInteractableType() => interactableType;
 
+    public void GetDiary(int diaryNum) => GameManager.Current.GetDiaryPopUp(diaryNum);
+
     public void Interact()
     {
         if (!SaveManager.data.tutorialData.diaryTut)

@@ -5,8 +5,8 @@ namespace Pellowick.Game;
 
 public sealed partial class LevelManager
 {
-    private const int Nell = 1;
-    private const int Tansy = 2;
+    public const int Nell = 1;
+    public const int Tansy = 2;
     private const double HireMinutes = 5;
 
     /// <summary>Tansy owns this one, so she cannot also come to manage it.</summary>

@@ -160,7 +160,10 @@ public sealed partial class LevelManager : Published<LevelManager>
                 first.Object.Position + new Vector2(0, CameraAboveFirstStation)
             );
         if (!IsUnlocked)
+        {
+            Hub.sceneRef.levelRevealView.OnOpen();
             return;
+        }
 
         beginLevel = true;
         if (IsClearedInSave)
@@ -174,8 +177,12 @@ public sealed partial class LevelManager : Published<LevelManager>
     /// <summary>A player who cleared this location but never went on gets the news again.</summary>
     private void OfferTheWayOn()
     {
-        if (!SaveManager.GetLocationUnlock(currentLevel + 1) && !HasReachedEndOfWorld())
+        if (SaveManager.GetLocationUnlock(currentLevel + 1))
+            return;
+        if (!HasReachedEndOfWorld())
             Hub.sceneRef.newspaperView.OnOpen();
+        else if (!Helpers.hasShownCompletion)
+            Hub.sceneRef.levelMaxedView.OnOpen();
     }
 
     private static bool HasReachedEndOfWorld()
@@ -183,7 +190,7 @@ public sealed partial class LevelManager : Published<LevelManager>
         var reached = SaveManager.data.levelAttribute;
         var nextCity = Helpers.GetIntForCityCheck(reached.Count - 1) + 1;
         return (reached[^1].location + 1) % LocationData.LocationsPerCity == 0
-            && Hub.gameData.locationData.data.ElementAtOrDefault(nextCity) is not { isAvailable: true };
+            && !Hub.gameData.locationData.IsAvailable(nextCity);
     }
 
     private void HandleTap()

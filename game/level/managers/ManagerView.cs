@@ -83,6 +83,7 @@ public sealed class ManagerView : Component
             EndHireOf(index);
         else
             StartHireOf(index);
+        Hub.CountForDailyTasks(DailyTaskData.Data.TaskType.HireManager);
         SaveManager.SaveGame(true);
         if (Object.IsShown)
             Hub.CloseManager();

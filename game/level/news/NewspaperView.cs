@@ -40,6 +40,8 @@ public sealed class NewspaperView : Component
     public void PopNextLevelPopUp()
     {
         Log.Info("NewspaperView: PopNextLevelPopUp");
+        if (SaveManager.data.tutorialData.nextLvlTut)
+            GameManager.Current.sceneRef.levelCompleteView.OnOpen();
         Object.Hide();
     }
 

@@ -96,6 +96,7 @@ public sealed partial class Production : Component
         }
         productionRoot.Play("Upgrade");
         RaiseTier(action);
+        GameManager.Current.CountForDailyTasks(DailyTaskData.Data.TaskType.UpgradeWorkStation);
         return true;
     }
 

@@ -19,6 +19,7 @@ public sealed class CarrotPayment : CarrotDisplay
 
     private void Collect(GameManager game)
     {
+        game.CountForDailyTasks(DailyTaskData.Data.TaskType.CollectTip);
         if (Pay(game))
         {
             game.SpawnCarrotEffect(

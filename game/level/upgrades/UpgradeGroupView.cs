@@ -73,6 +73,7 @@ public sealed class UpgradeGroupView : Component
     {
         if (isSold || !SaveManager.data.tutorialData.coreUpgTut || !Carrot.ValidateCarrot(Cost))
             return;
+        GameManager.Current.CountForDailyTasks(DailyTaskData.Data.TaskType.BuyLevelUpgrade);
         view.ActivateCoreUpgrade(arrayIndex, upgrade);
     }
 }

@@ -92,6 +92,7 @@ public sealed class Customer_AI : Walker
                 CheckPlaceTip(amount);
             SpawnCarrotPopUp(amount);
         }
+        GameManager.Current.CountForDailyTasks(DailyTaskData.Data.TaskType.ServeCustomer);
         requestPopUp.requestIcon.Hide();
         Satisfied.Invoke();
         UpdateStateAI(State_AI.Leave);

@@ -45,6 +45,8 @@ public sealed class TravelBagView : Component
         type switch
         {
             TravelBagButton.BagButtonType.Travel => hub.OpenMapToggle,
+            TravelBagButton.BagButtonType.DiaryLog => hub.OpenDiaryLogToggle,
+            TravelBagButton.BagButtonType.AchievementLog => hub.OpenAchievementToggle,
             _ => null,
         };
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Pellowick.Game;
 
 /// <summary>The screen of the nine permanent upgrades, and the keeper of their effects.</summary>
-public sealed partial class CollectionView : Component
+public sealed partial class CollectionView : ProgressionView
 {
     /// <summary>Boosts change it in place; their changes are dropped when it is computed anew.</summary>
     public CollectionData collectionData { get; private set; } = new(new SaveManager.PremiumData());

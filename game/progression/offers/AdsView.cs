@@ -47,7 +47,10 @@ public sealed class AdsView : Published<AdsView>
     public void PromptYes()
     {
         if (Record.adsTicket <= 0)
+        {
+            GameManager.Current.OpenCashShop(CashShopView.Tab.CarrotsNTix);
             return;
+        }
         Record.adsTicket--;
         SaveManager.SaveGame(true);
         RunOnce(ref successAction);

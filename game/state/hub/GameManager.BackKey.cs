@@ -9,11 +9,19 @@ public sealed partial class GameManager
         [
             (sceneRef.exitAppPromptObj.IsShown, CloseExitPrompt),
             (sceneRef.adsView.adPromptObj.IsShown, sceneRef.adsView.CloseAdPrompt),
+            (sceneRef.cashShopView.baseObj.IsShown, sceneRef.cashShopView.closeButton.Clicked.Invoke),
+            (sceneRef.mapPromptView.IsOpen, sceneRef.mapPromptView.OnClose),
             (sceneRef.UIMapView.worldBackButton.IsShown, CloseWorldMap),
             (sceneRef.UIMapView.levelBackButton.IsShown, CloseMap),
+            (sceneRef.diaryPopUpView.CanBeDismissed, sceneRef.diaryPopUpView.Dismiss),
             (sceneRef.managerView.Object.IsShown, CloseManager),
+            (dailyRewardToggle, CloseDailyReward),
+            (dailyTaskToggle, CloseDailyTask),
+            (diaryLogToggle, CloseDiaryLog),
+            (achievementLogToggle, CloseAchievement),
             (sceneRef.upgradeView.Object.IsShown, CloseUpgrade),
             (sceneRef.travelBagView.Object.IsShown, () => CloseTravelBag(withAction: false)),
+            (collectionToggle, CloseCollection),
         ];
 
     /// <summary>A lesson or a dialogue leads, and the back key must not pull a screen from under it.</summary>

@@ -19,13 +19,17 @@ public sealed partial class GameManager
     {
         DisableMainCanvasRaycaster();
         MapPageCovered.ClearListeners();
+        sceneRef.worldMapView.ShowCurrentLocation();
         TurnMapPage();
         SetUIOpen();
     }
 
     public void OpenMapViaLevelCompleted()
     {
+        sceneRef.worldMapView.ShowNextLocationIndicator();
         TurnMapPage();
+        sceneRef.levelCompleteView.OnClose();
+        sceneRef.levelMaxedView.OnClose();
         SceneController.instance?.EnablePanCamera();
     }
 
@@ -53,6 +57,7 @@ public sealed partial class GameManager
     public void ForceSetInActiveMap()
     {
         mapToggle = worldMapToggle = false;
+        sceneRef.worldMapView.HideAllMap();
         if (SceneController.instance is { } scene)
             mainCam.OrthographicSize = scene.calculatedSize;
         sceneRef.UIMapView.OnClose();
@@ -74,6 +79,7 @@ public sealed partial class GameManager
     public void SetActiveWorldMap()
     {
         sceneRef.UIMapView.ShowWorldMapMenu();
+        sceneRef.worldMapView.ShowWorldMap();
     }
 
     public void CloseWorldMap()
@@ -120,8 +126,5 @@ public sealed partial class GameManager
         HideBottomMainUI();
     }
 
-    private void ShowCurrentCityMap()
-    {
-        sceneRef.UIMapView.ShowLevelMapMenu();
-    }
+    private void ShowCurrentCityMap() => sceneRef.worldMapView.ShowCityMapByIndex(Record.currentCity);
 }

@@ -2,6 +2,8 @@ namespace Pellowick.Game;
 
 public sealed partial class GameManager
 {
+    private const int MinutesOfLongAbsence = 120;
+
     public void OpenOfflineReward()
     {
         if (LevelManager.instance is not { levelCleared: false })
@@ -22,5 +24,21 @@ public sealed partial class GameManager
             OpenStations()
         );
         Log.Info($"Offline earnings: {earnings.Amount} for {earnings.CountedMinutes} minutes");
+        if (earnings.Amount.Value > 0)
+            QueuePopUp(() => ShowOfflineReward(earnings));
+        if (earnings.CountedMinutes > MinutesOfLongAbsence)
+            GetDiaryPopUp(LongAbsencePage);
+    }
+
+    public void CloseOfflineReward()
+    {
+        sceneRef.offlineRewardView.OnClose();
+        SetUIClose();
+    }
+
+    private void ShowOfflineReward(OfflineEarnings earnings)
+    {
+        sceneRef.offlineRewardView.Init(earnings.Amount, earnings.Shown.Hours, earnings.Shown.Minutes);
+        sceneRef.offlineRewardView.OnOpen();
     }
 }

@@ -15,10 +15,11 @@ public sealed partial class GameManager
         UIOpened = true;
     }
 
-    /// <summary>Clears the modal flag, unless a queued pop-up takes it over.</summary>
+    /// <summary>Clears the modal flag, unless a view beneath holds it or a queued pop-up takes it over.</summary>
     public void SetUIClose()
     {
-        ShowNextPopUp();
+        if (!HoldsModalFlag)
+            ShowNextPopUp();
     }
 
     /// <summary>
@@ -40,6 +41,7 @@ public sealed partial class GameManager
         UIOpened = false;
         if (!isRunningPopUp)
             RunPopUpsUntilOneOpens();
+        UIOpened |= HoldsModalFlag;
     }
 
     public void OnPopUpClosed() => ShowNextPopUp();

@@ -35,6 +35,7 @@ public sealed partial class GameManager
         PayLocationReward();
         CloseDown(level);
         UpdateBaseCarrotText(showFeedback: false);
+        Tween.Call(Object, 1, sceneRef.levelMaxedView.OnOpen);
         SaveManager.SaveGame(true);
     }
 
@@ -54,6 +55,8 @@ public sealed partial class GameManager
         ShowCarrotCounter(true);
         (eventReady, isAwayFromLevel) = (true, false);
         SaveManager.SaveGame(true);
+        sceneRef.levelRevealView.OnClose();
+        GetDiaryPagesOf(level.currentLevel);
     }
 
     /// <summary>Travels to the latest location that is not yet cleared, or else to the first.</summary>
@@ -79,7 +82,11 @@ public sealed partial class GameManager
     {
         var position = Helpers.GetIntForLevelCheck(Record.currentCity, Record.currentLocation);
         OnAddGoldCarrot(gameData.locationData.data[Record.currentCity].levelData[position].goldCarrotReward);
-        SpawnCarrotEffect(isPremium: true, Screen.Center, effectData.goldCarrotTexture);
+        SpawnCarrotEffect(
+            isPremium: true,
+            sceneRef.levelCompleteView.goldCarrotTMP.Object.Position,
+            effectData.goldCarrotTexture
+        );
     }
 
     private void CloseDown(LevelManager level)
@@ -88,5 +95,7 @@ public sealed partial class GameManager
         sceneRef.UIBottomView.bonusCarrotView.OnClose();
         level.levelCleared = true;
         SaveManager.UpdateLocationCleared(level.currentLevel);
+        sceneRef.levelCompleteView.completed.Interactable = false;
+        sceneRef.achievementPopUpView.AwardCleared();
     }
 }

@@ -73,6 +73,11 @@ public sealed partial class GameManager : Published<GameManager>
         Init();
     }
 
+    protected override void OnStart()
+    {
+        sceneRef.diaryLogView.NotifCheck();
+    }
+
     protected override void Update()
     {
         if (TabbedOut || isPaused || isAwayFromLevel)
@@ -100,12 +105,18 @@ public sealed partial class GameManager : Published<GameManager>
         sceneRef.collectionView.UpdateCollectionData();
         sceneRef.UITopView.DefaultInit();
         sceneRef.UIBottomView.DefaultInit();
+        sceneRef.cashShopView.ConnectToStore();
 
+        if (IsDailyResetDue)
+            QueuePopUp(SetDailyReset());
         if (Chapters.doubleTimeTut)
             ShowDoubleTime();
+        sceneRef.dailyTaskView.CheckDailyTaskNotif();
+        sceneRef.dailyRewardView.CheckDailyRewardNotif();
 
         LoadCurrentLocation();
         CheckDoubleTimeEvent();
+        CheckAwayDay();
 
         sceneRef.UIBottomView.CheckHomeNotif();
     }

@@ -17,5 +17,8 @@ public sealed class DiaryData : ITable
         public required StringT requirementDescription { get; init; }
 
         public int amount { get; init; }
+
+        /// <summary>For a page about a place: the location whose opening earns it.</summary>
+        public int? location { get; init; }
     }
 }

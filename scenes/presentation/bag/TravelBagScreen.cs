@@ -26,7 +26,7 @@ public static class TravelBagScreen
             .At(0, 5);
         open.CloseButton("CloseTravelBag").At(430, 560).OnTap(hub => hub.CloseTravelBag(withAction: false));
 
-        var lid = open.Row("Lid", spacing: 70).At(0, 296);
+        var lid = open.Row("Lid", spacing: 8).At(0, 296);
         Entry(lid, BagButtonType.Travel, "hud/folded-map", StringT.Of("hud.bag.map"), tilt: 4);
         var diary = Entry(
             lid,
@@ -35,6 +35,7 @@ public static class TravelBagScreen
             StringT.Of("hud.bag.diary"),
             tilt: -5
         );
+        Entry(lid, BagButtonType.AchievementLog, "hud/book-trophy", StringT.Of("achievements.bag"), tilt: 3);
         var tray = open.Row("Tray", spacing: 8).At(0, -256);
         var fish = Entry(tray, BagButtonType.FishLog, "hud/book-fish", StringT.Of("hud.bag.fish"), tilt: 5);
         var bugs = Entry(tray, BagButtonType.BugLog, "hud/book-bug", StringT.Of("hud.bag.bugs"), tilt: -3);

@@ -1,9 +1,0 @@
-namespace Pellowick.Game;
-
-public sealed partial class GameManager
-{
-    public sealed partial class SceneReference
-    {
-        public required CollectionView collectionView { get; init; }
-    }
-}

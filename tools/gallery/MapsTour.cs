@@ -1,0 +1,39 @@
+namespace Pellowick.Tools;
+
+internal sealed class MapsTour : Tour
+{
+    protected override void Walk()
+    {
+        Start(save => save.Finish(LocationPlan.Load("0-2")));
+        Game.Tap("CloseNewspaper");
+        Shot("completion", afterSeconds: 1);
+        Game.Tap("CompleteLocation");
+        Shot("next-location", afterSeconds: 4);
+        Game.Tap("Btn 4");
+        Shot("not-yet");
+        Game.Tap("CloseMapPrompt");
+        Game.Tap("WorldMapButton");
+        Shot("world", afterSeconds: 1.5f);
+        Game.Tap("City 0");
+        Game.Wait(1.5f);
+        Game.Tap("Btn 3");
+        Shot("reveal", afterSeconds: 3);
+        Game.Tap("BeginLocation");
+
+        Game.Tap("MapTab");
+        Game.Wait(1);
+        var maps = GameManager.Current.sceneRef.worldMapView;
+        foreach (var city in Enumerable.Range(0, maps.mainLocations.Count))
+        {
+            maps.ShowCityMapByIndex(city);
+            SceneController.Current.TeleportCamera(
+                maps.mainLocations[city].GetMapButton(city % 3 * 3).Object.Position
+            );
+            Shot($"city-{city}", afterSeconds: 0.1f);
+        }
+        Game.Tap("LevelMapBack");
+        Game.Wait(1.5f);
+        GameManager.Current.sceneRef.levelMaxedView.OnOpen();
+        Shot("end-of-the-road");
+    }
+}
