@@ -12,6 +12,8 @@ public static class SceneCatalog
             SplashScreenController.SceneName => SplashScene.Build,
             LoadingManager.SceneName => BootScene.Build,
             LoadingManager.MainSceneName => MainScene.Build,
+            HomeController.SceneName => TeaRoomScene.Build,
+            FarmController.SceneName => FarmScene.Build,
             _ when LocationPlan.Exists(name) => LocationScene.Build,
             _ => null,
         };

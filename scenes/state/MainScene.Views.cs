@@ -41,6 +41,8 @@ public static partial class MainScene
             achievementPopUpView = AchievementScreen.Banner(stage),
 
             dialogueController = DialogueScreen.Build(stage),
+            homeUIBottomView = HomeBar.Build(stage),
+            farmRewardView = FarmRewardToast.Build(stage),
             rewardView = RewardToast.Build(stage),
             adsView = TicketPrompt.Build(stage),
             exitAppPromptObj = ExitPrompt.Build(stage),

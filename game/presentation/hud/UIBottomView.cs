@@ -108,7 +108,7 @@ public sealed class UIBottomView : Component
     {
         var record = SaveManager.data;
         homeNotificationIcon.Active =
-            record.farmSaves.Exists(IsRipe)
+            FarmController.HasRipeCrop
             || record.guestSaves.Exists(guest => !guest.rewarded)
             || Helpers.TimeSince(record.guestVisitOA).TotalHours >= HoursBetweenGuests;
     }
@@ -121,11 +121,6 @@ public sealed class UIBottomView : Component
         SetMinimized(false);
         animator.Play("Enter");
     }
-
-    private static bool IsRipe(SaveManager.FarmSave plot) =>
-        GameManager.Current.gameData.ingredientData.dataList.ElementAtOrDefault(plot.ingredientNum)
-            is { } seed
-        && Helpers.TimeSince(plot.growTimeOA).TotalHours >= seed.SeedGrowHours;
 
     private void SetMinimized(bool minimized)
     {

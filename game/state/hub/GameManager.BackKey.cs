@@ -22,6 +22,7 @@ public sealed partial class GameManager
             (sceneRef.upgradeView.Object.IsShown, CloseUpgrade),
             (sceneRef.travelBagView.Object.IsShown, () => CloseTravelBag(withAction: false)),
             (collectionToggle, CloseCollection),
+            HomeBackKeyTarget,
         ];
 
     /// <summary>A lesson or a dialogue leads, and the back key must not pull a screen from under it.</summary>

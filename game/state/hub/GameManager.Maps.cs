@@ -97,6 +97,7 @@ public sealed partial class GameManager
     public void HideBottomMainUI()
     {
         sceneRef.UIBottomView.Object.Hide();
+        sceneRef.homeUIBottomView.SetInactive();
     }
 
     public void ShowBottomMainUI()
@@ -104,8 +105,14 @@ public sealed partial class GameManager
         var kind = SceneController.instance?.sceneEnum ?? CarrotEnum.SceneEnum.Level;
         if (kind is CarrotEnum.SceneEnum.Level or CarrotEnum.SceneEnum.NonLevelLocation)
         {
+            sceneRef.homeUIBottomView.SetInactive();
             sceneRef.UIBottomView.Object.Show();
             sceneRef.UIBottomView.elementLayout.Active = kind == CarrotEnum.SceneEnum.Level;
+        }
+        else
+        {
+            sceneRef.UIBottomView.Object.Hide();
+            sceneRef.homeUIBottomView.SlideIn();
         }
     }
 

@@ -103,6 +103,7 @@ public sealed partial class GameManager : Published<GameManager>
     private void Init()
     {
         sceneRef.collectionView.UpdateCollectionData();
+        sceneRef.homeUIBottomView.SetInactive();
         sceneRef.UITopView.DefaultInit();
         sceneRef.UIBottomView.DefaultInit();
         sceneRef.cashShopView.ConnectToStore();

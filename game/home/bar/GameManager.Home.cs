@@ -1,0 +1,78 @@
+namespace Pellowick.Game;
+
+// The moves between the places of the home area, and its brewing screen.
+public sealed partial class GameManager
+{
+    /// <summary>What the back key would close in the tea room or on the farm.</summary>
+    private static (bool IsShown, Action Close) HomeBackKeyTarget =>
+        (HomeController.instance is { } room ? BackStepIn(room) : BackStepOnFarm()) is { } step
+            ? (true, step)
+            : default;
+
+    public void OpenPelloHomeToggle() => IfCooledDown(OpenPelloHome);
+
+    public void OpenPelloFarmToggle() => IfCooledDown(OpenPelloFarm);
+
+    public void OpenOskelShopToggle() => IfCooledDown(OpenOskelShop);
+
+    /// <summary>Goes back to the location that the player left.</summary>
+    public void ReturnToRestaurantToggle() =>
+        IfCooledDown(() => OnEnterCity(Record.currentCity, Record.currentLocation));
+
+    public void OpenPelloHome() => VisitHomeArea(HomeController.SceneName);
+
+    public void OpenPelloFarm() => VisitHomeArea(FarmController.SceneName);
+
+    public void OpenOskelShop() => VisitHomeArea("0-Shop");
+
+    public void OpenBrew() => FadeThroughBlack(SetActiveBrew);
+
+    public void CloseBrew() => FadeThroughBlack(SetInactiveBrew);
+
+    public static void SetActiveBrew() => BrewingGameManager.instance?.Object.Show();
+
+    public static void SetInactiveBrew() => BrewingGameManager.instance?.Object.Hide();
+
+    private static Action? BackStepIn(HomeController room)
+    {
+        var brewing = room.brewGameManager;
+        return BackStepIn(brewing.inventory)
+            ?? BackStepIn(room.inventory)
+            ?? (brewing.exitBtn.IsShown ? brewing.ClosePot : null);
+    }
+
+    private static Action? BackStepOnFarm()
+    {
+        if (FarmController.instance is { } farm && BackStepIn(farm.inventory) is { } step)
+            return step;
+        return SeedShopManager.instance is { SeedPurchasePopUp.IsShown: true } stall
+            ? stall.CloseOffer
+            : null;
+    }
+
+    private static Action? BackStepIn(Inventory inventory) =>
+        inventory switch
+        {
+            { inventoryPopUp.IsShown: true } => inventory.inventoryPopUp.Close,
+            { backBtn: { Object.IsShown: true } back } => back.Clicked.Invoke,
+            _ => null,
+        };
+
+    private void IfCooledDown(Action move)
+    {
+        if (generalUIDebounce.ExecuteDebounced())
+            move();
+    }
+
+    private void VisitHomeArea(string sceneName)
+    {
+        PlaySound("uibob");
+        StartRoutine(WorldMapTransition(sceneName, () => isPaused = true, ArriveInHomeArea));
+    }
+
+    private void ArriveInHomeArea()
+    {
+        ShowBottomMainUI();
+        isPaused = false;
+    }
+}

@@ -1,0 +1,169 @@
+namespace Pellowick.Game;
+
+/// <summary>The brewing screen: what is in the pot, and what it turns into.</summary>
+public sealed partial class BrewingGameManager : Published<BrewingGameManager>
+{
+    /// <summary>Tea leaves and clover.</summary>
+    private static readonly int[] LessonIngredients = [5, 14];
+
+    public enum BrewResult
+    {
+        Fail,
+        Pass,
+    }
+
+    public required IReadOnlyList<IngredientInPot> ingredientInPots { get; init; }
+    public required Inventory inventory { get; init; }
+    public required Image recipeDisplayIMG { get; init; }
+    public required Label recipeNameTMP { get; init; }
+    public required Animator brewingAnimator { get; init; }
+    public required SceneObject brewingTutorial { get; init; }
+    public required SceneObject exitBtn { get; init; }
+
+    public required SceneObject brewCompletedPopUP { get; init; }
+    public required Image brewCompletedIcon { get; init; }
+    public required Label brewCompletedNameTMP { get; init; }
+    public required Label brewCompletedDescrptionTMP { get; init; }
+    public required Sprite BadDrinkSprite { get; init; }
+    public required (StringT Name, StringT Description) badDrinkText { get; init; }
+
+    /// <summary>What the last brew made; null when it failed.</summary>
+    public RecipeData.Data? bestRecipe { get; private set; }
+    public BrewResult bestResult => bestRecipe is null ? BrewResult.Fail : BrewResult.Pass;
+
+    private static GameManager Hub => GameManager.Current;
+    private static SaveManager.Data Record => SaveManager.data;
+    private static IReadOnlyList<RecipeData.Data> Recipes => Hub.gameData.recipeData.dataList;
+
+    private IEnumerable<int> PotContents =>
+        ingredientInPots.Where(slot => slot.IsFilled).Select(slot => slot.ingredientNum);
+
+    /// <summary>The first recipe that the pot's contents make, or -1.</summary>
+    private int RecipeInPot => Recipes.ToList().FindIndex(recipe => EvaluateRecipe(recipe, PotContents));
+
+    /// <summary>Order does not matter, but repeats count. An empty pot makes nothing.</summary>
+    public static bool EvaluateRecipe(RecipeData.Data recipe, IEnumerable<int> ingredientInPotList) =>
+        recipe.ingredientsRequired.Count > 0
+        && recipe.ingredientsRequired.Order().SequenceEqual(ingredientInPotList.Order());
+
+    public void OpenPot()
+    {
+        if (Hub.UIOpened)
+            return;
+        AudioManager.instance?.PlaySFX("uibob");
+        PublishOverOthers();
+        Hub.SetUIOpen();
+        Hub.OpenBrew();
+    }
+
+    public void ClosePot()
+    {
+        AudioManager.instance?.PlaySFX("uibob");
+        Hub.CloseBrew();
+        Hub.UIOpened = false;
+        exitBtn.Hide();
+        brewCompletedPopUP.Hide();
+        ReturnIngredientInHand();
+        ClearPot(addBackIngredients: true);
+        SceneController.Current.ResetCameraPosition();
+    }
+
+    public void SetupPot() => ClearPot(addBackIngredients: false);
+
+    public void ClearPot(bool addBackIngredients)
+    {
+        foreach (var slot in ingredientInPots)
+        {
+            if (addBackIngredients && slot.IsFilled)
+                inventory.AddItemBackToInventory(slot.ingredientNum);
+            slot.ingredientNum = IngredientInPot.Nothing;
+        }
+        UpdateRecipeDisplay();
+    }
+
+    /// <summary>Previews the pot's drink, but only one that has been brewed before.</summary>
+    public void UpdateRecipeDisplay()
+    {
+        var number = RecipeInPot;
+        var known = Record.recipeSaves.Exists(save => save.recipeNum == number) ? Recipes[number] : null;
+        recipeDisplayIMG.Sprite = known?.recipeSprite_small;
+        recipeDisplayIMG.Enabled = known is not null;
+        if (known is null)
+            recipeNameTMP.Text = "???";
+        else
+            recipeNameTMP.Localize(known._recipeName);
+    }
+
+    public void StartBrew()
+    {
+        if (!Record.tutorialData.brewingTut && !PassLesson())
+            return;
+        exitBtn.Hide();
+        brewingAnimator.Play("BrewingAnimation");
+    }
+
+    /// <summary>Called by the brewing animation as it ends.</summary>
+    public void BrewTea()
+    {
+        Log.Info("brewing tea");
+        var number = RecipeInPot;
+        bestRecipe = Recipes.ElementAtOrDefault(number);
+        ClearPot(addBackIngredients: false);
+
+        if (bestRecipe is { isIngredient: true })
+        {
+            SaveManager.AddIngredient(bestRecipe.ingredientNum, 1);
+            inventory.RefreshPage();
+        }
+        else if (bestRecipe is not null)
+        {
+            SaveManager.AddFood(number);
+            SaveManager.AddRecipe(number, (int)bestResult);
+        }
+        ShowBrewResult();
+        SaveManager.SaveGame(true);
+    }
+
+    public void ShowBrewResult()
+    {
+        Log.Info("show brew result");
+        var result = bestRecipe is null
+            ? new(BadDrinkSprite, badDrinkText.Name, badDrinkText.Description)
+            : InventoryItem.ResultOf(bestRecipe);
+        brewCompletedPopUP.Show();
+        result.ShowOn(brewCompletedIcon, brewCompletedNameTMP, brewCompletedDescrptionTMP);
+        AudioManager.instance?.PlaySFX("brewresult");
+        brewingAnimator.Play("ResetState");
+        exitBtn.Show();
+    }
+
+    protected override void OnCreate() => PublishOverOthers();
+
+    protected override void OnEnable()
+    {
+        SetupPot();
+        inventory.Init();
+
+        // The lesson bars the way out only while it can be finished.
+        var inLesson =
+            !Record.tutorialData.brewingTut
+            && LessonIngredients.All(number => inventory.GetSlotNum(number) >= 0);
+        brewingTutorial.Active = inLesson;
+        exitBtn.Active = !inLesson;
+    }
+
+    private bool PassLesson()
+    {
+        if (LessonIngredients.Except(PotContents).Any())
+        {
+            return false;
+        }
+
+        Record.tutorialData.brewingTut = true;
+        brewingTutorial.Hide();
+        CountUnusedAsHeld(true);
+        SaveManager.SaveGame(true);
+        CountUnusedAsHeld(false);
+        return true;
+    }
+}

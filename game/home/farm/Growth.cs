@@ -1,0 +1,27 @@
+namespace Pellowick.Game;
+
+/// <summary>How far a plant has come, some hours into those that it needs.</summary>
+public readonly record struct Growth(double Hours, double TotalHours)
+{
+    public const int RipeStage = 2;
+
+    public int Stage =>
+        Hours >= TotalHours ? RipeStage
+        : Hours >= TotalHours / 3 ? 1
+        : 0;
+
+    public string TimeLeft =>
+        TimeSpan.FromHours(Math.Max(0, TotalHours - Hours)) switch
+        {
+            { TotalHours: >= 1 } left => $"{(int)left.TotalHours}hr {left.Minutes}m",
+            { TotalMinutes: >= 1 } left => $"{left.Minutes}m {left.Seconds}s",
+            var left => $"{left.Seconds}s",
+        };
+
+    /// <summary>A seed without a planting time counts as ripe.</summary>
+    public static Growth Of(SaveManager.FarmSave plot) =>
+        new(
+            Helpers.TimeSince(plot.growTimeOA).TotalHours,
+            GameManager.Current.gameData.ingredientData.dataList[plot.ingredientNum].SeedGrowHours
+        );
+}
