@@ -86,6 +86,7 @@ public sealed class FarmSlot : Component
             return;
         if (!Hub.OnValidateGoldCarrot(unlockPrice))
         {
+            Hub.OpenCashShop(CashShopView.Tab.CarrotsNTix);
             return;
         }
 
@@ -119,6 +120,7 @@ public sealed class FarmSlot : Component
     {
         if (SaveManager.data.fertilizer <= 0)
         {
+            Hub.OpenCashShop(CashShopView.Tab.CarrotsNTix);
             return;
         }
 

@@ -77,6 +77,7 @@ public sealed class SeedShopManager : Published<SeedShopManager>
         var seed = ingredientData.dataList[offer.seedNum];
         if (!Hub.OnValidateGoldCarrot(seed.SeedPrice))
         {
+            Hub.OpenCashShop(CashShopView.Tab.CarrotsNTix);
             return;
         }
 

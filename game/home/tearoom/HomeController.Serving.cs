@@ -113,7 +113,9 @@ public sealed partial class HomeController
         ShowVisit(visit);
         if (reaction == GuestState.BestDrink)
         {
+            // The page waits in the queue until serving is over.
             Hub.SetUIOpen();
+            Hub.GetDiaryPopUp(guest.Row.diaryNum);
         }
         else
             guest.PoseFor(reaction).Require<NPC>().RunSpecificDialogueFromHere(0);

@@ -4,8 +4,8 @@ namespace Pellowick.Game;
 public sealed partial class HomeController
 {
     private const double HoursBetweenVisits = 4;
-    private const int FirstVisitZone = 3;
-    private const int FirstVisitGuest = 1;
+    public const int FirstVisitZone = 3;
+    public const int FirstVisitGuest = 1;
 
     public required IReadOnlyList<SpawnZone> spawnZones { get; init; }
 

@@ -46,6 +46,14 @@ public sealed partial class HomeController : Published<HomeController>
         ServeFoodModeOff();
     }
 
+    /// <summary>The teapot. A sheet that came back after a drag does not hold the modal flag, and makes way.</summary>
+    public void OpenBrewing()
+    {
+        if (inventory.IsRunning && !Hub.UIOpened)
+            PutInventoryAway();
+        brewGameManager.OpenPot();
+    }
+
     public void RenovationModeOpen()
     {
         renovationModeOn = true;

@@ -74,6 +74,7 @@ public sealed partial class CashShopView
     private static void GiveFertilizer()
     {
         Record.fertilizer++;
+        FarmController.instance?.UpdateFertilizerTMP();
         Hub.GetRewardByPreset(1, RewardPreset.Fertilizer);
     }
 

@@ -81,7 +81,7 @@ public static class FarmScene
 
         world
             .Prop("home/farm/scarecrow")
-            .At(3.85f, 2.75f)
+            .At(3.72f, 2.75f)
             .Looping(4, (clip, it) => clip.Rotate(it, -2, 2, Ease.Swell));
         world.Prop("home/farm/watering-can").At(1.4f, -5.95f);
         Cast.Build(world, "olive").At(-3.6f, 1.3f);

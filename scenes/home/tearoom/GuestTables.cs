@@ -3,7 +3,7 @@ namespace Pellowick.Scenes;
 /// <summary>The tea room's tables, each with its bubbles and with every guest who may sit there, hidden.</summary>
 public static class GuestTables
 {
-    private static readonly Vector2 Seat = new(0, 0.82f);
+    private static readonly Vector2 Seat = new(0, 0.98f);
 
     private static readonly (Vector2 Foot, string Cloth)[] Tables =
     [
@@ -32,15 +32,14 @@ public static class GuestTables
         var (foot, cloth) = Tables[number];
         var outward = MathF.Sign(foot.X);
         var zone = room.Child($"Zone{number}").At(foot);
-        zone.Prop("home/room/chair").At(Seat + new Vector2(0, 0.02f)).Pivoted(0.5f, 0.2f);
+        zone.Prop("home/room/chair").At(Seat + new Vector2(0, 0.02f)).Pivoted(0.5f, 0.3f);
 
         var table = zone.Child("Table");
         table.Add(new SortGroup());
         table.Prop("restaurant/table").Sprite = Sprite.Recolored("restaurant/table", ("#e0604f", cloth));
-        table.Prop("home/room/posy").At(0.5f * outward, 0.8f).Scaled(0.9f);
-        var drink = table.Child("Drink").At(-0.08f * outward, 0.98f).Scaled(0.58f).Add(new SpriteRenderer());
+        var drink = table.Child("Drink").At(-0.12f, 0.98f).Scaled(0.58f).Add(new SpriteRenderer());
 
-        var bubbles = stage.Sign($"Zone{number}Bubbles", foot + new Vector2(1.05f * outward, 2.45f));
+        var bubbles = stage.Sign($"Zone{number}Bubbles", foot + new Vector2(1.1f * outward, 2.6f));
         return new()
         {
             _offerDrinkRespond = Bubble(bubbles, "Thirsty", "ui/teacup", outward),
@@ -93,7 +92,7 @@ public static class GuestTables
         SceneObject Pose(GuestState state, string move, CastMood mood)
         {
             var pose = zone.Child($"{state}Guest").Tagged("Talkable").At(Seat).Hidden();
-            pose.Add(new BoxCollider { Size = new(1.9f, 2.5f), Offset = new(0, 0.5f) });
+            pose.Add(new BoxCollider { Size = new(1.9f, 2.5f), Offset = new(0, 0.35f) });
             pose.Add(
                 new NPC
                 {

@@ -47,7 +47,7 @@ public static class TeaRoomScene
                 worldSpaceCanvases = stage.Signs,
             }
         );
-        pot.Does(home.brewGameManager.OpenPot);
+        pot.Does(home.OpenBrewing);
         trolley.Does(home.ServeFoodModeOn);
         stage.Controller.tutorialComponent = root.Add(
             new TutorialComponent { targetObject = { [0] = pot.Object, [1] = trolley.Object } }
