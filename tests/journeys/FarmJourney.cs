@@ -85,7 +85,7 @@ public sealed class FarmJourney : Journey
         {
             Array.ForEach(taps, target => Game.Tap(target));
             Game.Wait(1);
-            Assert.True(Hub.sceneRef.cashShopView.IsShown);
+            Assert.True(Hub.sceneRef.cashShopView.baseObj.IsShown);
             Game.Back();
             Game.Wait(1.1f);
         }
