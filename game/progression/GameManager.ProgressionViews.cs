@@ -13,7 +13,11 @@ public sealed partial class GameManager
 
     /// <summary>Other views open over these, and closing them must not hand the world back.</summary>
     private bool HoldsModalFlag =>
-        sceneRef.dailyRewardView.Object.IsShown || cashShopToggle || collectionToggle || offlineRewardToggle || SeedShopManager.instance is { SeedPurchasePopUp.IsShown: true };
+        sceneRef.dailyRewardView.Object.IsShown
+        || cashShopToggle
+        || collectionToggle
+        || offlineRewardToggle
+        || SeedShopManager.instance is { SeedPurchasePopUp.IsShown: true };
 
     public void OpenDailyRewardToggle() => Toggle(dailyRewardToggle, OpenDailyReward, CloseDailyReward);
 

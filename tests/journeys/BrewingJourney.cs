@@ -9,7 +9,8 @@ public sealed class BrewingJourney : Journey
     private const int Clover = 14;
     private const int OatMilk = 15;
 
-    private static IEnumerable<int> Pot => BrewingGameManager.Current.ingredientInPots.Select(slot => slot.ingredientNum);
+    private static IEnumerable<int> Pot =>
+        BrewingGameManager.Current.ingredientInPots.Select(slot => slot.ingredientNum);
 
     private static IEnumerable<int> Pantry =>
         Save.ingredientSaves.SelectMany(held => Enumerable.Repeat(held.IngredientNum, held.qty)).Order();
@@ -95,7 +96,10 @@ public sealed class BrewingJourney : Journey
         Game.Tap("RecipeBookButton");
         Assert.False(Game.Sees("PreviousRecipe"));
         var book = Game.Find("RecipeBook").Require<RecipeBook>();
-        Assert.Equal(["home/ingredients/tea", "home/unknown"], book.ingredientRequired.Select(cell => cell.itemIcon.Sprite!.Name));
+        Assert.Equal(
+            ["home/ingredients/tea", "home/unknown"],
+            book.ingredientRequired.Select(cell => cell.itemIcon.Sprite!.Name)
+        );
         Game.Tap("NextRecipe");
         Assert.Equal("? ? ?", Game.TextOf("RecipeName"));
         Game.Tap("CloseRecipeBook");
@@ -130,7 +134,12 @@ public sealed class BrewingJourney : Journey
             save.Reach(2);
             save.tutorialData.brewingTut = !inLesson;
             save.ingredientUnlocked = [.. ingredients.Distinct()];
-            save.ingredientSaves = [.. ingredients.CountBy(number => number).Select(held => new SaveManager.Ingredient(held.Key, held.Value))];
+            save.ingredientSaves =
+            [
+                .. ingredients
+                    .CountBy(number => number)
+                    .Select(held => new SaveManager.Ingredient(held.Key, held.Value)),
+            ];
         });
         Game.Travel("HomeTab");
         Game.Tap("Teapot");

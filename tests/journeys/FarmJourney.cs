@@ -32,7 +32,10 @@ public sealed class FarmJourney : Journey
         Game.Tap("HarvestOnce");
 
         Assert.Equal(-1, StoredSave.farmSaves[0].ingredientNum);
-        Assert.Equal([(number, 1)], StoredSave.ingredientSaves.Select(held => (held.IngredientNum, held.qty)));
+        Assert.Equal(
+            [(number, 1)],
+            StoredSave.ingredientSaves.Select(held => (held.IngredientNum, held.qty))
+        );
     }
 
     [Fact]
@@ -80,8 +83,17 @@ public sealed class FarmJourney : Journey
     [Fact]
     public void WhatCannotBePaidOpensTheShopAndTheBackKeyUnwindsIt()
     {
-        VisitFarm(save => save.farmSaves = [new(0) { ingredientNum = Strawberry, growTimeOA = save.lastOnlineOA }]);
-        foreach (var taps in new[] { ["Plot0Sign/Fertilize"], ["Plot1/Weeds", "Plot1Sign/Unlock"], new[] { "Seed0", "BuySeed" } })
+        VisitFarm(save =>
+            save.farmSaves = [new(0) { ingredientNum = Strawberry, growTimeOA = save.lastOnlineOA }]
+        );
+        foreach (
+            var taps in new[]
+            {
+                ["Plot0Sign/Fertilize"],
+                ["Plot1/Weeds", "Plot1Sign/Unlock"],
+                new[] { "Seed0", "BuySeed" },
+            }
+        )
         {
             Array.ForEach(taps, target => Game.Tap(target));
             Game.Wait(1);

@@ -122,7 +122,10 @@ public sealed class TeaRoomJourney : Journey
         Game.PickUp("Inventory/Cell0");
         Game.MoveTo(Game.PointOf("RenovationSlot2"));
         Game.Release(Game.PointOf("RenovationSlot3"));
-        Assert.Equal([3], Room.renovationSlots.Where(slot => slot.furnitureObject is not null).Select(slot => slot.SlotId));
+        Assert.Equal(
+            [3],
+            Room.renovationSlots.Where(slot => slot.furnitureObject is not null).Select(slot => slot.SlotId)
+        );
 
         Game.Carry("Inventory/Cell0", "RenovationSlot3");
         Reopen();

@@ -12,7 +12,10 @@ public sealed class GuestCheck : IContentCheck
         )
             return "no guests";
 
-        if (table.Zones.Count != GuestTables.Count || table.Zones[HomeController.FirstVisitZone].Count <= HomeController.FirstVisitGuest)
+        if (
+            table.Zones.Count != GuestTables.Count
+            || table.Zones[HomeController.FirstVisitZone].Count <= HomeController.FirstVisitGuest
+        )
             report.Add(GuestTable.File, $"needs {GuestTables.Count} zones, and the first visitor in them");
 
         var guests = table.Zones.SelectMany(zone => zone).ToList();

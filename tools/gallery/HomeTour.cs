@@ -12,6 +12,7 @@ internal sealed class HomeTour : Tour
         Renovate();
         Game.Travel("FarmTab");
         Farm();
+        Lessons();
     }
 
     private static void Stock(SaveManager.Data save)
@@ -95,5 +96,37 @@ internal sealed class HomeTour : Tour
         Game.Tap("PlantTab");
         Game.Tap("Inventory/Cell0");
         Shot("seed-card", afterSeconds: 1.5f);
+    }
+
+    private void Lessons()
+    {
+        Start(save =>
+        {
+            save.Reach(2);
+            save.ingredientUnlocked = [5, 14];
+            save.ingredientSaves = [new(5, 1), new(14, 1)];
+            save.Seat(zone: 3, guest: 1);
+        });
+        Game.Travel("HomeTab");
+        Save.tutorialData.brewingTut = false;
+        Game.Tap("Teapot");
+        Shot("brewing-lesson", afterSeconds: 1.3f);
+        Game.Carry("Pantry/Cell0", "PotOpening");
+        Game.Carry("Pantry/Cell0", "PotOpening");
+        Game.Tap("Brew");
+        Game.Tap("TakeBrew");
+        Game.Tap("CloseBrewing");
+
+        Save.tutorialData.servingTeaTut = false;
+        Game.Tap("TeaTrolley");
+        Shot("serving-lesson");
+        Game.Carry("Inventory/Cell0", "WaitingGuest");
+        Shot("diary-page", afterSeconds: 2.5f);
+        Game.Back();
+        Shot("tip", afterSeconds: 1.5f);
+
+        Game.MoveClock(TimeSpan.FromHours(10));
+        Game.Travel("FarmTab");
+        Shot("new-farm-at-night");
     }
 }

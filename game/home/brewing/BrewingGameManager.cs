@@ -85,13 +85,9 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
     public void UpdateRecipeDisplay()
     {
         var number = RecipeInPot;
-        var known = Record.recipeSaves.Exists(save => save.recipeNum == number) ? Recipes[number] : null;
-        recipeDisplayIMG.Sprite = known?.recipeSprite_small;
-        recipeDisplayIMG.Enabled = known is not null;
-        if (known is null)
-            recipeNameTMP.Text = "???";
-        else
-            recipeNameTMP.Localize(known._recipeName);
+        Preview(
+            Record.recipeSaves.Exists(save => save.recipeNum == number) ? InventoryItem.Drink(number) : null
+        );
     }
 
     public void StartBrew()
@@ -132,6 +128,7 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
             : InventoryItem.ResultOf(bestRecipe);
         brewCompletedPopUP.Show();
         result.ShowOn(brewCompletedIcon, brewCompletedNameTMP, brewCompletedDescrptionTMP);
+        Preview(bestRecipe is null ? null : result);
         AudioManager.instance?.PlaySFX("brewresult");
         brewingAnimator.Play("ResetState");
         exitBtn.Show();
@@ -150,6 +147,16 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
             && LessonIngredients.All(number => inventory.GetSlotNum(number) >= 0);
         brewingTutorial.Active = inLesson;
         exitBtn.Active = !inLesson;
+    }
+
+    private void Preview(InventoryItem? item)
+    {
+        recipeDisplayIMG.Sprite = item?.Icon;
+        recipeDisplayIMG.Enabled = item is not null;
+        if (item is null)
+            recipeNameTMP.Text = "???";
+        else
+            recipeNameTMP.Localize(item.Name);
     }
 
     private bool PassLesson()

@@ -80,6 +80,8 @@ public sealed partial class LevelManager : Published<LevelManager>
         if (SceneController.Current.sceneEnum == CarrotEnum.SceneEnum.Level)
             LevelLoaded();
         SpawnTable();
+        if (Hub.sceneRef.homeUIBottomView.Object.Active)
+            Hub.ShowBottomMainUI();
     }
 
     /// <summary>True only at the moment when the last station has reached its top tier.</summary>

@@ -67,6 +67,7 @@ public static class BrewingScreen
         );
         brew.Does(brewing.StartBrew);
         exit.Does(brewing.ClosePot);
+        result.Popup.Closed.Bind(brewing.UpdateRecipeDisplay);
         Animate(brewing, pot);
         return brewing;
     }

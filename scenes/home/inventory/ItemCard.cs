@@ -28,7 +28,7 @@ public sealed class ItemCard
     public ItemCard Shining()
     {
         var rays = Picture
-            .Object.Parent!.Picture("hud/rays", 400)
+            .Object.Parent!.Picture("hud/rays", 360)
             .Looping(14, (clip, it) => clip.Rotate(it, 0, -360));
         rays.Color = Palette.Gold;
         rays.Object.SendToBack();
