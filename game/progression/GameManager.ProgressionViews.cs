@@ -69,7 +69,13 @@ public sealed partial class GameManager
 
     public void OpenCashShopNoSetUIOpen() => sceneRef.cashShopView.OnOpenWithoutSetUIOpen();
 
-    public void CloseCashShopNoSetUIClose() => sceneRef.cashShopView.OnCloseWithoutSetUIClose();
+    public void CloseCashShopNoSetUIClose()
+    {
+        sceneRef.cashShopView.OnCloseWithoutSetUIClose();
+
+        // The collection may lie beneath, with prices that the player can now pay.
+        sceneRef.collectionView.UpdateCollectionGroupView();
+    }
 
     public void OpenDiaryLogToggle() => Toggle(diaryLogToggle, OpenDiaryLog, CloseDiaryLog);
 

@@ -7,11 +7,12 @@ public static class ProgressionKit
 
     private const int MostDishes = 10;
 
-    /// <summary>Turns a sunburst behind the card.</summary>
+    /// <summary>Turns a sunburst behind the card, in place of the dimmed world.</summary>
     public static Popup Celebrating(this Popup popup)
     {
         var rays = popup.Object.Picture("hud/rays", 2000).Looping(40, (clip, it) => clip.Rotate(it, 0, -360));
-        rays.Alpha = 0.3f;
+        rays.Alpha = 0.4f;
+        popup.Backdrop.Color = Palette.Carrot.WithAlpha(0.86f);
         rays.Object.SiblingIndex = popup.Card.SiblingIndex;
         return popup;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellowick.Game;
 
 /// <summary>The reward calendar: a row for each day played, with a free cell, a video's and a member's.</summary>
@@ -14,6 +16,9 @@ public sealed partial class DailyRewardView : ProgressionView
     public required IReadOnlyList<Rewards> rewards { get; init; }
     public required ScrollViewSnapTo scrollViewSnapTo { get; init; }
 
+    /// <summary>The free cell of the latest day that is open.</summary>
+    public DailyRewardGroupView? todayTarget => rewards.Take(RowsOpen).LastOrDefault()?.dailyRewardRow[FreeColumn];
+
     private static SaveManager.DailyData Daily => Record.dailyData;
 
     /// <summary>Today's row is open even before the day has been counted.</summary>
@@ -27,8 +32,8 @@ public sealed partial class DailyRewardView : ProgressionView
         base.OnOpen();
         Hub.SetUIOpen();
         MarkCells();
-        if (rewards.Take(RowsOpen).LastOrDefault() is { } today)
-            scrollViewSnapTo.SnapTo(today.dailyRewardRow[FreeColumn].Object);
+        if (todayTarget is { } today)
+            scrollViewSnapTo.SnapTo(today.Object);
     }
 
     /// <summary>Starts the calendar over once its last day has been reached. What was not claimed is gone.</summary>
@@ -87,7 +92,7 @@ public sealed partial class DailyRewardView : ProgressionView
     private void Claim(
         int row,
         int column,
-        [System.Runtime.CompilerServices.CallerMemberName] string claim = ""
+        [CallerMemberName] string claim = ""
     )
     {
         if (ClaimedRows[column].Contains(row))

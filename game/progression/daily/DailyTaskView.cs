@@ -31,6 +31,7 @@ public sealed class DailyTaskView : ProgressionView
     public override void OnClose()
     {
         base.OnClose();
+        CheckDailyTaskNotif();
         Hub.SetUIClose();
     }
 

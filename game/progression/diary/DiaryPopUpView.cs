@@ -32,6 +32,7 @@ public sealed class DiaryPopUpView : Component
     public void OnOpen()
     {
         Object.Show();
+        animator.Play("DiaryOpen");
         Hub.UIOpened = true;
     }
 

@@ -5,13 +5,15 @@ namespace Pellowick.Game;
 // Prices and purchases.
 public sealed partial class CashShopView
 {
-    private const string CurrencyKey = "CountryCurrencyCode";
     private const string NoPrice = "- -";
 
     private StoreCatalogue? catalogue;
 
     public required IReadOnlyList<ShopButton> shops { get; init; }
     public required IReadOnlyList<FirstPurchase> firstPurchases { get; init; }
+
+    /// <summary>Null while the store has no product.</summary>
+    public string? StoreCurrency => catalogue?.Products is [var first, ..] ? first.IsoCurrencyCode : null;
 
     /// <summary>The store's id for the pack with this suffix.</summary>
     public static string ProductId(string suffix)
@@ -27,8 +29,8 @@ public sealed partial class CashShopView
         catalogue = ready;
         foreach (var shop in shops)
             shop.cashShopButton.costTMP.Text = GetProductPriceFromStore(shop.id);
-        if (ready.Products is [var first, ..])
-            Services.Preferences.SetString(CurrencyKey, first.IsoCurrencyCode);
+        if (StoreCurrency is { } currency)
+            Services.Preferences.SetString(ShowOnlyUSDandQA.CurrencyKey, currency);
         Log.Info("cashshop initialized");
     }
 

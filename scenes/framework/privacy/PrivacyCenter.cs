@@ -81,7 +81,7 @@ public static class PrivacyCenter
             )
             .Does(ShowOnlyUSDandQA.OnClickCCPA)
             .Hidden();
-        buttons.Add(new ShowOnlyUSDandQA { objectsToShow = [button.Object] });
+        buttons.Add(new ShowOnlyUSDandQA { objectsToShow = [button.Object], StoreCurrency = () => GameManager.instance?.sceneRef.cashShopView.StoreCurrency });
     }
 
     private static OptOutPopup OptOut(SceneObject screen)

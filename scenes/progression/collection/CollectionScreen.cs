@@ -31,7 +31,6 @@ public static class CollectionScreen
         var icon = doily.Object.Picture(keepsake.icon.Name, 156);
 
         var locked = row.Child("Locked");
-        locked.Picture("ui/lock", 64).At(-276, -60);
         locked.Text(StringT.Of("collection.locked"), 40, 430).Quiet().Left().At(-10, 66);
         locked
             .Text("", 30, 430, 84)
@@ -45,6 +44,8 @@ public static class CollectionScreen
         var buy = row.TextButton("Buy", "", 216, 124, icon: ProgressionKit.GoldCarrot)
             .At(328, 0)
             .OnTap(hub => hub.sceneRef.collectionView.OnButtonPressed(index));
+        var padlock = buy.Face.Picture("ui/lock", 64).Hidden().Object;
+        buy.Button.InteractableChanged.Bind(canBuy => padlock.Active = !canBuy);
 
         var unlock = new Clip(0.6f)
             .AtStart(() => AudioManager.instance?.PlaySFX("CashRegister"))

@@ -57,7 +57,7 @@ public static class DiaryScreen
             open: "DiaryOpen",
             close: "DiaryClose"
         );
-        popup.Opening.AtStart(() => AudioManager.instance?.PlaySFX("bookopen"));
+        popup.Opening.At(0.05f, () => AudioManager.instance?.PlaySFX("bookopen"));
         var (picture, words) = Page(popup.Card.Child("Page").At(0, 40));
         var view = new DiaryPopUpView
         {

@@ -82,6 +82,10 @@ internal sealed class CityLandscape
             root.Picture("map/ripple", 70, 30)
                 .At(river.Points[index] + new Vector2(0, index % 2 == 0 ? 22 : -28))
                 .Bobbing(6, 2 + index % 3);
+        if (theme.Water is null)
+            return;
+        foreach (var (side, boat) in new[] { (-1, theme.Features[0]), (1, theme.Features[^1]) })
+            root.Picture(boat.Name, 150, 130).At(plan.Bridge + new Vector2(side * 320, 24)).Bobbing(8, 2.6f + side * 0.4f);
     }
 
     private void LayRoad()
@@ -137,7 +141,7 @@ internal sealed class CityLandscape
 
     private void Populate()
     {
-        // Features that float, such as boats, have no place on dry land.
+        // The features of a city by the water float, and are on the river already.
         Scatter(theme.Buildings, most: 10);
         Scatter(theme.Water is null ? theme.Features : [], most: 3);
         Scatter(theme.Trees, most: 34);

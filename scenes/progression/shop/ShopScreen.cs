@@ -120,7 +120,7 @@ public static class ShopScreen
         entry
             .TextButton("OpenOfferwall", StringT.Of("shop.offerwall.open"), 250, 110, Palette.Teal)
             .At(316, 0)
-            .Does(() => OfferwallManager.instance?.ShowOfferwall());
+            .Does(() => OfferwallRewardPopup.Current.ShowOfferwall());
         return entry;
     }
 }

@@ -1,0 +1,115 @@
+namespace Pellowick.Journeys;
+
+public sealed class MapJourney : ProgressionJourney
+{
+    private static WorldMapView Maps => Hub.sceneRef.worldMapView;
+
+    [Fact]
+    public void ClearingALocationPaysOnceAndLeadsOverTheMapToTheNextReveal()
+    {
+        var (finished, next) = (LocationPlan.Load("0-1"), LevelData.Load("0-2"));
+        Start(save => save.Finish(finished));
+        Game.Tap("CloseNewspaper");
+        Game.WaitUntil(() => Game.Reads(next.locationName));
+        Game.Tap("CompleteLocation");
+        Game.TapOver("CompleteLocation");
+        Assert.Equal(finished.LevelData.goldCarrotReward, StoredSave!.goldCarrot);
+        Assert.Equal(0, Assert.Single(StoredSave.collectionLogData.achievements).id);
+
+        Game.WaitFor("Btn 2/Hand");
+        Game.Tap("Btn 2");
+        Game.WaitUntil(() => Game.Reads(next.locationDescription));
+        Assert.Equal(
+            next.allAvailableProduction.Select(station => station.productionSprite),
+            Hub.sceneRef.levelRevealView.menuSpriteList.Where(slot => slot.Object.Active).Select(slot => slot.Sprite)
+        );
+        Game.Tap("BeginLocation");
+        Game.Tap("CloseDiaryPopUp");
+
+        Assert.Equal((2, finished.LevelData.goldCarrotReward), (StoredSave.currentLocation, StoredSave.goldCarrot));
+        Assert.Contains("LevelStart_W0_L#2", Services.LogOf("analytics").Recent);
+        AssertTheWorldTakesTaps();
+    }
+
+    [Fact]
+    public void TheMarkersFollowTheSaveAndALockedPlaceOnlyShowsAPreview()
+    {
+        Start(save => save.Reach(2));
+        Game.Tap("MapTab");
+        Game.WaitFor("Btn 2");
+        Assert.Equal("done done here - - - -", MarkersOf(Maps.mainLocations[0]));
+
+        // A pan that begins on a place must not travel there.
+        Game.Wait(1);
+        Game.DragBy("Btn 1", new(0, -200));
+        Game.Wait(1);
+        Assert.Equal(2, Save.currentLocation);
+
+        Game.Tap("Btn 3");
+        Game.WaitUntil(() => Game.Reads(LevelData.Load("0-3").locationDescription));
+        Game.Back();
+        Game.Tap("WorldMapButton");
+        Game.WaitFor("City 8");
+        Assert.Equal("here - - - - - - - -", MarkersOf(Maps.worldMap));
+        Game.Wait(1);
+        Assert.False(Game.CanTap("City 1"));
+        Game.Tap("City 0");
+        Game.Tap("LevelMapBack");
+        Game.WaitUntilGone("Btn 2");
+        Assert.Equal(2, Save.currentLocation);
+        AssertTheWorldTakesTaps();
+    }
+
+    [Fact]
+    public void TheRoadRunsFromCityToCityAndEndsAfterTheLastThatIsAvailable()
+    {
+        Launch();
+        var table = ContentJson.Table<LocationData>();
+        var lastCity = Enumerable.Range(0, table.data.Count).Last(table.IsAvailable);
+
+        if (lastCity > 0)
+        {
+            FinishCity(table, lastCity - 1);
+            Game.Tap($"Signpost {lastCity}");
+            Game.Tap($"Btn {lastCity * LocationData.LocationsPerCity}");
+            Game.Tap("BeginLocation");
+            Assert.Equal(lastCity, StoredSave!.currentCity);
+        }
+
+        var reward = FinishCity(table, lastCity);
+        Game.Tap("DismissMaxed");
+        Assert.Equal((lastCity + 1) * LocationData.LocationsPerCity, StoredSave!.levelAttribute.Count);
+        Assert.Contains(
+            StoredSave.collectionLogData.achievements.Select(record => Hub.gameData.achievementData.data[record.id]),
+            badge => badge.achievementType == AchievementData.Data.AchievementType.AreaCompleted && badge.cities == lastCity
+        );
+
+        Restart();
+        Game.Tap("DismissMaxed");
+        Assert.Equal(reward, Save.goldCarrot);
+        Assert.False(Hub.UIOpened);
+    }
+
+    private static string MarkersOf(LevelMapView map) =>
+        string.Join(
+            ' ',
+            map.mapButtonList.Select(place =>
+                (place.mapLevelTitleObject.Active, place.completedObject.Active, place.arrowObject.Active, place.pelloObject.Active) switch
+                {
+                    (true, true, false, false) => "done",
+                    (true, false, true, true) => "here",
+                    (false, false, false, false) => "-",
+                    var other => other.ToString(),
+                }
+            )
+        );
+
+    private int FinishCity(LocationData table, int city)
+    {
+        var last = LocationPlan.Load(table.data[city].sceneReference[^1]);
+        Start(save => save.Finish(last));
+        Game.Tap("CloseNewspaper");
+        Game.Tap("CompleteLocation");
+        return last.LevelData.goldCarrotReward;
+    }
+}
