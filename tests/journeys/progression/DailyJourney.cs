@@ -35,7 +35,11 @@ public sealed class DailyJourney : ProgressionJourney
     [Fact]
     public void AMemberClaimsEveryKindOfRewardAndTheCalendarStartsOver()
     {
-        Start(save => (save.premiumData.hasStarvine, save.dailyData.drNum) = (true, Days.Count));
+        Start(save =>
+        {
+            (save.premiumData.hasStarvine, save.dailyData.drNum) = (true, Days.Count);
+            save.commonFurnitureCoupon = save.rareFurnitureCoupon = 0;
+        });
         OpenFromMenu("DailyRewardButton");
         foreach (var day in new[] { 7, 4, 2, 1 })
             Game.Tap($"Day{day}/Member");

@@ -80,7 +80,7 @@ public sealed class ShopJourney : ProgressionJourney
     [Fact]
     public void TheDailyOffersRunOutAndTheCountdownStopsAtZero()
     {
-        OpenShop(save => save.premiumData.hasNoAds = true);
+        OpenShop(save => (save.premiumData.hasNoAds, save.commonFurnitureCoupon) = (true, 0));
         foreach (var (offer, aDay) in new[] { ("Gold", 3), ("BlindBox", 2), ("Fertilizer", 3), ("Coupon", 1) })
         {
             for (var left = aDay; left >= 0; left--)
