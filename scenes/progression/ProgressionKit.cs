@@ -10,7 +10,7 @@ public static class ProgressionKit
     /// <summary>Turns a sunburst behind the card, in place of the dimmed world.</summary>
     public static Popup Celebrating(this Popup popup)
     {
-        var rays = popup.Object.Picture("hud/rays", 2000).Looping(40, (clip, it) => clip.Rotate(it, 0, -360));
+        var rays = popup.Object.Picture("hud/rays", 2300).Looping(40, (clip, it) => clip.Rotate(it, 0, -360));
         rays.Alpha = 0.4f;
         popup.Backdrop.Color = Palette.Carrot.WithAlpha(0.86f);
         rays.Object.SiblingIndex = popup.Card.SiblingIndex;

@@ -9,12 +9,23 @@ internal sealed class ProgressionCheck : IContentCheck
 
     public string Run(CheckReport report)
     {
-        Expect<CalendarData>(report, table => table.data.All(day => day.value.Count == CalendarColumns), $"each day needs {CalendarColumns} values");
-        Expect<CollectionTable>(report, table => table.data.Count == Keepsakes, $"needs exactly {Keepsakes} keepsakes");
+        Expect<CalendarData>(
+            report,
+            table => table.data.All(day => day.value.Count == CalendarColumns),
+            $"each day needs {CalendarColumns} values"
+        );
+        Expect<CollectionTable>(
+            report,
+            table => table.data.Count == Keepsakes,
+            $"needs exactly {Keepsakes} keepsakes"
+        );
         Expect<ShopData>(report, IsAllPriced, "has a pack that the store has no price for");
         Expect<MapTable>(
             report,
-            table => table.Cities.All(city => city is { Stops.Count: LocationData.LocationsPerCity, Landmarks.Count: Landmarks }),
+            table =>
+                table.Cities.All(city =>
+                    city is { Stops.Count: LocationData.LocationsPerCity, Landmarks.Count: Landmarks }
+                ),
             $"each city needs {LocationData.LocationsPerCity} stops and {Landmarks} landmarks"
         );
         return "the calendar, the collection, the shop and the maps";
@@ -30,7 +41,10 @@ internal sealed class ProgressionCheck : IContentCheck
     private static bool IsAllPriced(ShopData shop)
     {
         var priced = 0;
-        new LocalStore().Connect([.. shop.data.Select(pack => pack.suffix)], catalogue => priced = catalogue.Products.Count);
+        new LocalStore().Connect(
+            [.. shop.data.Select(pack => pack.suffix)],
+            catalogue => priced = catalogue.Products.Count
+        );
         return priced == shop.data.Count;
     }
 }

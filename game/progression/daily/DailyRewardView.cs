@@ -17,7 +17,8 @@ public sealed partial class DailyRewardView : ProgressionView
     public required ScrollViewSnapTo scrollViewSnapTo { get; init; }
 
     /// <summary>The free cell of the latest day that is open.</summary>
-    public DailyRewardGroupView? todayTarget => rewards.Take(RowsOpen).LastOrDefault()?.dailyRewardRow[FreeColumn];
+    public DailyRewardGroupView? todayTarget =>
+        rewards.Take(RowsOpen).LastOrDefault()?.dailyRewardRow[FreeColumn];
 
     private static SaveManager.DailyData Daily => Record.dailyData;
 
@@ -89,11 +90,7 @@ public sealed partial class DailyRewardView : ProgressionView
         }
     }
 
-    private void Claim(
-        int row,
-        int column,
-        [CallerMemberName] string claim = ""
-    )
+    private void Claim(int row, int column, [CallerMemberName] string claim = "")
     {
         if (ClaimedRows[column].Contains(row))
             return;

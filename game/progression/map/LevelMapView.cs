@@ -31,7 +31,12 @@ public sealed class LevelMapView : Component
             return;
         var leadsOn = signpost.locationIdx < Reached;
         signpost.button.Interactable = leadsOn;
-        signpost.Mark(title: leadsOn, completed: false, hand: leadsOn, pello: false);
+        signpost.Mark(
+            title: leadsOn,
+            completed: false,
+            hand: signpost.locationIdx == Reached - 1,
+            pello: false
+        );
     }
 
     public void SetupWorldMap()

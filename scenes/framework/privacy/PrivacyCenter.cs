@@ -81,7 +81,13 @@ public static class PrivacyCenter
             )
             .Does(ShowOnlyUSDandQA.OnClickCCPA)
             .Hidden();
-        buttons.Add(new ShowOnlyUSDandQA { objectsToShow = [button.Object], StoreCurrency = () => GameManager.instance?.sceneRef.cashShopView.StoreCurrency });
+        buttons.Add(
+            new ShowOnlyUSDandQA
+            {
+                objectsToShow = [button.Object],
+                StoreCurrency = () => GameManager.instance?.sceneRef.cashShopView.StoreCurrency,
+            }
+        );
     }
 
     private static OptOutPopup OptOut(SceneObject screen)

@@ -44,7 +44,7 @@ public static class AchievementScreen
         var banner = root.Panel("Banner", 760, 156, radius: 48, lip: 12).Object;
         banner.Text(StringT.Of("achievements.banner"), 30, 560).Colored(Palette.Leaf).Left().At(70, 42);
 
-        var (above, resting) = (new Vector2(0, 1080), new Vector2(0, 720));
+        var (above, resting) = (new Vector2(0, 1080), new Vector2(0, 856));
         var visit = new Clip(BannerSeconds)
             .AtStart(() => AudioManager.instance?.PlaySFX("Success"))
             .During(0, SlideSeconds)

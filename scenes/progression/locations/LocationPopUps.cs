@@ -35,7 +35,8 @@ public static class LocationPopUps
         var popup = new Popup(stage.PopUps, "LevelComplete", "", 940, 1240, Palette.Gold).Celebrating();
         var card = popup.Card;
         PopStars(popup);
-        Cast.BuildOnCanvas(card, "pello", 240).Object.At(0, 160);
+        Cast.BuildOnCanvas(card.Child("Pello").At(0, 170).Bobbing(20, 0.7f), "pello", 240).Mood =
+            CastMood.Happy;
         card.Text(StringT.Of("completion.reward"), 40, 340).Right().At(-200, -334);
 
         var (current, currentPicture, currentName) = Postcard(card, "Current");

@@ -85,7 +85,9 @@ internal sealed class CityLandscape
         if (theme.Water is null)
             return;
         foreach (var (side, boat) in new[] { (-1, theme.Features[0]), (1, theme.Features[^1]) })
-            root.Picture(boat.Name, 150, 130).At(plan.Bridge + new Vector2(side * 320, 24)).Bobbing(8, 2.6f + side * 0.4f);
+            root.Picture(boat.Name, 150, 130)
+                .At(plan.Bridge + new Vector2(side * 320, 24))
+                .Bobbing(8, 2.6f + side * 0.4f);
     }
 
     private void LayRoad()

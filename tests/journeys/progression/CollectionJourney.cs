@@ -17,7 +17,10 @@ public sealed class CollectionJourney : ProgressionJourney
         {
             var before = AllEffects();
             Game.Tap($"Keepsake{row}/Buy");
-            Assert.Equal([row], Enumerable.Range(0, costs.Count).Where(effect => AllEffects()[effect] > before[effect]));
+            Assert.Equal(
+                [row],
+                Enumerable.Range(0, costs.Count).Where(effect => AllEffects()[effect] > before[effect])
+            );
         }
 
         Assert.Equal((0, 1), (StoredSave!.goldCarrot, StoredSave.premiumData.adRevMultiLv));

@@ -20,7 +20,14 @@ public sealed class DailyJourney : ProgressionJourney
         Game.WatchVideo();
 
         Assert.Equal(Days[2].value[0] + Days[2].value[1], StoredSave!.goldCarrot);
-        Assert.Equal((3, 3, 4), (StoredSave.dailyData.drNum, StoredSave.premiumData.goldCarrotAds, StoredSave.dailyData.dailyTask.Count));
+        Assert.Equal(
+            (3, 3, 4),
+            (
+                StoredSave.dailyData.drNum,
+                StoredSave.premiumData.goldCarrotAds,
+                StoredSave.dailyData.dailyTask.Count
+            )
+        );
         Assert.True(Game.CanTap("Day2/Free"));
         Assert.False(Game.CanTap("Day3/Video") || Game.CanTap("Day3/Member") || Game.CanTap("Day4/Free"));
         Game.Tap("CloseCalendar");
@@ -67,7 +74,15 @@ public sealed class DailyJourney : ProgressionJourney
         Services.Settings.StoreHost = "store.example";
         Game.WaitForMainScene();
 
-        string[] buttons = ["CloseCalendar", "CloseDiaryPopUp", "ClaimPlain", "CloseDiaryPopUp", "CloseDiaryPopUp", "AcceptReview"];
+        string[] buttons =
+        [
+            "CloseCalendar",
+            "CloseDiaryPopUp",
+            "ClaimPlain",
+            "CloseDiaryPopUp",
+            "CloseDiaryPopUp",
+            "AcceptReview",
+        ];
         foreach (var button in buttons)
         {
             Game.Wait(1.3f);
@@ -78,7 +93,10 @@ public sealed class DailyJourney : ProgressionJourney
 
         Assert.Equal([4, 5, 11], StoredSave!.collectionLogData.diaries.Select(page => page.id));
         Assert.True(StoredSave.premiumData.reviewPrompt);
-        Assert.Equal(["https://store.example/store/apps/details?id=org.example.pellowick&hl=en_SG"], Game.Links.Opened);
+        Assert.Equal(
+            ["https://store.example/store/apps/details?id=org.example.pellowick&hl=en_SG"],
+            Game.Links.Opened
+        );
         AssertTheWorldTakesTaps();
     }
 

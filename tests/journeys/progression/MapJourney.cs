@@ -21,12 +21,16 @@ public sealed class MapJourney : ProgressionJourney
         Game.WaitUntil(() => Game.Reads(next.locationDescription));
         Assert.Equal(
             next.allAvailableProduction.Select(station => station.productionSprite),
-            Hub.sceneRef.levelRevealView.menuSpriteList.Where(slot => slot.Object.Active).Select(slot => slot.Sprite)
+            Hub.sceneRef.levelRevealView.menuSpriteList.Where(slot => slot.Object.Active)
+                .Select(slot => slot.Sprite)
         );
         Game.Tap("BeginLocation");
         Game.Tap("CloseDiaryPopUp");
 
-        Assert.Equal((2, finished.LevelData.goldCarrotReward), (StoredSave.currentLocation, StoredSave.goldCarrot));
+        Assert.Equal(
+            (2, finished.LevelData.goldCarrotReward),
+            (StoredSave.currentLocation, StoredSave.goldCarrot)
+        );
         Assert.Contains("LevelStart_W0_L#2", Services.LogOf("analytics").Recent);
         AssertTheWorldTakesTaps();
     }
@@ -80,8 +84,12 @@ public sealed class MapJourney : ProgressionJourney
         Game.Tap("DismissMaxed");
         Assert.Equal((lastCity + 1) * LocationData.LocationsPerCity, StoredSave!.levelAttribute.Count);
         Assert.Contains(
-            StoredSave.collectionLogData.achievements.Select(record => Hub.gameData.achievementData.data[record.id]),
-            badge => badge.achievementType == AchievementData.Data.AchievementType.AreaCompleted && badge.cities == lastCity
+            StoredSave.collectionLogData.achievements.Select(record =>
+                Hub.gameData.achievementData.data[record.id]
+            ),
+            badge =>
+                badge.achievementType == AchievementData.Data.AchievementType.AreaCompleted
+                && badge.cities == lastCity
         );
 
         Restart();
@@ -94,7 +102,12 @@ public sealed class MapJourney : ProgressionJourney
         string.Join(
             ' ',
             map.mapButtonList.Select(place =>
-                (place.mapLevelTitleObject.Active, place.completedObject.Active, place.arrowObject.Active, place.pelloObject.Active) switch
+                (
+                    place.mapLevelTitleObject.Active,
+                    place.completedObject.Active,
+                    place.arrowObject.Active,
+                    place.pelloObject.Active
+                ) switch
                 {
                     (true, true, false, false) => "done",
                     (true, false, true, true) => "here",

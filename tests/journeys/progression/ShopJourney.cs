@@ -54,7 +54,15 @@ public sealed class ShopJourney : ProgressionJourney
             var owned = StoredSave!.premiumData;
             Assert.Equal(
                 packs.Select((_, index) => index <= bought),
-                [owned.hasSPack1, owned.hasStarvine, owned.hasNoAds, owned.hasNell, owned.hasTansy, owned.hasBugCharm, owned.hasFishCharm]
+                [
+                    owned.hasSPack1,
+                    owned.hasStarvine,
+                    owned.hasNoAds,
+                    owned.hasNell,
+                    owned.hasTansy,
+                    owned.hasBugCharm,
+                    owned.hasFishCharm,
+                ]
             );
         }
         Assert.Equal(("1000", "20"), (Shop.goldCarrotTMP.Text, Shop.adsTicketTMP.Text));
@@ -63,7 +71,10 @@ public sealed class ShopJourney : ProgressionJourney
 
         Restart();
         Game.Tap("ShopButton");
-        Assert.Equal(packs, Shop.shops.Where(shop => !shop.cashShopButton.button.Interactable).Select(shop => shop.suffix));
+        Assert.Equal(
+            packs,
+            Shop.shops.Where(shop => !shop.cashShopButton.button.Interactable).Select(shop => shop.suffix)
+        );
     }
 
     [Fact]
@@ -81,7 +92,9 @@ public sealed class ShopJourney : ProgressionJourney
     public void TheDailyOffersRunOutAndTheCountdownStopsAtZero()
     {
         OpenShop(save => (save.premiumData.hasNoAds, save.commonFurnitureCoupon) = (true, 0));
-        foreach (var (offer, aDay) in new[] { ("Gold", 3), ("BlindBox", 2), ("Fertilizer", 3), ("Coupon", 1) })
+        foreach (
+            var (offer, aDay) in new[] { ("Gold", 3), ("BlindBox", 2), ("Fertilizer", 3), ("Coupon", 1) }
+        )
         {
             for (var left = aDay; left >= 0; left--)
             {
@@ -89,7 +102,15 @@ public sealed class ShopJourney : ProgressionJourney
                 Game.Tap($"{offer}Offer/Watch");
             }
         }
-        Assert.Equal((30, 2, 3, 1), (StoredSave!.goldCarrot, StoredSave.blindboxTicket, StoredSave.fertilizer, StoredSave.commonFurnitureCoupon));
+        Assert.Equal(
+            (30, 2, 3, 1),
+            (
+                StoredSave!.goldCarrot,
+                StoredSave.blindboxTicket,
+                StoredSave.fertilizer,
+                StoredSave.commonFurnitureCoupon
+            )
+        );
         Assert.False(Hub.sceneRef.UIMenuView.shopNotifObj.Active);
 
         Assert.StartsWith("11:59:", Game.TextOf("Countdown"));
@@ -114,7 +135,12 @@ public sealed class ShopJourney : ProgressionJourney
     public void PricesComeFromTheStoreAndAnUnknownProductHasNone()
     {
         OpenShop();
-        Assert.Equal(24, Shop.shops.Count(shop => shop.cashShopButton.costTMP.Text.EndsWith("9 USD", StringComparison.Ordinal)));
+        Assert.Equal(
+            24,
+            Shop.shops.Count(shop =>
+                shop.cashShopButton.costTMP.Text.EndsWith("9 USD", StringComparison.Ordinal)
+            )
+        );
 
         Shop.OnInitialized(new([new(CashShopView.ProductId("spack1"), 480, "JPY")]));
         Assert.Equal(("480 JPY", "- -"), (Game.TextOf("Pack spack1/Buy"), Game.TextOf("Pack starvine/Buy")));
