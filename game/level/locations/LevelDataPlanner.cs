@@ -23,6 +23,7 @@ public static class LevelDataPlanner
     public static LevelData Plan(string name, LocationFile file, EconomyPlanner economy)
     {
         var dishes = economy.Stations.ConvertAll(station => station.productionSprite);
+        var canOffend = file.Talker?.Says.Values.Any(entry => entry.BadNews) == true;
         return new LevelData
         {
             locationSprite = Picture("stall", [.. OnTheCounter(dishes)]),
@@ -37,8 +38,8 @@ public static class LevelDataPlanner
             goodNewsTitle = Text("good-title"),
             goodNewsDescription = Text("good-news"),
             badNewSprite = Picture("bad-news", (dishes[^1], new(240, 212), 1)),
-            badNewsTitle = Text("bad-title"),
-            badNewsDescription = Text("bad-news"),
+            badNewsTitle = canOffend ? Text("bad-title") : Text("good-title"),
+            badNewsDescription = canOffend ? Text("bad-news") : Text("good-news"),
             useWaiterSystem = file.Staff is null,
             maxOrder = file.Portions + 1,
             goldCarrotReward = file.Gold,
