@@ -39,6 +39,18 @@ public sealed class Settings
 
     /// <summary>The reversed domain name that product ids begin with.</summary>
     public string StorePrefix { get; set; } = "";
+    public string facebookURL { get; set; } = "";
+    public string redditURL { get; set; } = "";
+    public string youtubeURL { get; set; } = "";
+    public string discordURL { get; set; } = "";
+
+    /// <summary>Sixteen characters each. A transfer code opens only where they are the same as where it was made.</summary>
+    public string TransferKey { get; set; } = "";
+    public string TransferIV { get; set; } = "";
+
+    /// <summary>Open the codes of older versions.</summary>
+    public string LegacyTransferKey { get; set; } = "";
+    public string LegacyTransferIV { get; set; } = "";
 
     public string SupportMail { get; set; } = "";
 

@@ -40,6 +40,7 @@ public static partial class MainScene
             reviewPrompt = ReviewPrompt.Build(stage),
             achievementPopUpView = AchievementScreen.Banner(stage),
 
+            settingView = SettingsScreen.Build(stage),
             dialogueController = DialogueScreen.Build(stage),
             homeUIBottomView = HomeBar.Build(stage),
             farmRewardView = FarmRewardToast.Build(stage),

@@ -42,7 +42,8 @@ public sealed class DialogueScript
 
     private static string TextsOf(string name, string key) => $"talk.{name}.{key}";
 
-    private static List<StringT> Lines(string texts) =>
+    /// <summary>The texts whose ids are this one followed by ".1", ".2" and so on.</summary>
+    public static List<StringT> Lines(string texts) =>
         [
             .. Enumerable
                 .InfiniteSequence(1, 1)

@@ -11,6 +11,7 @@ public sealed partial class GameManager
             (sceneRef.adsView.adPromptObj.IsShown, sceneRef.adsView.CloseAdPrompt),
             (sceneRef.cashShopView.baseObj.IsShown, sceneRef.cashShopView.closeButton.Clicked.Invoke),
             (sceneRef.mapPromptView.IsOpen, sceneRef.mapPromptView.OnClose),
+            (sceneRef.settingView.settingGroup.IsShown, CloseSetting),
             (sceneRef.UIMapView.worldBackButton.IsShown, CloseWorldMap),
             (sceneRef.UIMapView.levelBackButton.IsShown, CloseMap),
             (sceneRef.diaryPopUpView.CanBeDismissed, sceneRef.diaryPopUpView.Dismiss),

@@ -43,9 +43,14 @@ public static partial class SaveManager
             return;
         if (saveLastOnline)
             data.lastOnlineOA = GetDateTimeNow();
-        if (!Services.Preferences.HasKey(PreferenceKey))
-            Log.Info("Save to new data");
-        Services.Preferences.SetString(PreferenceKey, SaveJson.Write(data));
+        Store();
+    }
+
+    /// <summary>Makes another game's record the live and the stored one.</summary>
+    public static void Replace(Data record)
+    {
+        data = record;
+        Store();
     }
 
     /// <summary>Takes the text language from the device.</summary>
@@ -64,6 +69,13 @@ public static partial class SaveManager
     /// <summary>The local time as the save stores it: an OLE Automation date, in which 0 means never.</summary>
     public static double GetDateTimeNow(int additionalHours = 0) =>
         Clock.Now.AddHours(additionalHours).ToOADate();
+
+    private static void Store()
+    {
+        if (!Services.Preferences.HasKey(PreferenceKey))
+            Log.Info("Save to new data");
+        Services.Preferences.SetString(PreferenceKey, SaveJson.Write(data));
+    }
 
     private static void SaveIf(bool changed)
     {

@@ -1,0 +1,20 @@
+namespace Pellowick.Game;
+
+public sealed partial class TutorialManager
+{
+    public void ManagerTutorial1()
+    {
+        BlockInput();
+        MoveTutorialFocusCanvasUI(Menu.managerObj);
+        Arm(uiNextButton, Hub.OpenManager + (Action)Finish);
+    }
+
+    private void ManagerTutorial()
+    {
+        Chapters.managerTut = true;
+        Say(TutorialDialogue.Managers);
+        Menu.dropDownArrowObj.Hide();
+        Menu.leftGroupObject.Active = Menu.shopObj.Active = Menu.managerObj.Active = true;
+        Save();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Pellowick.Scenes;
+
+/// <summary>The look of a highlight frame: all else dims and takes no taps, and a finger points at what is left.</summary>
+public sealed class Spotlight : Component
+{
+    private const float Padding = 16;
+    private const float Corner = 48;
+    private const float FingerSize = 150;
+
+    public required SceneObject Frame { get; init; }
+    public required SceneObject Look { get; init; }
+    public required SceneObject Ring { get; init; }
+    public required SceneObject Hand { get; init; }
+
+    /// <summary>Dresses a frame of either space, on a screen canvas.</summary>
+    public static void Build(SceneObject screen, SceneObject frame)
+    {
+        screen.Backdrop(Color.Clear).Named("Shield").Object.Add(new Mask { Window = frame, Inverted = true });
+        var look = screen.Child("Spotlight");
+        var dark = look.Patch("Dark", Screen.Width, Screen.Height, Palette.Dim.WithAlpha(0.5f), radius: 0);
+        var ring = look.Child("Ring").Add(new Outline()).Object;
+        dark.Object.Add(new Mask { Window = ring, Radius = Corner, Inverted = true });
+        var hand = look.Child("Hand");
+        hand.Picture("ui/finger", FingerSize)
+            .Pivoted(0.42f, 0.93f)
+            .Looping(0.8f, (clip, it) => clip.Move(it, new(0, 20), new(0, -20), Ease.Swell));
+        look.Add(new Animator { DefaultState = "In" }.State("In", new Clip(0.25f).Fade(look.Add(new CanvasGroup()), 0, 1)));
+        screen.Add(new Spotlight { Frame = frame, Look = look, Ring = ring, Hand = hand });
+    }
+
+    protected override void OnEnable() => Look.Hide();
+
+    protected override void LateUpdate()
+    {
+        Look.Active = Frame.IsShown;
+        var box = Frame.Bounds;
+        if (!Frame.IsOnScreenCanvas && Camera.Main is { } camera)
+            box = Rect.Between(camera.WorldToScreen(box.Min), camera.WorldToScreen(box.Max));
+        (Ring.Position, Ring.Size) = (box.Center, box.Inflated(Padding).Size);
+
+        // Near the bottom of the screen there is only room to point from above.
+        var fromAbove = box.Center.Y < Screen.Height / 4f;
+        Hand.Position = box.Center with { Y = fromAbove ? box.Max.Y : box.Min.Y };
+        Hand.Rotation = fromAbove ? 180 : 0;
+    }
+
+    /// <summary>A gold line round an empty middle, which a <see cref="Shape"/> cannot draw.</summary>
+    private sealed class Outline : Graphic
+    {
+        protected override float Bleed => 12;
+
+        protected override void Paint(Painter painter)
+        {
+            var radius = Math.Min(Corner, Math.Min(painter.Box.Width, painter.Box.Height) / 2);
+            painter.Canvas.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Ink, 20));
+            painter.Canvas.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Gold, 10));
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Pellowick.Tools;
+
+/// <summary>The three pages of the settings, and the prompts of the transfer code.</summary>
+internal sealed class SettingsTour : Tour
+{
+    protected override void Walk()
+    {
+        Start();
+        Game.Tap("MenuButton");
+        Game.Tap("SettingsButton");
+        Shot("options");
+        Game.Tap("SettingsTab2");
+        Shot("help");
+        Game.Tap("SettingsTab1");
+        Shot("saves");
+        Game.Tap("ExportSave");
+        Game.Tap("CopyCode");
+        Shot("export");
+        Game.Tap("CloseExportPrompt");
+        Game.Tap("ImportSave");
+        Game.Tap("CodeField");
+        Game.Type(Game.Clipboard.Text);
+        Shot("import");
+        Game.Tap("LoadCode");
+        Shot("replace");
+    }
+}
