@@ -39,6 +39,7 @@ public sealed class Settings
 
     /// <summary>The reversed domain name that product ids begin with.</summary>
     public string StorePrefix { get; set; } = "";
+
     public string facebookURL { get; set; } = "";
     public string redditURL { get; set; } = "";
     public string youtubeURL { get; set; } = "";

@@ -11,12 +11,13 @@ public static partial class MainScene
         // The hub stands before the views, so that it is published by the time that their hooks run.
         var hub = root.Child("GameManager");
         var stage = new MainStage(root);
+        var views = Views(stage);
         hub.Add(
             new GameManager
             {
                 mainCam = camera,
                 gameData = stage.Tables,
-                sceneRef = Views(stage),
+                sceneRef = views,
                 effectData = Effects(stage),
                 dayNightCycle = new()
                 {
@@ -28,6 +29,6 @@ public static partial class MainScene
             }
         );
         MainServices.Build(stage);
-        TutorialMask.Build(stage);
+        TutorialScene.Build(stage, views);
     }
 }

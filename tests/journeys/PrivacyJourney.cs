@@ -35,7 +35,8 @@ public sealed class PrivacyJourney : Journey
         Game.Back();
         Game.Back();
         Game.Step();
-        Assert.False(Game.Sees("DoNotSell") || GameManager.Current.UIOpened || CCPA.isGDPR());
+        Assert.False(Game.Sees("DoNotSell") || CCPA.isGDPR());
+        Assert.True(GameManager.Current.settingToggle);
 
         Game.Tap("PrivacyCenterButton");
         Game.Tap("DoNotSell");
@@ -102,15 +103,12 @@ public sealed class PrivacyJourney : Journey
         Assert.StartsWith("mailto:young@example.com?", Assert.Single(Game.Links.Opened));
     }
 
-    private static void ShowButtons()
+    private void ShowButtons()
     {
-        var holder = new SceneObject("Support");
-        var screen = Canvas.OnScreen(holder, "Screen", CanvasOrder.Overlays).Object;
-        var buttons = screen.Column("Buttons");
-        var leave = LeavePrompt.Build(screen);
-        buttons.PrivacyButtons(600, leave.Show);
-        buttons.SupportMailButton(600, leave.Show);
-        SceneManager.Active.Root.Adopt(holder);
+        Game.Tap("MenuButton");
+        Game.Tap("SettingsButton");
+        Game.Tap("SettingsTab2");
+        Game.Wait(0.5f);
     }
 
     private void StartAbroad(int age = 30, bool hasConsented = false)

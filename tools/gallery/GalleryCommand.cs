@@ -57,7 +57,7 @@ internal sealed class GalleryCommand : IToolCommand
 
     private static void ReportOverflows(string shot)
     {
-        foreach (var label in Sight.Labels().Where(label => label.Overflows))
+        foreach (var label in Sight.Labels().Where(label => label is { ReadTags: true, Overflows: true }))
             Console.WriteLine(
                 $"  {shot}: overflows: {label.Object.Path} \"{label.Text.ReplaceLineEndings(" ")}\""
             );

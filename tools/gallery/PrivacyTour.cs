@@ -11,7 +11,10 @@ internal sealed class PrivacyTour : Tour
             Preferences = preferences => preferences.DeleteKey(LocalConsent.AnsweredKey),
         };
         Start();
-        PrivacyCenterController.Current.OpenPrivacyCenter();
+        Game.Tap("MenuButton");
+        Game.Tap("SettingsButton");
+        Game.Tap("SettingsTab2");
+        Game.Tap("PrivacyCenterButton");
         Shot("center");
         Game.Tap("California");
         Shot("california");

@@ -67,6 +67,8 @@ public sealed partial class SceneController : CameraController
     protected override void OnCreate()
     {
         instance ??= this;
+        if (tutorialComponent is not null)
+            TutorialManager.instance?.worldComponent = tutorialComponent;
         pansFreelyAtHome = isMultiDirectionalPan;
         CheckTimeExtended();
         SetupSpawnable();

@@ -41,6 +41,7 @@ public sealed class InteractSpot : Component
                 GameManager.Current.SetUIOpen();
                 GameManager.HideSelectedStation();
                 Object.Require<NPC>().RunRandomDialogue();
+                GameManager.Current.CountForDailyTasks(DailyTaskData.Data.TaskType.TalkWithCharacter);
                 break;
             case InteractableType.Fish:
                 AudioManager.instance?.PlaySFX("UIBob");

@@ -124,8 +124,17 @@ public sealed partial class LevelManager : Published<LevelManager>
             table.Object.Hide();
         foreach (var group in tableGroupList)
             group.HideEverything();
+        if (!SaveManager.data.tutorialData.introCuts)
+        {
+            // The intro sets the restaurant up as it ends.
+            foreach (var station in production)
+                station.DefaultInit();
+            TutorialManager.instance?.TutorialCheck();
+            return;
+        }
         Hub.effectData.rainEffect.Hide();
         Init();
+        TutorialManager.instance?.TakeUp(this);
     }
 
     protected override void Update()
@@ -164,6 +173,7 @@ public sealed partial class LevelManager : Published<LevelManager>
         if (!IsUnlocked)
         {
             Hub.sceneRef.levelRevealView.OnOpen();
+            TutorialManager.instance?.OnEnterButtonTutorialCheck();
             return;
         }
 

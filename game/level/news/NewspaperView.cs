@@ -19,6 +19,7 @@ public sealed class NewspaperView : Component
     public void OnClose()
     {
         Log.Info("NewspaperView: OnClose");
+        TutorialManager.instance?.NextLevelTutorialCheck();
         animator.Play("Close");
         GameManager.Current.SetUIClose();
     }

@@ -65,7 +65,7 @@ public sealed partial class Production
     /// <param name="check">Ignore a tap that fell on the interface.</param>
     public void InputClick(bool check)
     {
-        if (check && Detection.IsPointerOverUIObject())
+        if (TutorialMasking.BlocksInput || (check && Detection.IsPointerOverUIObject()))
             return;
         if (_isActive)
             OnSetInActive();

@@ -97,6 +97,7 @@ public sealed partial class Production : Component
         productionRoot.Play("Upgrade");
         RaiseTier(action);
         GameManager.Current.CountForDailyTasks(DailyTaskData.Data.TaskType.UpgradeWorkStation);
+        TutorialManager.instance?.PaidUpgradeCheck();
         return true;
     }
 
@@ -192,5 +193,6 @@ public sealed partial class Production : Component
         SaveManager.SaveGame(true);
         Level.UpdateProgressBar();
         Level.CheckAllNotification();
+        TutorialManager.instance?.TutorialCheck();
     }
 }

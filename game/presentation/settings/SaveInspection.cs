@@ -49,7 +49,8 @@ public static class SaveInspection
     private static bool Fits(SaveManager.LocationAttribute record, LevelData level) =>
         record.coreUpgrade.TrueForAll(upgrade => level.coreUpgrade.ElementAtOrDefault(upgrade) is not null)
         && record.stationUpgrade.TrueForAll(station =>
-            station.lv >= 0 && station.lv <= level.allAvailableProduction.ElementAtOrDefault(station.id)?.upgradeTierMax
+            station.lv >= 0
+            && station.lv <= level.allAvailableProduction.ElementAtOrDefault(station.id)?.upgradeTierMax
         );
 
     private static bool IsAmount(Carrot amount) => amount is { Value: >= 0, Exp: <= PowTenToName.LargestExp };
@@ -67,5 +68,6 @@ public static class SaveInspection
             _ => [],
         };
 
-    private static bool IsDate(string name) => name.EndsWith("OA", StringComparison.Ordinal) || name is "SPStarted" or "startTime";
+    private static bool IsDate(string name) =>
+        name.EndsWith("OA", StringComparison.Ordinal) || name is "SPStarted" or "startTime";
 }

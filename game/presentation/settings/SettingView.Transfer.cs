@@ -20,7 +20,9 @@ public sealed partial class SettingView
         if (saveGroup.Active)
             return;
         saveGroup.Show();
-        encrypedDataForTransport = TransferCode.Encrypt(Services.Preferences.GetString(SaveManager.PreferenceKey));
+        encrypedDataForTransport = TransferCode.Encrypt(
+            Services.Preferences.GetString(SaveManager.PreferenceKey)
+        );
         saveText.Text = encrypedDataForTransport;
         saveToDownloadsText.Text = "";
     }

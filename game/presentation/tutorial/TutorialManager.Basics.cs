@@ -181,10 +181,7 @@ public sealed partial class TutorialManager
     private void NextLevelTutorial()
     {
         if (!Views.levelCompleteView.Object.IsShown)
-        {
-            Views.levelCompleteView.Object.Show();
-            Views.levelCompleteView.Init();
-        }
+            Views.levelCompleteView.OnOpen();
         BlockInput();
         Bar.mapTab.Show();
         After(1, NextLevelTutorial1);

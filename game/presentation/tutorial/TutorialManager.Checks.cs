@@ -123,7 +123,11 @@ public sealed partial class TutorialManager
 
     public void DoubleTimeTutorialCheck()
     {
-        if (LevelManager.instance is { currentCity: 0, currentLevel: 1 } && !Chapters.doubleTimeTut && Tier >= DoubleTimeTier)
+        if (
+            LevelManager.instance is { currentCity: 0, currentLevel: 1 }
+            && !Chapters.doubleTimeTut
+            && Tier >= DoubleTimeTier
+        )
             Begin(Bar.doubleTimeObject.Show + (Action)DoubleTimeTutorial1);
     }
 

@@ -108,7 +108,14 @@ public sealed partial class TutorialManager
         (focus, secondsWithoutTarget) = (new(frame.Object, target, offset), 0);
         frame.Object.Scale = Vector2.One;
         (frame == uiNextButton ? tutorialUICanvas : tutorialWorldCanvas).Show();
-        if (target is { IsShown: true, IsOnScreenCanvas: false, ScreenPosition.Y: < BarHeight or > Screen.Height - BarHeight })
+        if (
+            target is
+            {
+                IsShown: true,
+                IsOnScreenCanvas: false,
+                ScreenPosition.Y: < BarHeight or > Screen.Height - BarHeight
+            }
+        )
             SceneController.instance?.TeleportCamera(target.Position);
         LateUpdate();
         return true;

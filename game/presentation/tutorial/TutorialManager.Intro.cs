@@ -14,7 +14,8 @@ public sealed partial class TutorialManager
     private static readonly Vector2 BesideTibbs = new(1.3f, 4.85f);
     private static readonly Vector2 InTheYard = new(1.3f, 1.5f);
 
-    private TutorialComponent Stage => worldComponent ?? throw new InvalidOperationException("The intro has no stage.");
+    private TutorialComponent Stage =>
+        worldComponent ?? throw new InvalidOperationException("The intro has no stage.");
     private TTibbsController Tibbs => Stage.targetObject[World.Tibbs].Require<TTibbsController>();
     private TCustomerController Customer => Stage.targetObject[World.Customer].Require<TCustomerController>();
     private TPelloController Pello => Stage.targetObject[World.Pello].Require<TPelloController>();
@@ -27,7 +28,14 @@ public sealed partial class TutorialManager
         Tibbs.Object.Active = Customer.Object.Active = true;
         Stage.Target(World.AfterIntro)?.Hide();
         cutsceneCanvas.Show();
-        TutorialMasking.Current.PanToTarget(Customer.Object, Vector2.One, new(1, 2), 1, null, enableInteraction: false);
+        TutorialMasking.Current.PanToTarget(
+            Customer.Object,
+            Vector2.One,
+            new(1, 2),
+            1,
+            null,
+            enableInteraction: false
+        );
 
         Cue(1, Customer, 0);
         Cue(3, Tibbs, 0);

@@ -8,7 +8,8 @@ public sealed partial class TutorialManager
     private static int Reached => Record.levelAttribute.Count;
 
     /// <summary>The player is busy upgrading a restaurant that is well under way.</summary>
-    private static bool IsUpgrading => Tier >= LaterChapterTier && LevelManager.instance?.selectedProduction is not null;
+    private static bool IsUpgrading =>
+        Tier >= LaterChapterTier && LevelManager.instance?.selectedProduction is not null;
 
     public void ManagerTutorialCheck()
     {

@@ -43,7 +43,14 @@ public sealed class DiaryPopUpView : Component
     {
         Object.Hide();
         Hub.OnPopUpClosed();
-        if (!SaveManager.data.tutorialData.introCuts)
+        var chapters = SaveManager.data.tutorialData;
+        if (!chapters.introCuts)
+        {
+            TutorialManager.instance?.IntroCutscene3();
             QMAnalyticsAdapter.SendEvent("T_DiaryClose");
+        }
+        // Another page can come first, before there is a bar for the bag to stand on.
+        else if (!chapters.diaryTut && SaveManager.GetDiary(TutorialManager.BagDiaryPage) is not null)
+            TutorialManager.instance?.DiaryPop();
     }
 }

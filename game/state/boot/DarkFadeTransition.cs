@@ -41,7 +41,7 @@ public sealed class DarkFadeTransition : Component
         for (var progress = 0f; progress < 1; )
         {
             progress += FadesPerSecond * Time.Delta;
-            fadeObject.Color = Color.Black.WithAlpha(float.Lerp(from, to, Math.Min(progress, 1)));
+            fadeObject.Alpha = float.Lerp(from, to, Math.Min(progress, 1));
             yield return Wait.Frame;
         }
     }

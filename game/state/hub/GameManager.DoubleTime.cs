@@ -102,6 +102,7 @@ public sealed partial class GameManager
             CheckDoubleTimeAdObject();
         else if (Record.eventData.isDoubleTime)
             sceneRef.UIBottomView.doubleTimeView.DoubleTime();
+        TutorialManager.instance?.DoubleTimeShownCheck();
     }
 
     public void CheckDoubleTimeAdObject() =>

@@ -11,8 +11,9 @@ public sealed partial class GameManager
         onStart?.Invoke();
         var curtain = sceneRef.darkFadeTransition;
         curtain.HideText();
+        var darkness = curtain.fadeObject.Object.Active ? curtain.fadeObject.Alpha : 0;
         curtain.fadeObject.Object.Show();
-        yield return Wait.For(curtain.Fade(from: 0, to: 1));
+        yield return Wait.For(curtain.Fade(from: darkness, to: 1));
         onEnd?.Invoke();
         yield return Wait.Seconds(BlackSeconds);
         yield return Wait.For(curtain.FadeOutCo());

@@ -43,9 +43,25 @@ public sealed partial class LocationScene
         controller.tutorialComponent = root.Add(targets);
     }
 
+    /// <summary>What stands in the yard before Pello has tidied it.</summary>
+    private SceneObject ShabbyStall()
+    {
+        var stall = world.Child("ShabbyStall").Hidden();
+        stall.Child("Barrel").At(-1.35f, 2.2f).Standing("barrel", 0.85f);
+        stall.Child("Stool").At(-0.9f, 0.5f).Rotated(70).Standing("stool");
+        stall.Child("Crate").At(3.1f, 0.3f).Standing("crate", 0.85f);
+        stall.Child("Table").At(0.1f, 0.1f).Standing("table", 0.8f);
+        var sign = stall.Child("Sign").At(-0.4f, 1.9f).Rotated(7);
+        sign.Add(new SortGroup());
+        sign.Standing("sign");
+        sign.Prop("dishes/lemonade").At(0, 0.42f).Scaled(0.55f);
+        return stall;
+    }
+
     private TTibbsController IntroTibbs()
     {
         var parts = new PuppetParts(world, "Tibbs", "tibbs", "intro.tibbs").At(2.55f, 1.7f);
+        root.Add(new ShownWhile(ShabbyStall(), () => parts.Object.Active));
         parts.Object.Add(new CloseUp { OrthographicSize = 5, X = 0.9f });
         var tibbs = new TTibbsController
         {
@@ -63,7 +79,19 @@ public sealed partial class LocationScene
             parts.Typewriter.LettersPerSecond = line == DozingLine ? 16 : wideAwake;
             parts.Rig.Mood = line == DozingLine ? CastMood.Blinking : CastMood.Calm;
         });
-        return parts.Acting(tibbs, "Happy", "Talk", "Wave", "Sad", "Talk", "Sad", "Talk", "Idle", "Surprised", "Talk");
+        return parts.Acting(
+            tibbs,
+            "Happy",
+            "Talk",
+            "Wave",
+            "Sad",
+            "Talk",
+            "Sad",
+            "Talk",
+            "Idle",
+            "Surprised",
+            "Talk"
+        );
     }
 
     private TCustomerController IntroCustomer()
@@ -84,7 +112,11 @@ public sealed partial class LocationScene
 
     private TPelloController IntroPello()
     {
-        var parts = new PuppetParts(world, "Pello", "pello", "intro.pello").At(-3, FloorPlan.RoadY + 0.3f);
+        var parts = new PuppetParts(world, "Pello", "pello", "intro.pello", bubbleHeight: 2.35f).At(
+            -2.8f,
+            FloorPlan.RoadY + 0.3f
+        );
+        parts.Object.Add(new CameraFollow { Above = 1.2f });
         var pello = new TPelloController
         {
             spriteRenderer = parts.Rig.Body,

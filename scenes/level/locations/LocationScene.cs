@@ -54,9 +54,13 @@ public sealed partial class LocationScene
     public static void Build(SceneObject root)
     {
         var scene = new LocationScene(root, LocationPlan.Load(root.Name));
-        scene.AddTalker();
+        var talker = scene.AddTalker();
+        if (scene.IsFirst)
+            scene.PlantLemonTree();
         scene.AddScenery();
-        scene.AddRestaurant();
+        var level = scene.AddRestaurant();
+        if (scene.IsFirst)
+            scene.AddIntro(level.production[0], talker);
     }
 
     private void AddScenery()

@@ -58,6 +58,7 @@ public static class SideMenu
         );
         menu.Button.OnTap(_ => view.ToggleUI());
         fold.Does(view.HideDropdown);
+        root.Add(new ShownWhile(fold.Object, () => HasButtons(left, besides: fold.Object)));
         unfold.Does(view.ShowDropdown);
         return view;
     }
@@ -75,6 +76,16 @@ public static class SideMenu
         button.Add(new InputFeedback());
         button.Active = shown;
         return (button, button.Badge().Hidden());
+    }
+
+    private static bool HasButtons(SceneObject column, SceneObject besides)
+    {
+        for (var i = 0; i < column.Children.Count; i++)
+        {
+            if (column.Children[i].Active && column.Children[i] != besides)
+                return true;
+        }
+        return false;
     }
 
     private static SceneObject Hanging(SceneObject parent, string name, float x, float top) =>

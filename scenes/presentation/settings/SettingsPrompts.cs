@@ -11,7 +11,10 @@ internal sealed class SettingsPrompts
         export.ClosedBy(() => View.ClosePromptSave());
         Code = CodeSheet(export.Card.Panel("Sheet", Width, 330, Color.White, radius: 28).At(0, 10).Object);
         Copied = export.Card.Text("", 40, Width).Colored(Palette.Leaf).Named("Copied").At(0, -220);
-        export.Card.TextButton("CopyCode", StringT.Of("settings.copy"), 460).At(0, -350).Does(() => View.CopyToClipboard());
+        export
+            .Card.TextButton("CopyCode", StringT.Of("settings.copy"), 460)
+            .At(0, -350)
+            .Does(() => View.CopyToClipboard());
 
         var import = Prompt(settings, "ImportPrompt", "settings.import", 680, "settings.import.about");
         import.ClosedBy(() => View.ClosePromptLoad());
@@ -21,17 +24,29 @@ internal sealed class SettingsPrompts
             .At(0, -200)
             .Does(() => View.OpenPromptConfirmLoadSave());
 
-        var confirmation = Prompt(settings, "ReplacePrompt", "settings.replace", 680, "settings.replace.about");
+        var confirmation = Prompt(
+            settings,
+            "ReplacePrompt",
+            "settings.replace",
+            680,
+            "settings.replace.about"
+        );
         confirmation.Card.Text(StringT.Of("settings.replace.refusal"), 32, Width, 100).Quiet().At(0, -30);
         Choice(confirmation, "KeepGame", "settings.replace.no", -1, Palette.Paper)
             .Does(() => View.ClosePromptConfirmLoadSave());
-        Choice(confirmation, "ReplaceGame", "settings.replace.yes", 1, Palette.Berry).Does(() => View.ConfirmLoadSave());
+        Choice(confirmation, "ReplaceGame", "settings.replace.yes", 1, Palette.Berry)
+            .Does(() => View.ConfirmLoadSave());
 
-        var leaving = Prompt(settings, "LeavePrompt", "settings.leave", 560, "settings.leave.about");
-        Choice(leaving, "StayInGame", "settings.leave.no", -1, Palette.Paper).Does(leaving.Object.Hide);
-        Leave = Choice(leaving, "LeaveGame", "settings.leave.yes", 1, Palette.Leaf);
+        var leaving = Prompt(settings, "LeavePrompt", "privacy.leave.title", 560, "privacy.leave.body");
+        Choice(leaving, "CancelLeaving", "privacy.leave.cancel", -1, Palette.Paper).Does(leaving.Object.Hide);
+        Leave = Choice(leaving, "AcceptLeaving", "privacy.leave.accept", 1, Palette.Leaf);
 
-        (Export, Import, Confirmation, Leaving) = (export.Object, import.Object, confirmation.Object, leaving.Object);
+        (Export, Import, Confirmation, Leaving) = (
+            export.Object,
+            import.Object,
+            confirmation.Object,
+            leaving.Object
+        );
     }
 
     public SceneObject Export { get; }
@@ -53,14 +68,21 @@ internal sealed class SettingsPrompts
     }
 
     private static KitButton Choice(Popup popup, string name, string caption, int side, Color color) =>
-        popup.Card.TextButton(name, StringT.Of(caption), 350, color: color).At(side * 190, 125 - popup.Card.Size.Y / 2);
+        popup
+            .Card.TextButton(name, StringT.Of(caption), 350, color: color)
+            .At(side * 190, 125 - popup.Card.Size.Y / 2);
 
     /// <summary>Shows the beginning of the code. It is there to be copied, not read.</summary>
     private static Label CodeSheet(SceneObject sheet)
     {
         var window = sheet.Group("Window", Width - 48, sheet.Size.Y - 48);
         window.Add(new Mask());
-        var code = window.Text("", 30, window.Size.X, 0).Left().Quiet().Named("Code").At(0, window.Size.Y / 2);
+        var code = window
+            .Text("", 30, window.Size.X, 0)
+            .Left()
+            .Quiet()
+            .Named("Code")
+            .At(0, window.Size.Y / 2);
         (code.ReadTags, code.VerticalAlign, code.MinFontSize) = (false, VerticalAlign.Top, code.FontSize);
         return code;
     }

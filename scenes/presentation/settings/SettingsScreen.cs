@@ -12,7 +12,14 @@ public static class SettingsScreen
     public static SettingView Build(MainStage stage)
     {
         stage.Menu.settingObj.OnTap(hub => hub.OpenSettingToggle());
-        var popup = new Popup(stage.Overlays, "Settings", StringT.Of("settings.title"), 940, 1240, Palette.Teal);
+        var popup = new Popup(
+            stage.Overlays,
+            "Settings",
+            StringT.Of("settings.title"),
+            940,
+            1240,
+            Palette.Teal
+        );
         popup.DismissedBy(hub => hub.CloseSetting());
         var (options, saves, help) = (Page("Options"), Page("Saves"), Page("Help"));
 
@@ -20,10 +27,14 @@ public static class SettingsScreen
         language.At(180, 0);
         var audio = stage.Root.GetAll<AudioManager>().First();
         audio.musicSlider = Row(options, "settings/music", "settings.music").Slider("Music", 420).At(180, 0);
-        audio.sfxSlider = Row(options, "settings/sound", "settings.effects").Slider("Effects", 420).At(180, 0);
+        audio.sfxSlider = Row(options, "settings/sound", "settings.effects")
+            .Slider("Effects", 420)
+            .At(180, 0);
         var panSpeed = Row(options, "ui/finger", "settings.pan").Slider("PanSpeed", 420, 0.5f, 2).At(180, 0);
         var vibrate = Row(options, "settings/vibrate", "settings.vibrate").Switch("Vibrate").At(316, 0);
-        var scrolling = Row(options, "dialogue/chat", "settings.scrolling").Switch("TextScrolling").At(316, 0);
+        var scrolling = Row(options, "dialogue/chat", "settings.scrolling")
+            .Switch("TextScrolling")
+            .At(316, 0);
         panSpeed.ValueChanged.Bind(_ => View.AdjustPanSpeed());
         vibrate.ValueChanged.Bind(_ => View.ToggleVibrate());
         scrolling.ValueChanged.Bind(_ => View.ToggleTextScrolling());
@@ -96,7 +107,14 @@ public static class SettingsScreen
         packing.Text(StringT.Of("settings.saves.about"), 38, 460, 360).Left().At(160, 0);
         page.TextButton("ExportSave", StringT.Of("settings.export"), Width, icon: "ui/arrow-up")
             .Does(() => View.OpenPromptSave());
-        page.TextButton("ImportSave", StringT.Of("settings.import"), Width, 120, Palette.Teal, "ui/arrow-down")
+        page.TextButton(
+                "ImportSave",
+                StringT.Of("settings.import"),
+                Width,
+                120,
+                Palette.Teal,
+                "ui/arrow-down"
+            )
             .Does(() => View.OpenPromptLoad());
         return page.Group("PromoCode", Width, 240);
     }
@@ -106,12 +124,47 @@ public static class SettingsScreen
     {
         var links = Services.Settings;
         var social = page.Row("Community", spacing: 20).Sized(Width, 200);
-        Link(social, "NewsLink", "ui/news", "settings.link.news", links.facebookURL, () => View.OpenFacebookURL());
-        Link(social, "ForumLink", "ui/heart", "settings.link.forum", links.redditURL, () => View.OpenRedditURL());
-        Link(social, "VideoLink", "ui/video", "settings.link.videos", links.youtubeURL, () => View.OpenYoutubeURL());
-        Link(social, "ChatLink", "dialogue/chat", "settings.link.chat", links.discordURL, () => View.OpenDiscordURL());
+        Link(
+            social,
+            "NewsLink",
+            "ui/news",
+            "settings.link.news",
+            links.facebookURL,
+            () => View.OpenFacebookURL()
+        );
+        Link(
+            social,
+            "ForumLink",
+            "ui/heart",
+            "settings.link.forum",
+            links.redditURL,
+            () => View.OpenRedditURL()
+        );
+        Link(
+            social,
+            "VideoLink",
+            "ui/video",
+            "settings.link.videos",
+            links.youtubeURL,
+            () => View.OpenYoutubeURL()
+        );
+        Link(
+            social,
+            "ChatLink",
+            "dialogue/chat",
+            "settings.link.chat",
+            links.discordURL,
+            () => View.OpenDiscordURL()
+        );
         page.SupportMailButton(Width, AskToLeave);
-        page.TextButton("PrivacyPolicyLink", StringT.Of("settings.link.privacy"), Width, 104, Palette.Paper, "ui/info")
+        page.TextButton(
+                "PrivacyPolicyLink",
+                StringT.Of("settings.link.privacy"),
+                Width,
+                104,
+                Palette.Paper,
+                "ui/info"
+            )
             .Does(() => View.OpenPrivacyPolicyURL())
             .Button.Interactable = links.PrivacyPolicyLink != "";
         page.PrivacyButtons(Width, AskToLeave);
@@ -122,7 +175,14 @@ public static class SettingsScreen
     }
 
     /// <summary>Grey while its address is not set.</summary>
-    private static void Link(SceneObject row, string name, string icon, string caption, string address, Action open)
+    private static void Link(
+        SceneObject row,
+        string name,
+        string icon,
+        string caption,
+        string address,
+        Action open
+    )
     {
         var button = row.BlankButton(name, 190, 200, Palette.Paper).Does(open);
         button.Face.Picture(icon, 100).At(0, 28);

@@ -6,7 +6,7 @@ public sealed class PuppetParts : IPlaced
     private static readonly Vector2 BubbleSize = new(380, 124);
 
     /// <param name="lines">The lines are the texts of this id followed by ".1", ".2" and so on.</param>
-    public PuppetParts(SceneObject parent, string name, string look, string lines)
+    public PuppetParts(SceneObject parent, string name, string look, string lines, float bubbleHeight = 1.85f)
     {
         Object = parent.Child(name).Hidden();
         Rig = Cast.Build(Object, look);
@@ -18,7 +18,13 @@ public sealed class PuppetParts : IPlaced
         card.OutlineWidth = 4.5f;
         var tail = card.Object.Picture("dialogue/tail", 36, 24).At(0, -BubbleSize.Y / 2 - 7.5f).Object;
         card.PoppingIn();
-        Bubble.Add(new KeepInView { Place = new(0, 190 + BubbleSize.Y / 2), Tail = tail });
+        Bubble.Add(
+            new KeepInView
+            {
+                Place = new(0, bubbleHeight * Canvas.PixelsPerUnit + BubbleSize.Y / 2),
+                Tail = tail,
+            }
+        );
         Words = card.Object.Text("", 26, BubbleSize.X - 36, BubbleSize.Y - 20).Named("Words");
         Typewriter = Words.Object.Add(new Typewriter());
     }

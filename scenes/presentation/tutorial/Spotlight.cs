@@ -19,13 +19,33 @@ public sealed class Spotlight : Component
         var look = screen.Child("Spotlight");
         var dark = look.Patch("Dark", Screen.Width, Screen.Height, Palette.Dim.WithAlpha(0.5f), radius: 0);
         var ring = look.Child("Ring").Add(new Outline()).Object;
-        dark.Object.Add(new Mask { Window = ring, Radius = Corner, Inverted = true });
+        dark.Object.Add(
+            new Mask
+            {
+                Window = ring,
+                Radius = Corner,
+                Inverted = true,
+            }
+        );
         var hand = look.Child("Hand");
         hand.Picture("ui/finger", FingerSize)
             .Pivoted(0.42f, 0.93f)
             .Looping(0.8f, (clip, it) => clip.Move(it, new(0, 20), new(0, -20), Ease.Swell));
-        look.Add(new Animator { DefaultState = "In" }.State("In", new Clip(0.25f).Fade(look.Add(new CanvasGroup()), 0, 1)));
-        screen.Add(new Spotlight { Frame = frame, Look = look, Ring = ring, Hand = hand });
+        look.Add(
+            new Animator { DefaultState = "In" }.State(
+                "In",
+                new Clip(0.25f).Fade(look.Add(new CanvasGroup()), 0, 1)
+            )
+        );
+        screen.Add(
+            new Spotlight
+            {
+                Frame = frame,
+                Look = look,
+                Ring = ring,
+                Hand = hand,
+            }
+        );
     }
 
     protected override void OnEnable() => Look.Hide();

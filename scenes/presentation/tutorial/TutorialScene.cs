@@ -34,7 +34,11 @@ public static class TutorialScene
     }
 
     private static Button Frame(SceneObject layer) =>
-        layer.Child("Highlight").Solid().Add(new Button()).Does(() => AudioManager.instance?.PlaySFX("uibob"));
+        layer
+            .Child("Highlight")
+            .Solid()
+            .Add(new Button())
+            .Does(() => AudioManager.instance?.PlaySFX("uibob"));
 
     private static void BindEndings(NPC narrator, TutorialManager manager)
     {
@@ -91,7 +95,13 @@ public static class TutorialScene
 
     private static SceneObject FreeHint(SceneObject layer)
     {
-        var tag = layer.Pill("FreeHint", 440, 92, Palette.Leaf).At(-20, -690).Rotated(4).PoppingIn().Hidden().Object;
+        var tag = layer
+            .Pill("FreeHint", 440, 92, Palette.Leaf)
+            .At(-20, -690)
+            .Rotated(4)
+            .PoppingIn()
+            .Hidden()
+            .Object;
         tag.Text(StringT.Of("tutorial.double-time.free"), 40, 400, 70).Outlined();
         return tag;
     }

@@ -6,7 +6,7 @@ public static class DarkFade
     public static DarkFadeTransition Build(SceneObject parent, int order)
     {
         var canvas = Canvas.OnScreen(parent, "DarkFade", order).Object;
-        var overlay = canvas.Backdrop(Color.Clear).Named("Darkness").Hidden();
+        var overlay = canvas.Backdrop(Palette.Dim.WithAlpha(0)).Named("Darkness").Hidden();
         var narration = overlay
             .Object.Text("", 56, 860, 700)
             .Colored(Palette.Cream)
