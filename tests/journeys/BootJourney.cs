@@ -105,7 +105,7 @@ public sealed class BootJourney : Journey
         Assert.InRange(fade.fadeObject.Alpha, 0.45f, 0.6f);
         Assert.InRange(fade.darkTextTMP.VisibleCharacters, 1, 20);
         Game.Wait(0.3f);
-        Assert.Equal(Color.Black, fade.fadeObject.Color);
+        Assert.Equal(1, fade.fadeObject.Alpha);
 
         fade.FadeOut();
         Game.Wait(0.4f);

@@ -6,14 +6,14 @@ namespace Pellowick.Scenes;
 public sealed partial class LocationScene
 {
     private const int DozingLine = 7;
-    private static readonly Vector2 LemonTree = new(1.75f, 5.75f);
+    private static readonly Vector2 LemonTree = new(1.75f, 5.65f);
 
     private bool IsFirst => plan.Location == 0;
 
     private void PlantLemonTree()
     {
         keepClear.Add(LemonTree);
-        world.Child("LemonTree").At(LemonTree).Prop("intro/lemon-tree").At(0, -0.2f);
+        world.Prop("intro/lemon-tree").At(LemonTree);
     }
 
     private void AddIntro(Production station, SceneObject? talker)
