@@ -61,18 +61,15 @@ public sealed class FarmController : Published<FarmController>
         Hub.sceneRef.homeUIBottomView.GoToFarmNotif.Hide();
     }
 
+    // A tap on weeds asks about that plot, and any other tap puts the question away.
     protected override void Update()
     {
-        if (
-            !Input.PointerReleased
-            || Hub.UIOpened
-            || UIDrag.Current.IsRunning
-            || CheckInputUI.IsMouseOverUIWithIgnore()
-        )
+        if (!Input.PointerReleased)
             return;
-        var tapped = Physics.At(Input.PointerInWorld)?.Object;
+        var reachesWorld = !Hub.UIOpened && !UIDrag.Current.IsRunning && !CheckInputUI.IsMouseOverUIWithIgnore();
+        var tapped = reachesWorld ? Physics.At(Input.PointerInWorld)?.Object : null;
         foreach (var plot in farmSlots.Where(plot => !plot.purchased))
-            plot._lockedPopUp.Active = plot.dirtObj == tapped;
+            plot._lockedPopUp.Active = plot.dirtObj == tapped || Input.Pointer.Hits.Contains(plot._lockedPopUp);
     }
 
     /// <summary>The card that offers a ripe crop once, or twice for a video.</summary>

@@ -8,7 +8,7 @@ public static class FarmPlot
 
     public static FarmSlot Build(HomeStage stage, int number, Vector2 center, int price)
     {
-        var plot = stage.World.Child($"Plot{number}").Tagged("FarmSlot").At(center);
+        var plot = stage.Root.Child($"Plot{number}").Tagged("FarmSlot").At(center);
         plot.Add(new BoxCollider { Size = Size });
         plot.Prop("home/farm/plot", order: -10).Pivoted(0.5f, 0.5f);
         var weeds = plot.Prop("home/farm/weeds").Named("Weeds").Tagged("Dirt").Pivoted(0.5f, 0.44f).Object;

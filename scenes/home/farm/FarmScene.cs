@@ -36,6 +36,7 @@ public static class FarmScene
     {
         var stage = new HomeStage(root, CarrotEnum.SceneEnum.Farm);
         AddLandscape(stage);
+        AddLamps(stage);
         SeedStall.Build(stage, foot: new(0, 1.75f));
         root.Add(
             new FarmController
@@ -84,7 +85,20 @@ public static class FarmScene
             .At(3.72f, 2.75f)
             .Looping(4, (clip, it) => clip.Rotate(it, -2, 2, Ease.Swell));
         world.Prop("home/farm/watering-can").At(1.4f, -5.95f);
-        Cast.Build(world, "olive").At(-3.6f, 1.3f);
+        Cast.Build(stage.Root, "olive").At(-3.6f, 1.3f);
+    }
+
+    /// <summary>They excuse the stall and the beds from the night's tint, which would make the crops hard to tell.</summary>
+    private static void AddLamps(HomeStage stage)
+    {
+        foreach (var x in new[] { -1.4f, 1.4f })
+        {
+            var lamp = stage.Root.Prop("scenery/cloverdell/post").At(x, -0.4f).Object;
+            var light = lamp.Child("Light").Hidden();
+            light.Prop("scenery/cloverdell/post-lit", order: 1);
+            light.Prop("restaurant/glow", order: -90).Pivoted(0.5f, 0.5f).At(x * 0.3f, -0.9f).Scaled(2.8f);
+            stage.Controller.nightObjects.Add(light);
+        }
     }
 
     private static void Strip(SceneObject world, string tile, float y, float height, int order) =>

@@ -8,7 +8,7 @@ public static class SeedStall
 
     public static void Build(HomeStage stage, Vector2 foot)
     {
-        stage.World.Prop("home/farm/seed-stall").At(foot).Scaled(0.92f);
+        stage.Root.Prop("home/farm/seed-stall").At(foot).Scaled(0.92f);
         var counter = stage.Sign("SeedStall", foot);
         counter
             .Panel("Board", 220, 76, Palette.Wood, radius: 22, lip: 8)
