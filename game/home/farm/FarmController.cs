@@ -66,10 +66,12 @@ public sealed class FarmController : Published<FarmController>
     {
         if (!Input.PointerReleased)
             return;
-        var reachesWorld = !Hub.UIOpened && !UIDrag.Current.IsRunning && !CheckInputUI.IsMouseOverUIWithIgnore();
+        var reachesWorld =
+            !Hub.UIOpened && !UIDrag.Current.IsRunning && !CheckInputUI.IsMouseOverUIWithIgnore();
         var tapped = reachesWorld ? Physics.At(Input.PointerInWorld)?.Object : null;
         foreach (var plot in farmSlots.Where(plot => !plot.purchased))
-            plot._lockedPopUp.Active = plot.dirtObj == tapped || Input.Pointer.Hits.Contains(plot._lockedPopUp);
+            plot._lockedPopUp.Active =
+                plot.dirtObj == tapped || Input.Pointer.Hits.Contains(plot._lockedPopUp);
     }
 
     /// <summary>The card that offers a ripe crop once, or twice for a video.</summary>

@@ -51,7 +51,7 @@ public sealed class UIDrag : Published<UIDrag>
         var target = TargetInReach();
         Preview(target?.Object.Get<RenovationSlot>());
         baseSprite.Object.Active = renovationSlot is null;
-        baseSprite.Object.Position = target?.Bounds.Center ?? Hand;
+        baseSprite.Object.Position = target?.Object.Position ?? Hand;
         outline.Enabled = target is not null;
     }
 

@@ -92,7 +92,7 @@ public static class GuestTables
         SceneObject Pose(GuestState state, string move, CastMood mood)
         {
             var pose = zone.Child($"{state}Guest").Tagged("Talkable").At(Seat).Hidden();
-            pose.Add(new BoxCollider { Size = new(1.9f, 2.5f), Offset = new(0, 0.35f) });
+            pose.Add(new BoxCollider { Size = new(1.9f, 2.8f), Offset = new(0, 0.9f) });
             pose.Add(
                 new NPC
                 {
