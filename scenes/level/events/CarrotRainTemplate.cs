@@ -1,0 +1,39 @@
+namespace Pellowick.Scenes;
+
+/// <summary>The carrot rain's banner and its drops, which come down on parachutes.</summary>
+public static class CarrotRainTemplate
+{
+    public static CarrotRain Build()
+    {
+        var rain = new SceneObject("CarrotRain");
+        var banner = rain.Pill("Banner", 700, 110, Palette.Gold).At(0, -560).PoppingIn().Object;
+        banner.Text(StringT.Of("events.rain"), 46, 640, 90);
+        // Nothing else takes input now, and the back key would open a prompt that takes none either.
+        rain.Add(new BackCatcher());
+        return rain.Add(
+            new CarrotRain
+            {
+                carrotDropPrefab = Drop,
+                baseCarrotAmount = Carrot.Of(1000),
+                goldCarrotAmount = 1,
+            }
+        );
+    }
+
+    private static CarrotRainDrop Drop()
+    {
+        var drop = new SceneObject("RainDrop").Sized(200, 280);
+        drop.Add(new RaycastDetector());
+        var swing = drop.Child("Swing").At(0, 90).PoppingIn();
+        swing.Looping(1.8f, (clip, it) => clip.Rotate(it, -12, 12, Ease.Swell));
+        swing.Picture("events/parachute", 180, 170).At(0, -40);
+        return drop.Add(
+            new CarrotRainDrop
+            {
+                carrotSprite = swing.Picture(null, 130).At(0, -160).Rotated(38),
+                baseCarrotSprite = Sprite.Get("ui/carrot"),
+                goldCarrotSprite = Sprite.Get("ui/gold-carrot"),
+            }
+        );
+    }
+}
