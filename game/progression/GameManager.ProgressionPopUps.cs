@@ -65,9 +65,6 @@ public sealed partial class GameManager
     public void CountForDailyTasks(DailyTaskData.Data.TaskType deed) =>
         sceneRef.dailyTaskView.UpdateDailyTask(deed, 1);
 
-    /// <summary>Opens one pack of boost cards, which the calendar or the shop has given.</summary>
-    public void OpenCardPack(bool isRare) => Log.Info($"Opening a {(isRare ? "rare" : "common")} card pack");
-
     private void GetDiaryPagesOf(int location)
     {
         foreach (var (index, page) in gameData.diaryData.data.Index())

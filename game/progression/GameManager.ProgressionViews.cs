@@ -17,6 +17,7 @@ public sealed partial class GameManager
         || cashShopToggle
         || collectionToggle
         || offlineRewardToggle
+        || sceneRef.adsCampaignManager.Object.IsShown
         || SeedShopManager.instance is { SeedPurchasePopUp.IsShown: true };
 
     public void OpenDailyRewardToggle() => Toggle(dailyRewardToggle, OpenDailyReward, CloseDailyReward);

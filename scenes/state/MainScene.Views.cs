@@ -46,6 +46,8 @@ public static partial class MainScene
             farmRewardView = FarmRewardToast.Build(stage),
             rewardView = RewardToast.Build(stage),
             adsView = TicketPrompt.Build(stage),
+            adsCampaignManager = BoostCardScreen.Build(stage),
+            adsCampaignCard = PackScreen.Build(stage),
             exitAppPromptObj = ExitPrompt.Build(stage),
             mapFade = MapPage.Build(stage),
             darkFadeTransition = DarkFade.Build(stage.Root, CanvasOrder.Transitions + 1),
@@ -61,6 +63,7 @@ public static partial class MainScene
             goldCarrotTexture = Sprite.Get("ui/gold-carrot"),
             carrotEffect = () => HubEffects.FlyingCarrots(count: 9),
             dropEffect = () => HubEffects.FlyingCarrots(count: 1),
+            carrotRainEffect = CarrotRainTemplate.Build,
             rainEffect = HubEffects.Rain(stage),
         };
 }

@@ -12,6 +12,7 @@ public static partial class MainScene
         var hub = root.Child("GameManager");
         var stage = new MainStage(root);
         var views = Views(stage);
+        FairPoster.Build(stage);
         hub.Add(
             new GameManager
             {

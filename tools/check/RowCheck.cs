@@ -48,6 +48,8 @@ public sealed class RowCheck : IContentCheck
             yield return "needs an Amount";
         if (card.ShowPercentageField && card.percentage <= 0)
             yield return "needs a percentage";
+        if (card.adsEffect == AdsCampaignData.AdsEffect.IncreaseStationReward && card.percentage % 100 != 0)
+            yield return "raises incomes, which goes in steps of 100 percent";
     }
 
     private static IEnumerable<string> ProblemsOf(TimeRange hours) =>

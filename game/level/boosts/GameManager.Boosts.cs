@@ -12,6 +12,23 @@ public sealed partial class GameManager
         sceneRef.adsCampaignManager.Object.Show();
     }
 
+    /// <summary>Opens one pack of boost cards, which the calendar or the shop has given.</summary>
+    public void OpenCardPack(bool isRare)
+    {
+        if (isRare)
+            sceneRef.adsCampaignCard.GetRarePack();
+        else
+            sceneRef.adsCampaignCard.GetCommonPack();
+    }
+
+    /// <summary>Further packs follow over the shop, but what waits for the calendar goes on waiting.</summary>
+    public void OnCardPackClosed()
+    {
+        if (!dailyRewardToggle)
+            ShowNextPopUp();
+        UIOpened |= HoldsModalFlag;
+    }
+
     public sealed partial class SceneReference
     {
         public required AdsCampaignManager adsCampaignManager { get; init; }

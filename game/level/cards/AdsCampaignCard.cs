@@ -88,7 +88,7 @@ public sealed class AdsCampaignCard : Component
     public void PutAway()
     {
         _packObj.Hide();
-        GameManager.Current.SetUIClose();
+        GameManager.Current.OnCardPackClosed();
     }
 
     protected override void OnCreate() => Setup();

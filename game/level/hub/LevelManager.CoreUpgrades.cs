@@ -15,7 +15,7 @@ public sealed partial class LevelManager
     /// <summary>Applies and stores an upgrade that has just been paid for.</summary>
     public void AddCoreUpgrade(int index, CoreData upgrade)
     {
-        ProcessCoreUpgrade(index, upgrade.upgradeType);
+        Hub.Boosts.Beneath(() => ProcessCoreUpgrade(index, upgrade.upgradeType));
         if (upgrade.upgradeType == UpgradeType.Customer)
             StartRoutine(SpawnMultipleCustomers((int)upgrade.upgradeEffect));
         if (isEventLevel)

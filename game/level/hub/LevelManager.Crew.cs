@@ -56,7 +56,7 @@ public sealed partial class LevelManager
         return null;
     }
 
-    private static void SetSpeed(IEnumerable<HiredUnit> units, float multiplier)
+    private static void SetSpeed(IEnumerable<Walker> units, float multiplier)
     {
         foreach (var unit in units)
         {

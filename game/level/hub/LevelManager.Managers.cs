@@ -118,6 +118,6 @@ public sealed partial class LevelManager
     private static double MinutesSince(SaveManager.ManagerSave hire) =>
         (Clock.Now - DateTime.FromOADate(hire.startOA)).TotalMinutes;
 
-    private HiredUnit? FindManager(int index) =>
+    public HiredUnit? FindManager(int index) =>
         managerUnits.Find(unit => unit.hiredUnitView.managerIndex == index);
 }

@@ -71,6 +71,7 @@ public sealed partial class LevelManager : Published<LevelManager>
 
         SetUpStations();
         RestoreCoreUpgrades();
+        Hub.Boosts.MoveTo(this);
         BuildUpgradeCards();
         SeatFirstGuests();
         progressMax = levelData.allAvailableProduction.Sum(station => station.upgradeTierMax);
@@ -132,7 +133,6 @@ public sealed partial class LevelManager : Published<LevelManager>
             TutorialManager.instance?.TutorialCheck();
             return;
         }
-        Hub.effectData.rainEffect.Hide();
         Init();
         TutorialManager.instance?.TakeUp(this);
     }
@@ -189,6 +189,8 @@ public sealed partial class LevelManager : Published<LevelManager>
     /// <summary>A player who cleared this location but never went on gets the news again.</summary>
     private void OfferTheWayOn()
     {
+        if (isEventLevel)
+            return;
         if (SaveManager.GetLocationUnlock(currentLevel + 1))
             return;
         if (!HasReachedEndOfWorld())

@@ -44,4 +44,13 @@ public sealed class LocationFile
 
     /// <summary>Somebody to talk to.</summary>
     public DialogueScript? Talker { get; init; }
+
+    /// <summary>Who makes trouble here.</summary>
+    public Rascal[] Rascals { get; init; } = [];
+
+    /// <summary>The visitor or nuisance beside the floor: a row of <see cref="SceneBoostTable"/>.</summary>
+    public string? Boost { get; init; }
+
+    /// <summary>How many different people stroll along the road.</summary>
+    public int PassersBy { get; init; } = 3;
 }

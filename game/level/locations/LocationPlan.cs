@@ -8,6 +8,9 @@ public sealed class LocationPlan
 {
     public const string Folder = "locations";
 
+    /// <summary>The event location, which lies on no city's trail.</summary>
+    public const string Fair = "0-Fair";
+
     private LocationPlan(string name, LocationFile file)
     {
         Name = name;
@@ -21,7 +24,11 @@ public sealed class LocationPlan
     public string Name { get; }
 
     public int City => NumberAt(0);
-    public int Location => NumberAt(1);
+    public bool IsEvent => Name == Fair;
+
+    /// <summary>The event location borrows the number of the one that the player came from.</summary>
+    public int Location => IsEvent ? SaveManager.data.currentLocation : NumberAt(1);
+
 
     public LocationFile File { get; }
     public FloorPlan Floor { get; }
@@ -29,7 +36,7 @@ public sealed class LocationPlan
 
     public static bool Exists(string name) => Content.Exists(FileOf(name));
 
-    public static string FileOf(string name) => $"{Folder}/{name}.json";
+    public static string FileOf(string name) => $"{(name == Fair ? "events" : Folder)}/{name}.json";
 
     /// <exception cref="ContentException">The file is missing, or describes a restaurant that cannot work.</exception>
     public static LocationPlan Load(string name)

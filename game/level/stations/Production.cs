@@ -179,9 +179,15 @@ public sealed partial class Production : Component
 
     private void RaiseTier(Action? action)
     {
-        var prevTier = Tier;
         GameManager.Current.OnRemoveCarrot(productionData.carrotCost);
-        productionData.UpgradeProduction();
+        MoveToTier(Tier + 1, action);
+    }
+
+    /// <summary>Sets and stores the tier of a bought station, for free, with all that follows from it.</summary>
+    public void MoveToTier(int tier, Action? action = null)
+    {
+        var prevTier = Tier;
+        productionData.SetUpgradeProduction(tier);
         SetPanelValue();
         SetUpgradeValue(true);
         subProduction.ForEach(static tableTop => tableTop.UpgradeAnim());

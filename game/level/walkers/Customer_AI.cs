@@ -98,6 +98,13 @@ public sealed class Customer_AI : Walker
         UpdateStateAI(State_AI.Leave);
     }
 
+    /// <summary>A guest who is seated tips the price of one portion now.</summary>
+    public void TipAtOnce()
+    {
+        if (state_AI == State_AI.Idle && attachedTableCustomer is { } order)
+            LeaveTip(Level.productionData[order.productionIndex].carrotIncome);
+    }
+
     protected override void OnCreate() => baseLocalPosition = spriteRenderer.Object.LocalPosition;
 
     protected override void OnNodeReached(Pathway node)
@@ -151,11 +158,14 @@ public sealed class Customer_AI : Walker
         if (roll <= GoldTipRoll)
             attachedTable?.LeaveTip(GoldTip);
         else if (roll <= Collection.tipChance)
-        {
-            var tip = new Carrot(amount);
-            tip.Multiply(Collection.tipMultiplier * tipIncreaseMultiplierAddOn);
-            attachedTable?.LeaveTip(tip);
-        }
+            LeaveTip(amount);
+    }
+
+    private void LeaveTip(Carrot bill)
+    {
+        var tip = new Carrot(bill);
+        tip.Multiply(Collection.tipMultiplier * tipIncreaseMultiplierAddOn);
+        attachedTable?.LeaveTip(tip);
     }
 
     private void SpawnCarrotPopUp(Carrot amount)

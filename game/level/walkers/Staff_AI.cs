@@ -56,7 +56,7 @@ public sealed class Staff_AI : HiredUnit<Staff_AI.State_AI>
                 ServePortion(
                     attachedProduction!.productionData.carrotIncome,
                     paid: !SaveManager.GetLocationCleared(Level.currentLevel),
-                    doubleRevenue: GameManager.Current.sceneRef.UIMenuView.doubleRevenueObj.IsShown
+                    doubleRevenue: DoubleRevenue.IsInForce
                 );
                 DropTask();
                 LeaveIfTimedOut();

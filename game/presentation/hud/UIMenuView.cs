@@ -51,10 +51,6 @@ public sealed class UIMenuView : Component
 
     private static SaveManager.Data Record => SaveManager.data;
 
-    private static bool HasDoubleRevenue =>
-        Record.premiumData.hasStarvine
-        || (Record.premiumData.hasSPack1 && Helpers.TimeSince(Record.premiumData.SPStarted).TotalHours < 24);
-
     /// <summary>Makes the buttons follow the save and the loaded scene. Runs after every change of scene.</summary>
     public void DefaultInit()
     {
@@ -62,7 +58,7 @@ public sealed class UIMenuView : Component
         HideUI();
         if (Record.managerSave.Count == 0 && Record.tutorialData.managerTut)
             managerObj.Show();
-        doubleRevenueObj.Active = HasDoubleRevenue;
+        doubleRevenueObj.Active = DoubleRevenue.IsInForce;
 
         var reached = Record.levelAttribute.Count;
         fishingObj.Active = reached > 3;

@@ -5,12 +5,12 @@ namespace Pellowick.Game;
 /// <summary>The screen of the nine permanent upgrades, and the keeper of their effects.</summary>
 public sealed partial class CollectionView : ProgressionView
 {
-    /// <summary>Boosts change it in place; their changes are dropped when it is computed anew.</summary>
+    /// <summary>With the boosts that are in force.</summary>
     public CollectionData collectionData { get; private set; } = new(new SaveManager.PremiumData());
 
     public void UpdateCollectionData()
     {
-        collectionData = new CollectionData(SaveManager.data.premiumData);
+        GameManager.Current.Boosts.Beneath(() => collectionData = new(SaveManager.data.premiumData));
         GameManager.Current.sceneRef.UIBottomView.SetMultiplierValue(
             collectionData.doubleTimeEffectMultiplier.ToString(CultureInfo.InvariantCulture)
         );

@@ -13,9 +13,6 @@ public sealed class EventLocationButton : Component
             eventPoster.Show();
             return;
         }
-        var hub = GameManager.Current;
-        hub.LoadScene($"{SaveManager.data.currentCity}-{SaveManager.data.currentLocation}");
-        hub.sceneRef.UIBottomView.doubleTimeObject.Show();
-        hub.sceneRef.UIBottomView.bonusCarrotObject.Show();
+        GameManager.Current.OnEnterCity(SaveManager.data.currentCity, SaveManager.data.currentLocation);
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class GameManager
             (sceneRef.UIMapView.levelBackButton.IsShown, CloseMap),
             (sceneRef.diaryPopUpView.CanBeDismissed, sceneRef.diaryPopUpView.Dismiss),
             (sceneRef.managerView.Object.IsShown, CloseManager),
+            (sceneRef.adsCampaignManager.Object.IsShown, sceneRef.adsCampaignManager.backBtn.Clicked.Invoke),
             (dailyRewardToggle, CloseDailyReward),
             (dailyTaskToggle, CloseDailyTask),
             (diaryLogToggle, CloseDiaryLog),

@@ -18,6 +18,7 @@ public sealed partial class GameManager
         SaveManager.AddLocationUnlock(level.currentLevel + 1);
         SaveManager.ResetCarrot();
         SaveManager.ResetAdsCampaignSave();
+        sceneRef.adsCampaignManager.LoadAllEffect();
         UpdateBaseCarrotText(showFeedback: false);
         Tween.Call(Object, 1, OpenMapViaLevelCompleted);
         SaveManager.SaveGame(true);

@@ -29,6 +29,19 @@ public sealed partial class GameManager
         });
     }
 
+    /// <summary>Pays for a tip or a raindrop that was tapped. A cleared location still pays gold, but no carrots.</summary>
+    public void PickUp(bool isGold, int gold, Carrot carrots, Vector2 position)
+    {
+        SceneController.instance?.PlaySFXArray("CarrotTip");
+        if (isGold)
+            OnAddGoldCarrot(gold);
+        else if (LevelManager.instance is { } level && !SaveManager.GetLocationCleared(level.currentLevel))
+            OnAddCarrot(carrots);
+        else
+            return;
+        SpawnCarrotEffect(isGold, position, isGold ? effectData.goldCarrotTexture : effectData.baseCarrotTexture);
+    }
+
     /// <summary>A small, silent flight to the carrot counter.</summary>
     public void SpawnDropEffect(Vector2 position, Sprite texture) =>
         Launch(

@@ -104,6 +104,7 @@ public sealed partial class GameManager : Published<GameManager>
     {
         sceneRef.collectionView.UpdateCollectionData();
         sceneRef.homeUIBottomView.SetInactive();
+        sceneRef.adsCampaignManager.LoadAllEffect();
         sceneRef.UITopView.DefaultInit();
         sceneRef.UIBottomView.DefaultInit();
         sceneRef.cashShopView.ConnectToStore();

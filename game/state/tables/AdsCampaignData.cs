@@ -59,6 +59,12 @@ public sealed class AdsCampaignData : ITable
         public int Amount { get; init; }
         public int percentage { get; init; }
 
+        /// <summary>The number in the description. A station gains one tier more than the amount.</summary>
+        public int Strength =>
+            adsEffect == AdsEffect.IncreaseStationLevel ? Amount + 1
+            : ShowAmountField ? Amount
+            : percentage;
+
         /// <summary>Whether the card's strength is <see cref="Amount"/>.</summary>
         public bool ShowAmountField =>
             adsEffect is AdsEffect.CarrotMultiply or AdsEffect.IncreaseStationLevel;

@@ -26,11 +26,11 @@ public sealed class CharacterData : ITable
         public bool hasModifiers { get; init; }
         public ModifierType modifierType { get; init; }
 
-        /// <summary>The factor that the affected units get.</summary>
-        public float modifierValue { get; init; }
+        /// <summary>The factor that the affected units get. A boost may double it for a while.</summary>
+        public float modifierValue { get; set; }
 
         /// <summary>The number shown for "{value}" in the manager's ability text.</summary>
-        public float modifierDescription { get; init; }
+        public float modifierDescription { get; set; }
 
         /// <summary>The id of the character's look.</summary>
         public required string prefab { get; init; }

@@ -8,8 +8,6 @@ public static class CarrotRainTemplate
         var rain = new SceneObject("CarrotRain");
         var banner = rain.Pill("Banner", 700, 110, Palette.Gold).At(0, -560).PoppingIn().Object;
         banner.Text(StringT.Of("events.rain"), 46, 640, 90);
-        // Nothing else takes input now, and the back key would open a prompt that takes none either.
-        rain.Add(new BackCatcher());
         return rain.Add(
             new CarrotRain
             {

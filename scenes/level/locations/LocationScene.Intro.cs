@@ -8,7 +8,7 @@ public sealed partial class LocationScene
     private const int DozingLine = 7;
     private static readonly Vector2 LemonTree = new(1.75f, 5.65f);
 
-    private bool IsFirst => plan.Location == 0;
+    private bool IsFirst => plan is { IsEvent: false, Location: 0 };
 
     private void PlantLemonTree()
     {

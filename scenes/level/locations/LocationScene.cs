@@ -57,8 +57,10 @@ public sealed partial class LocationScene
         var talker = scene.AddTalker();
         if (scene.IsFirst)
             scene.PlantLemonTree();
+        scene.KeepRoomForEvents();
         scene.AddScenery();
         var level = scene.AddRestaurant();
+        scene.AddEvents(level);
         if (scene.IsFirst)
             scene.AddIntro(level.production[0], talker);
     }
@@ -73,7 +75,7 @@ public sealed partial class LocationScene
             RoadY = FloorPlan.RoadY,
             KitchenTop = KitchenTop,
             Indoors = plan.File.Indoor,
-            Seed = plan.Location,
+            Seed = plan.IsEvent ? 0 : plan.Location,
             FloorLight = restaurant.Material,
             KeepClear = keepClear,
         };
@@ -97,6 +99,7 @@ public sealed partial class LocationScene
             currentCity = plan.City,
             currentLevel = plan.Location,
             levelData = plan.LevelData,
+            isEventLevel = plan.IsEvent,
             indoor = plan.File.Indoor,
             customMaterial = restaurant.Material,
             production =

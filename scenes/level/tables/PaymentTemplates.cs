@@ -45,8 +45,6 @@ public static class PaymentTemplates
                 carrotText = face.Text("", 27, 140).Outlined().At(0, -32),
                 baseCarrotSprite = Sprite.Get("restaurant/tip"),
                 goldCarrotSprite = GoldIcon,
-                baseCarrotTexture = CarrotIcon,
-                goldCarrotTexture = GoldIcon,
             }
         );
     }

@@ -50,7 +50,7 @@ public static class SideMenu
                 bugGlassObj = bugs.Button,
                 bugGlassNotifObj = bugs.Badge,
                 adsCampaignObj = cards.Button,
-                doubleRevenueObj = DoubleRevenueMarker(root),
+                doubleRevenueObj = DoubleRevenueMarker.Build(root, ButtonSize).At(-Edge, TopBar.Line + 8),
                 gameGuideObj = guide.Button,
                 gameGuideNotifyObj = guide.Badge,
                 gameGuideUX = guide.Button.Require<InputFeedback>(),
@@ -97,17 +97,5 @@ public static class SideMenu
         arrow.Picture("ui/chevron-down", 48);
         arrow.Add(new InputFeedback());
         return arrow.Tappable();
-    }
-
-    // It stands outside the columns: pay is doubled only while it is shown, so it must never fold away.
-    private static SceneObject DoubleRevenueMarker(SceneObject parent)
-    {
-        var marker = parent
-            .Pill("DoubleRevenue", ButtonSize, ButtonSize, Palette.Gold)
-            .At(-Edge, TopBar.Line + 8)
-            .Hidden()
-            .Object;
-        marker.Picture("ui/double", 76);
-        return marker;
     }
 }

@@ -1,0 +1,47 @@
+namespace Pellowick.Scenes;
+
+/// <summary>The ways to and from the event location: a button on the map with its poster, and a way home.</summary>
+public static class FairPoster
+{
+    public static void Build(MainStage stage)
+    {
+        var poster = new Popup(stage.Overlays, "FairPoster", StringT.Of("fair.title"), 900, 1180, Palette.Berry);
+        var card = poster.Card;
+        card.Picture("events/fair", 780, 480).At(0, 250);
+        card.Text(StringT.Of("fair.poster"), 38, 780, 170).At(0, -110);
+        var prize = card.Pill("Prize", 780, 100, Palette.Paper).At(0, -270).Object.Text("", 38, 730, 80);
+        card.TextButton("EnterFair", StringT.Of("fair.go"), 460, 130)
+            .At(0, -440)
+            .Does(Close)
+            .OnTap(hub => hub.EnterEventLocation(LocationPlan.Fair));
+        poster.DismissedBy(_ => Close());
+        poster.Object.Add(new BackCatcher(Close));
+        poster.Opening.AtStart(() =>
+            prize.Localize(
+                SaveManager.GetEventCleared() ? StringT.Of("fair.won") : StringT.Of("fair.prize"),
+                LocationPlan.Load(LocationPlan.Fair).File.Gold
+            )
+        );
+        Signposts(stage, poster.Object);
+
+        void Close() => poster.Animator.Play("Close");
+    }
+
+    private static void Signposts(MainStage stage, SceneObject poster)
+    {
+        var map = stage.MapHeader.animatorObject;
+        var route = map.Add(new EventLocationButton { eventSceneName = LocationPlan.Fair, eventPoster = poster });
+        var toFair = map.IconButton("FairButton", "events/tent", 136, Palette.Gold).At(440, 690);
+        toFair.Does(route.ButtonClicked).Object.Text(StringT.Of("fair.button"), 36, 190).Outlined().At(0, -84);
+        map.Add(
+            new ShownWhile(
+                toFair.Object,
+                () => SaveManager.data.levelAttribute.Count > 1 && stage.MapHeader.levelBackButton.Active && !Production.InEvent
+            )
+        );
+
+        var home = stage.Main.IconButton("LeaveFair", "ui/back", 112, Palette.Berry).At(470, -520);
+        home.Does(route.ButtonClicked);
+        stage.Main.Add(new ShownWhile(home.Object, () => Production.InEvent && stage.Top.Object.Active));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Pellowick.Scenes;
+
+public sealed partial class LocationScene
+{
+    private const int HoursRascalsStayAway = 3;
+
+    // Down the right of the floor, where no button hides them.
+    private static readonly Vector2 RookPlace = new(4, 0.1f);
+    private static readonly Vector2 SmudgePlace = new(4, -1.8f);
+    private static readonly Vector2 BoostPlace = new(4, -3.7f);
+    private static readonly Vector2 RattyPlace = new(3.9f, Verge);
+
+    private void KeepRoomForEvents()
+    {
+        keepClear.AddRange(plan.File.Rascals.Select(PlaceOf));
+        if (plan.File.Boost is not null)
+            keepClear.Add(BoostPlace);
+    }
+
+    private static Vector2 PlaceOf(Rascal rascal) =>
+        rascal switch
+        {
+            Rascal.Drone => RookPlace,
+            Rascal.Spills => SmudgePlace,
+            _ => RattyPlace,
+        };
+
+    private void AddEvents(LevelManager level)
+    {
+        AddRascals(level);
+        if (plan.File.Boost is { } boost)
+            SceneBoostTemplate.Build(restaurant, BoostPlace, SceneBoostTable.Find(boost), EventName(boost));
+        if (plan.File.PassersBy > 0)
+            PassersBy.Build(world, plan.File.PassersBy, seed: plan.Location);
+        if (plan.IsEvent)
+            level.onLevelCompleted.Bind(() => GameManager.Current.PayEventPrize(plan.File.Gold));
+    }
+
+    private void AddRascals(LevelManager level)
+    {
+        var retreat = new Signal();
+        if (plan.File.Rascals.Contains(Rascal.Drone))
+            retreat.Bind(DroneThief.Build(restaurant, RookPlace, EventName("Rook"), HoursRascalsStayAway));
+        if (plan.File.Rascals.Contains(Rascal.Spills))
+        {
+            var smudge = JamThrower.Build(restaurant, SmudgePlace, SpillSpots(), EventName("Smudge"), HoursRascalsStayAway);
+            level.onLevelCompleted.Bind(smudge.LevelCompleted);
+            retreat.Bind(smudge.Leave);
+        }
+        if (plan.File.Rascals.Contains(Rascal.Boss))
+            RatBoss.Build(world, RattyPlace, retreat.Invoke);
+    }
+
+    private string EventName(string who) => $"{who}@{plan.Name}";
+
+    /// <summary>Two places in the dining room, well apart, and not behind a table if that can be helped.</summary>
+    private Vector2[] SpillSpots()
+    {
+        var tables = Floor.Tables.Select(table => Floor.PositionOf(table.Top)).ToList();
+        var open = Floor.Walkable.Select(Floor.PositionOf).Where(at => at.Y > KitchenTop).ToList();
+        var first = open.MaxBy(at => Room(at) - 0.1f * Vector2.Distance(at, SmudgePlace));
+        var second = open.MaxBy(at => Room(at) + Math.Min(3, Vector2.Distance(at, first)) - 0.1f * at.Y);
+        return [first + new Vector2(0, 0.2f), second + new Vector2(0, 0.2f)];
+
+        float Room(Vector2 at) => Math.Min(1.4f, tables.Min(table => Vector2.Distance(at, table + Vector2.UnitY / 2)));
+    }
+}
