@@ -5,7 +5,9 @@ public sealed class EventCheck : IContentCheck
 {
     public string Run(CheckReport report)
     {
-        var names = Content.List(LocationPlan.Folder, "*.json").Select(file => Path.GetFileNameWithoutExtension(file));
+        var names = Content
+            .List(LocationPlan.Folder, "*.json")
+            .Select(file => Path.GetFileNameWithoutExtension(file));
         foreach (var name in names.Append(LocationPlan.Fair))
         {
             if (

@@ -4,7 +4,8 @@ namespace Pellowick.Tools;
 public static class CardPlay
 {
     /// <summary>Holds a card of the deck until it lifts, carries it over the target and lets go.</summary>
-    public static void DropCard(this Driver game, int card, Target target) => game.Release(game.CarryCard(card, target));
+    public static void DropCard(this Driver game, int card, Target target) =>
+        game.Release(game.CarryCard(card, target));
 
     /// <summary>Like <see cref="DropCard"/>, but keeps hold of it. Returns where the pointer is.</summary>
     public static Vector2 CarryCard(this Driver game, int card, Target target)

@@ -10,7 +10,10 @@ internal sealed class CardsTour : Tour
             save.Furnish(LocationPlan.Load("0-3"), share: 0.5f);
             save.AdsCardSave.AddRange(new[] { 2, 16, 19, 9 }.Select(card => new SaveManager.AdsCard(card)));
             save.AdsCampaignSave.card1 = 6;
-            (save.premiumData.hasSPack1, save.premiumData.SPStarted) = (true, Clock.Now.AddHours(-3).ToOADate());
+            (save.premiumData.hasSPack1, save.premiumData.SPStarted) = (
+                true,
+                Clock.Now.AddHours(-3).ToOADate()
+            );
         });
         OpenPack("common", isRare: false);
         OpenPack("rare", isRare: true);

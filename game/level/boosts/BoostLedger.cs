@@ -95,7 +95,8 @@ public sealed class BoostLedger(GameManager hub)
         );
     }
 
-    private void Scale(float plain, float factor, Action<float> write) => Overwrite(plain, plain * factor, write);
+    private void Scale(float plain, float factor, Action<float> write) =>
+        Overwrite(plain, plain * factor, write);
 
     private void Overwrite<T>(T plain, T boosted, Action<T> write)
     {

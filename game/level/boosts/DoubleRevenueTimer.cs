@@ -22,6 +22,8 @@ public sealed class DoubleRevenueTimer : Component
             return;
         var left = DoubleRevenue.Remaining;
         timerTMP.Text =
-            left > TimeSpan.Zero ? DoubleRevenue.Describe(left, "boosts.hours") : TextCatalog.Get("boosts.time-up");
+            left > TimeSpan.Zero
+                ? DoubleRevenue.Describe(left, "boosts.hours")
+                : TextCatalog.Get("boosts.time-up");
     }
 }

@@ -15,7 +15,8 @@ public class EventTrigger : Component
     public bool hasRunEffect => running is not null;
 
     protected virtual bool StaysAway =>
-        SaveManager.GetEventSave(eventName) is { } stamp && Helpers.TimeSince(stamp.startTime).TotalHours < resetHrs;
+        SaveManager.GetEventSave(eventName) is { } stamp
+        && Helpers.TimeSince(stamp.startTime).TotalHours < resetHrs;
 
     public void SaveEventTriggered()
     {

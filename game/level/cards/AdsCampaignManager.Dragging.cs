@@ -97,7 +97,9 @@ public sealed partial class AdsCampaignManager
         var card = DragObject.Object;
         var fade = card.Require<CanvasGroup>();
         yield return Wait.For(Fly(Screen.Center, share => card.Scaled(float.Lerp(1, ShowOffScale, share))));
-        yield return Wait.For(Fly(Screen.Center + new Vector2(0, 1.5f * Screen.Height), share => fade.Alpha = 1 - share));
+        yield return Wait.For(
+            Fly(Screen.Center + new Vector2(0, 1.5f * Screen.Height), share => fade.Alpha = 1 - share)
+        );
         FinishDrag();
         onComplete();
         Close();

@@ -80,7 +80,9 @@ public sealed partial class AdsCampaignManager
         var (tier, top) = (picked.productionData.upgradeTier, picked.productionData.upgradeTierMax);
         if (tier == 0)
             picked.SetPurchaseStation();
-        picked.MoveToTier(card.adsEffect == MaxUpgradeRandomStation ? top - 1 : Math.Min(tier + card.Amount, top));
+        picked.MoveToTier(
+            card.adsEffect == MaxUpgradeRandomStation ? top - 1 : Math.Min(tier + card.Amount, top)
+        );
         picked.SetStationUpgrade(null);
         return true;
     }

@@ -75,9 +75,7 @@ public sealed partial class AdsCampaignManager : Component
     private static ref int CardIn(int slot)
     {
         var saved = SaveManager.data.AdsCampaignSave;
-        return ref slot == 0 ? ref saved.card1
-            : ref slot == 1 ? ref saved.card2
-            : ref saved.card3;
+        return ref slot == 0 ? ref saved.card1 : ref slot == 1 ? ref saved.card2 : ref saved.card3;
     }
 
     private AdsCard MakeCard(int cardNum, SceneObject parent, bool dragable)

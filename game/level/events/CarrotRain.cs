@@ -47,7 +47,12 @@ public sealed class CarrotRain : Component
         SpawnCarrot();
     }
 
-    protected override void OnDestroy() => TutorialMasking.instance?.EnableAllInteraction();
+    protected override void OnDestroy()
+    {
+        // The whole main scene may be going, and then there is no input to give back.
+        if (GameManager.instance is not null)
+            TutorialMasking.instance?.EnableAllInteraction();
+    }
 
     private Carrot RollWorth()
     {

@@ -30,7 +30,9 @@ public sealed class DroneMovement : Component
     }
 
     public void GetTargetCarrot() =>
-        targettedCarrot ??= LevelManager.instance?.tableList.Find(table => table.tipObject is not null)?.tipObject;
+        targettedCarrot ??= LevelManager
+            .instance?.tableList.Find(table => table.tipObject is not null)
+            ?.tipObject;
 
     public void RemoveCarrot()
     {

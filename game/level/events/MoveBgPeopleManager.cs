@@ -22,7 +22,11 @@ public sealed class MoveBgPeopleManager : Component
         }
         if (Rng.Pick(peopleThatCanMove) is { person.Object.Active: false } drawn)
         {
-            drawn.person.InputValues(Rng.Range(moveSpeedRange.X, moveSpeedRange.Y), drawn.startPos, drawn.endPos);
+            drawn.person.InputValues(
+                Rng.Range(moveSpeedRange.X, moveSpeedRange.Y),
+                drawn.startPos,
+                drawn.endPos
+            );
             drawn.person.Object.Show();
         }
         timeTillMove = Rng.Range(timeTillMoveRange.X, timeTillMoveRange.Y);

@@ -29,7 +29,6 @@ public sealed class LocationPlan
     /// <summary>The event location borrows the number of the one that the player came from.</summary>
     public int Location => IsEvent ? SaveManager.data.currentLocation : NumberAt(1);
 
-
     public LocationFile File { get; }
     public FloorPlan Floor { get; }
     public LevelData LevelData { get; }

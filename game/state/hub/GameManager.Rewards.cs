@@ -35,11 +35,18 @@ public sealed partial class GameManager
         SceneController.instance?.PlaySFXArray("CarrotTip");
         if (isGold)
             OnAddGoldCarrot(gold);
-        else if (LevelManager.instance is { } level && !SaveManager.GetLocationCleared(level.currentLevel))
+        else if (
+            LevelManager.instance is { } level
+            && (level.isEventLevel || !SaveManager.GetLocationCleared(level.currentLevel))
+        )
             OnAddCarrot(carrots);
         else
             return;
-        SpawnCarrotEffect(isGold, position, isGold ? effectData.goldCarrotTexture : effectData.baseCarrotTexture);
+        SpawnCarrotEffect(
+            isGold,
+            position,
+            isGold ? effectData.goldCarrotTexture : effectData.baseCarrotTexture
+        );
     }
 
     /// <summary>A small, silent flight to the carrot counter.</summary>

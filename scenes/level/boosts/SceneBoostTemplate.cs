@@ -21,7 +21,10 @@ public static class SceneBoostTemplate
             .Pivoted(0.5f, 0)
             .Add(new SpriteRenderer { Sprite = row.Picture })
             .Looping(1.4f, (clip, it) => clip.Rotate(it, -3, 3, Ease.Swell));
-        guest.Animator.State("Leave", guest.Exit(rig, "Wave").AtStart(trigger.SaveEventTriggered).AtEnd(guest.Object.Hide));
+        guest.Animator.State(
+            "Leave",
+            guest.Exit(rig, "Wave").AtStart(trigger.SaveEventTriggered).AtEnd(guest.Object.Hide)
+        );
         if (rig is null)
             guest.ShooedBy(() => guest.Animator.Play("Leave"));
         else

@@ -51,15 +51,15 @@ public static class BoostCardScreen
         tv.Picture("cards/tv", 1040, 960).At(0, 50);
         var glow = tv.Patch("Glow", 900, 470, Palette.Gold.WithAlpha(0.75f), radius: 56).At(0, 100).Object;
         tv.Text(StringT.Of("cards.title"), 48, 700).Outlined().At(0, 290);
-        Legend(tv, "cards/passive", StringT.Of("cards.hint.passive"), y: -212);
-        Legend(tv, "cards/active", StringT.Of("cards.hint.active"), y: -296);
+        Legend(tv, "cards/passive", StringT.Of("cards.hint.passive"), y: -214);
+        Legend(tv, "cards/active", StringT.Of("cards.hint.active"), y: -290);
         return glow;
     }
 
     private static void Legend(SceneObject tv, string mark, StringT words, float y)
     {
         tv.Picture(mark, 68).At(-400, y);
-        tv.Text(words, 31, 620, 80).Left().At(-42, y);
+        tv.Text(words, 34, 620, 76).Left().At(-42, y);
     }
 
     private static CardSlot Slot(SceneObject tv, int number)

@@ -22,14 +22,15 @@ public sealed class PackScreen
         this.kind = kind;
         var (root, art) = (screen.Child($"{kind}Pack").Hidden(), $"cards/{kind.ToLowerInvariant()}");
         fade = root.Add(new CanvasGroup());
-        root.Picture("hud/rays", 1100).Looping(24, (clip, it) => clip.Rotate(it, 0, 360)).Alpha = 0.5f;
+        root.Picture("hud/rays", 1100).Looping(24, (clip, it) => clip.Rotate(it, 0, 360)).Color =
+            Palette.Gold.WithAlpha(0.8f);
         legendaryFX = Glory(root);
         card = root.Exhibit("DrawnCard");
         wrapper = root.Picture($"{art}-pack", 520, 670).Object;
         seal = wrapper.Picture($"{art}-seal", 520, 110).Object;
         confetti = Sparks(root, "ui/star", perSecond: 0);
         root.Text(title, 68, 960).Outlined().At(0, 620);
-        prompt = root.Text("", 46, 960).Outlined().At(0, -580);
+        prompt = root.Text("", 46, 960).Outlined().At(0, -610);
         prompt.Looping(1.2f, (clip, it) => clip.Scale(it, 1, 1.07f, Ease.Swell));
         animator = root.Add(new Animator { DefaultState = "Arrive" });
     }
@@ -63,7 +64,8 @@ public sealed class PackScreen
     private static SceneObject Glory(SceneObject root)
     {
         var glory = root.Child("Legendary");
-        glory.Picture("hud/rays", 1700).Looping(10, (clip, it) => clip.Rotate(it, 360, 0)).Color = Palette.Gold;
+        glory.Picture("hud/rays", 1700).Looping(10, (clip, it) => clip.Rotate(it, 360, 0)).Color =
+            Palette.Carrot;
         Sparks(glory, "ui/sparkle", perSecond: 24);
         glory.Text(StringT.Of("cards.pack.legendary"), 72, 900).Outlined(Palette.Gold).At(0, 480);
         return glory;
@@ -90,7 +92,10 @@ public sealed class PackScreen
         animator
             .State("Arrive", Arrive().AtEnd(() => Invite(opener, StringT.Of("cards.pack.open"))).Then("Wait"))
             .State("Wait", new Clip(1.6f).Rotate(wrapper, 0, 4, Ease.Through(0, 1, -1, 0.5f, 0, 0, 0)).Loop())
-            .State($"{kind}PackOpen", TearOpen(draw).AtEnd(() => Invite(opener, StringT.Of("cards.pack.keep"))))
+            .State(
+                $"{kind}PackOpen",
+                TearOpen(draw).AtEnd(() => Invite(opener, StringT.Of("cards.pack.keep")))
+            )
             .State($"{kind}PackClose", PutAway().AtEnd(opener.PutAway));
     }
 

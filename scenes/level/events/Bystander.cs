@@ -12,7 +12,14 @@ public sealed class Bystander : IPlaced
     public Bystander(string name, Vector2 position)
     {
         Object = new SceneObject(name).Tagged("InteractSpot").At(position);
-        Object.Add(new BoxCollider { Size = new(1.1f, 1.7f), Offset = new(0, 0.75f), Priority = 2 });
+        Object.Add(
+            new BoxCollider
+            {
+                Size = new(1.1f, 1.7f),
+                Offset = new(0, 0.75f),
+                Priority = 2,
+            }
+        );
         Spot = Object.Add(new InteractSpot { interactableType = InteractSpot.InteractableType.Action });
         Figure = Object.Child("Figure").Scaled(0.85f);
         Animator = Object.Add(new Animator());

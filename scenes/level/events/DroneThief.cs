@@ -75,7 +75,12 @@ public static class DroneThief
             .AtEnd(() => drone.droneAnimator.Play(drone.targettedCarrot is null ? "Land" : "Fly"));
         drone
             .droneAnimator.State("Land", rest)
-            .State("Fly", new Clip(0.8f).AtStart(drone.SetIsFlyingTrue).Rotate(craft, 0, 9, Ease.Through(0, 1, 0, -1, 0)))
+            .State(
+                "Fly",
+                new Clip(0.8f)
+                    .AtStart(drone.SetIsFlyingTrue)
+                    .Rotate(craft, 0, 9, Ease.Through(0, 1, 0, -1, 0))
+            )
             .State("Steal", grab);
     }
 }

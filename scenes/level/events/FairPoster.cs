@@ -5,7 +5,14 @@ public static class FairPoster
 {
     public static void Build(MainStage stage)
     {
-        var poster = new Popup(stage.Overlays, "FairPoster", StringT.Of("fair.title"), 900, 1180, Palette.Berry);
+        var poster = new Popup(
+            stage.Overlays,
+            "FairPoster",
+            StringT.Of("fair.title"),
+            900,
+            1180,
+            Palette.Berry
+        );
         var card = poster.Card;
         card.Picture("events/fair", 780, 480).At(0, 250);
         card.Text(StringT.Of("fair.poster"), 38, 780, 170).At(0, -110);
@@ -30,17 +37,26 @@ public static class FairPoster
     private static void Signposts(MainStage stage, SceneObject poster)
     {
         var map = stage.MapHeader.animatorObject;
-        var route = map.Add(new EventLocationButton { eventSceneName = LocationPlan.Fair, eventPoster = poster });
+        var route = map.Add(
+            new EventLocationButton { eventSceneName = LocationPlan.Fair, eventPoster = poster }
+        );
         var toFair = map.IconButton("FairButton", "events/tent", 136, Palette.Gold).At(440, 690);
-        toFair.Does(route.ButtonClicked).Object.Text(StringT.Of("fair.button"), 36, 190).Outlined().At(0, -84);
+        toFair
+            .Does(route.ButtonClicked)
+            .Object.Text(StringT.Of("fair.button"), 36, 190)
+            .Outlined()
+            .At(0, -84);
         map.Add(
             new ShownWhile(
                 toFair.Object,
-                () => SaveManager.data.levelAttribute.Count > 1 && stage.MapHeader.levelBackButton.Active && !Production.InEvent
+                () =>
+                    SaveManager.data.levelAttribute.Count > 1
+                    && stage.MapHeader.levelBackButton.Active
+                    && !Production.InEvent
             )
         );
 
-        var home = stage.Main.IconButton("LeaveFair", "ui/back", 112, Palette.Berry).At(470, -520);
+        var home = stage.Main.IconButton("LeaveFair", "ui/back", 112, Palette.Berry).At(-470, -540);
         home.Does(route.ButtonClicked);
         stage.Main.Add(new ShownWhile(home.Object, () => Production.InEvent && stage.Top.Object.Active));
     }

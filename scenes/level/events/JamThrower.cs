@@ -59,7 +59,9 @@ public static class JamThrower
             .At(FlightSeconds, () => Land())
             .At(3 * FlightSeconds, () => rig.Animator.Play("Idle"))
             .During(0, FlightSeconds)
-            .Track(share => blob.At(Vector2.Lerp(Hand, goal, share) + new Vector2(0, 1.4f * Ease.Arc(share))));
+            .Track(share =>
+                blob.At(Vector2.Lerp(Hand, goal, share) + new Vector2(0, 1.4f * Ease.Arc(share)))
+            );
 
         void Land()
         {
@@ -84,7 +86,10 @@ public static class JamThrower
                 "Splat",
                 new Clip(0.4f).Fade(puddle, 1, 1).Scale(puddle.Object, 0.2f, 1, Ease.Spring).Then("Sticky")
             )
-            .State("Sticky", new Clip(1).Move(sponge, hover, hover + new Vector2(0, 0.12f), Ease.Swell).Loop())
+            .State(
+                "Sticky",
+                new Clip(1).Move(sponge, hover, hover + new Vector2(0, 0.12f), Ease.Swell).Loop()
+            )
             .State(
                 StickyStuff.FadeState(number),
                 new Clip(0.8f)

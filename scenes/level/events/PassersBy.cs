@@ -12,7 +12,10 @@ public static class PassersBy
         road.Add(
             new MoveBgPeopleManager
             {
-                peopleThatCanMove = [.. Enumerable.Range(0, count).Select(number => Stroller(road, number, seed))],
+                peopleThatCanMove =
+                [
+                    .. Enumerable.Range(0, count).Select(number => Stroller(road, number, seed)),
+                ],
                 timeTillMoveRange = new Vector2(15, 40) / count,
                 moveSpeedRange = new(0.012f, 0.02f),
             }

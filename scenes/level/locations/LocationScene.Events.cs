@@ -3,6 +3,7 @@ namespace Pellowick.Scenes;
 public sealed partial class LocationScene
 {
     private const int HoursRascalsStayAway = 3;
+    private const float TentLine = FloorPlan.RoadY + 0.6f;
 
     // Down the right of the floor, where no button hides them.
     private static readonly Vector2 RookPlace = new(4, 0.1f);
@@ -10,8 +11,17 @@ public sealed partial class LocationScene
     private static readonly Vector2 BoostPlace = new(4, -3.7f);
     private static readonly Vector2 RattyPlace = new(3.9f, Verge);
 
+    private static readonly (float X, string Cloth)[] Tents =
+    [
+        (-3, "#58b3ad"),
+        (0, "#e0604f"),
+        (3, "#a48ad4"),
+    ];
+
     private void KeepRoomForEvents()
     {
+        if (plan.IsEvent)
+            keepClear.AddRange(Tents.Select(tent => new Vector2(tent.X, TentLine + 1.5f)));
         keepClear.AddRange(plan.File.Rascals.Select(PlaceOf));
         if (plan.File.Boost is not null)
             keepClear.Add(BoostPlace);
@@ -33,7 +43,18 @@ public sealed partial class LocationScene
         if (plan.File.PassersBy > 0)
             PassersBy.Build(world, plan.File.PassersBy, seed: plan.Location);
         if (plan.IsEvent)
-            level.onLevelCompleted.Bind(() => GameManager.Current.PayEventPrize(plan.File.Gold));
+            AddFairground(level);
+    }
+
+    private void AddFairground(LevelManager level)
+    {
+        foreach (var (x, cloth) in Tents)
+        {
+            var tent = Sprite.Recolored("events/big-tent", (LevelDataPlanner.AccentInArt, cloth));
+            world.Prop("events/big-tent").At(x, TentLine).Sprite = tent;
+        }
+        world.Prop("events/bunting", WorldOrder.Badges - 1).At(0, TentLine + 0.9f);
+        level.onLevelCompleted.Bind(() => GameManager.Current.PayEventPrize(plan.File.Gold));
     }
 
     private void AddRascals(LevelManager level)
@@ -43,7 +64,13 @@ public sealed partial class LocationScene
             retreat.Bind(DroneThief.Build(restaurant, RookPlace, EventName("Rook"), HoursRascalsStayAway));
         if (plan.File.Rascals.Contains(Rascal.Spills))
         {
-            var smudge = JamThrower.Build(restaurant, SmudgePlace, SpillSpots(), EventName("Smudge"), HoursRascalsStayAway);
+            var smudge = JamThrower.Build(
+                restaurant,
+                SmudgePlace,
+                SpillSpots(),
+                EventName("Smudge"),
+                HoursRascalsStayAway
+            );
             level.onLevelCompleted.Bind(smudge.LevelCompleted);
             retreat.Bind(smudge.Leave);
         }
@@ -62,6 +89,7 @@ public sealed partial class LocationScene
         var second = open.MaxBy(at => Room(at) + Math.Min(3, Vector2.Distance(at, first)) - 0.1f * at.Y);
         return [first + new Vector2(0, 0.2f), second + new Vector2(0, 0.2f)];
 
-        float Room(Vector2 at) => Math.Min(1.4f, tables.Min(table => Vector2.Distance(at, table + Vector2.UnitY / 2)));
+        float Room(Vector2 at) =>
+            Math.Min(1.4f, tables.Min(table => Vector2.Distance(at, table + Vector2.UnitY / 2)));
     }
 }
