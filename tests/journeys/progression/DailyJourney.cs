@@ -48,6 +48,10 @@ public sealed class DailyJourney : ProgressionJourney
             save.commonFurnitureCoupon = save.rareFurnitureCoupon = 0;
         });
         OpenFromMenu("DailyRewardButton");
+        Game.Tap("Day14/Member");
+        Assert.Equal((1, false), (OpenCardPacks(), Hub.sceneRef.adsCampaignCard.commonPack));
+        Game.Tap("Day5/Member");
+        Assert.Equal((1, true), (OpenCardPacks(), Hub.sceneRef.adsCampaignCard.commonPack));
         foreach (var day in new[] { 7, 4, 2, 1 })
             Game.Tap($"Day{day}/Member");
         Assert.Equal(
@@ -136,6 +140,21 @@ public sealed class DailyJourney : ProgressionJourney
         // Only the task that is finished and not collected outlives the day.
         Restart(ADay);
         Assert.Equal([upgrade.Item.quantity, 0, 0, 0], Save.dailyData.dailyTask.Select(task => task.value));
+    }
+
+    [Fact]
+    public void WithTooFewTasksToDrawTheOneThereIsPaysOnlyOnce()
+    {
+        Start();
+        ((List<DailyTaskData.Data>)Hub.gameData.dailyTaskData.data).RemoveRange(1, Tasks.Count - 1);
+        OpenFromMenu("DailyTaskButton");
+        Hub.sceneRef.dailyTaskView.ForceCompleteTask(0);
+        Game.Tap("Task0/Collect");
+        Game.Tap("CloseDailyTasks");
+
+        OpenFromMenu("DailyTaskButton");
+        Game.WaitFor("AllDone");
+        Assert.True(Assert.Single(Save.dailyData.dailyTask).completed);
     }
 
     [Theory]

@@ -14,6 +14,16 @@ public abstract class ProgressionJourney : Journey
         Assert.NotNull(LevelManager.Current.GetSelectedProduction());
     }
 
+    /// <summary>Taps through every pack that comes up, and counts the cards gained.</summary>
+    protected int OpenCardPacks()
+    {
+        var before = Save.AdsCardSave.Sum(card => card.qty);
+        var opener = Hub.sceneRef.adsCampaignCard;
+        while (Game.TryWaitUntil(() => opener.readyToOpen && opener._packObj.IsShown, seconds: 4))
+            Game.Tap("OpenPack");
+        return StoredSave!.AdsCardSave.Sum(card => card.qty) - before;
+    }
+
     protected void OpenFromMenu(string button)
     {
         Game.Wait(1);

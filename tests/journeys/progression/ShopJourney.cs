@@ -77,6 +77,32 @@ public sealed class ShopJourney : ProgressionJourney
         );
     }
 
+    [Theory]
+    [InlineData("t1cp", 3, true)]
+    [InlineData("t2cp", 7, true)]
+    [InlineData("t3cp", 15, true)]
+    [InlineData("t1rp", 3, false)]
+    [InlineData("t2rp", 7, false)]
+    [InlineData("t3rp", 15, false)]
+    public void CardPacksOpenOneAfterAnotherOverTheShop(string pack, int count, bool areCommon)
+    {
+        OpenShop();
+        Buy(pack);
+        Assert.Equal((count, areCommon), (OpenCardPacks(), Hub.sceneRef.adsCampaignCard.commonPack));
+        Assert.True(Hub.UIOpened);
+        Game.Tap("CloseShop");
+        AssertTheWorldTakesTaps();
+    }
+
+    [Fact]
+    public void CardPacksThatArriveWithNoViewOpenAreAllShown()
+    {
+        Start();
+        Shop.GetAdsCampaignPack(isRarePack: true, 3);
+        Assert.Equal(3, OpenCardPacks());
+        AssertTheWorldTakesTaps();
+    }
+
     [Fact]
     public void AManagerCanBeBoughtWhileNoRestaurantIsLoaded()
     {
