@@ -205,6 +205,7 @@ public sealed partial class TutorialManager
     {
         // Opening the map has freed the camera again.
         BlockInput();
+        Views.worldMapView.HideAllHandMapButton(Record.currentCity);
         MoveTutorialFocusWorldUI(UIComponent.Target(UI.NextLocation));
         Arm(
             worldNextButton,

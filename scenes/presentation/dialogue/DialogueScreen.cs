@@ -16,7 +16,8 @@ public static class DialogueScreen
         pello.Name.Localize(StringT.Of("manager.pello.name"));
         pello.Portrait.Sprite = Sprite.Get("cast/portraits/pello");
 
-        var answers = layer.Column("Answers", spacing: 18).Pivoted(0.5f, 0).At(170, BoxLine + 270).Hidden();
+        // Under the box, where someone who is tapping through the lines will not hit one by mistake.
+        var answers = layer.Row("Answers", spacing: 20).At(0, BoxLine - 280).Hidden();
         var yes = Answer(answers, "AnswerA", Palette.Leaf);
         var no = Answer(answers, "AnswerB", Palette.Cream);
 
@@ -90,7 +91,7 @@ public static class DialogueScreen
     }
 
     private static KitButton Answer(SceneObject answers, string name, Color color) =>
-        answers.TextButton(name, "", 620, 116, color);
+        answers.TextButton(name, "", 490, 136, color);
 
     private static Animator AnswerMoves(SceneObject answers)
     {

@@ -7,6 +7,9 @@ public sealed class Spotlight : Component
     private const float Corner = 48;
     private const float FingerSize = 150;
 
+    /// <summary>The tabs have their captions in this strip along the screen's foot, and the ring must not cut them.</summary>
+    private const float CaptionHeight = 60;
+
     public required SceneObject Frame { get; init; }
     public required SceneObject Look { get; init; }
     public required SceneObject Ring { get; init; }
@@ -56,7 +59,10 @@ public sealed class Spotlight : Component
         var box = Frame.Bounds;
         if (!Frame.IsOnScreenCanvas && Camera.Main is { } camera)
             box = Rect.Between(camera.WorldToScreen(box.Min), camera.WorldToScreen(box.Max));
-        (Ring.Position, Ring.Size) = (box.Center, box.Inflated(Padding).Size);
+        var ring = box.Inflated(Padding);
+        if (ring.Min.Y < CaptionHeight)
+            ring = Rect.Between(ring.Min with { Y = 0 }, ring.Max);
+        (Ring.Position, Ring.Size) = (ring.Center, ring.Size);
 
         // Near the bottom of the screen there is only room to point from above.
         var fromAbove = box.Center.Y < Screen.Height / 4f;
