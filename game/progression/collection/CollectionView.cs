@@ -50,8 +50,9 @@ public sealed partial class CollectionView
 
     public void SetAllDescription()
     {
+        var unboosted = new CollectionData(Record.premiumData);
         foreach (var (index, row) in collectionGroupList.Index())
-            row.SetDescription(descriptionUIText[index], Upgrades[index].Effect(collectionData));
+            row.SetDescription(descriptionUIText[index], Upgrades[index].Effect(unboosted));
     }
 
     /// <summary>Shows the row's price, and tells whether the player can pay it.</summary>
