@@ -14,6 +14,7 @@ public static class SceneCatalog
             LoadingManager.MainSceneName => MainScene.Build,
             HomeController.SceneName => TeaRoomScene.Build,
             FarmController.SceneName => FarmScene.Build,
+            ShopSceneManager.SceneName => MarketScene.Build,
             _ when LocationPlan.Exists(name) => LocationScene.Build,
             _ => null,
         };

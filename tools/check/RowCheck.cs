@@ -23,6 +23,11 @@ public sealed class RowCheck : IContentCheck
                     furniture
                 )
         );
+        Rows(
+            report,
+            (VoucherTable table) => table.trades,
+            trade => Unknown("furniture", [.. trade.furnitureRewards.Select(reward => reward.furnitureNum)], furniture)
+        );
         return "the tables' rows";
     }
 

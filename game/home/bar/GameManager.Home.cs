@@ -23,7 +23,7 @@ public sealed partial class GameManager
 
     public void OpenPelloFarm() => VisitHomeArea(FarmController.SceneName);
 
-    public void OpenOskelShop() => VisitHomeArea("0-Shop");
+    public void OpenOskelShop() => VisitHomeArea(ShopSceneManager.SceneName);
 
     public void OpenBrew() => FadeThroughBlack(SetActiveBrew);
 

@@ -121,6 +121,7 @@ public sealed partial class GameManager
         mapToggle = true;
         sceneRef.mapFade.Object.Show();
         PlaySound("bookopen");
+        CloseDecorate();
         if (sceneRef.upgradeView.Object.IsShown)
             CloseUpgrade();
         HideSelectedStation();

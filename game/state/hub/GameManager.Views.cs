@@ -42,6 +42,7 @@ public sealed partial class GameManager
 
     public void OpenUpgrade()
     {
+        CloseDecorate();
         if (sceneRef.upgradeView.Object.IsShown)
         {
             CloseUpgrade();

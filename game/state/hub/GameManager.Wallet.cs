@@ -90,6 +90,7 @@ public sealed partial class GameManager
     private static void OnCouponsChanged()
     {
         SaveManager.SaveGame(true);
+        FurnitureShopManager.instance?.UpdateCouponQty();
     }
 
     private void OnCarrotsChanged()

@@ -4,7 +4,7 @@ namespace Pellowick.Scenes;
 /// Builds furniture from its art. "furniture/NAME" shows a piece at three quarters, turned left; one that
 /// does not look the same from all round also has a picture in "front", "side" and "back".
 /// </summary>
-public static partial class FurnitureTemplates
+public static class FurnitureTemplates
 {
     /// <summary>A piece for a renovation slot, standing on its position and facing the viewer.</summary>
     public static NewFurniturePrefab ForSlot(NewFurnitureData.Data row)
@@ -25,6 +25,25 @@ public static partial class FurnitureTemplates
             triggerCollider = piece.Add(new BoxCollider { Size = size, Offset = new(0, size.Y / 2) }),
         };
         furniture.UpdateSlotPos(RenovationSlot.SlotPos.Top);
+        return piece.Add(furniture);
+    }
+
+    /// <summary>A piece for the decoration grid. Its position is its cell's, and it stands near the front of its footprint.</summary>
+    public static FurniturePrefab ForGrid(FurnitureData.Data row)
+    {
+        var (piece, id) = (new SceneObject(row.prefab).Tagged(FurniturePrefab.Layer), row.prefab);
+        var footprint = Footprint.Of(row.gridType);
+        var foot = piece.Child("Foot").At(footprint.Offset - new Vector2(0, footprint.Size.Y * 0.42f)).Scaled(1.1f);
+        piece.Add(new SortGroup());
+        var furniture = new FurniturePrefab
+        {
+            coll2D = piece.Add(new BoxCollider { Size = footprint.Size, Offset = footprint.Offset, Layer = FurniturePrefab.Layer }),
+            furnitureFaceDown = Look(foot, id, "front"),
+            furnitureFaceLeft = Look(foot, id, "side"),
+            furnitureFaceUp = Look(foot, id, "back"),
+            furnitureFaceRight = Look(foot, id, "side", mirrored: true),
+        };
+        furniture.SetupFurniture();
         return piece.Add(furniture);
     }
 

@@ -47,7 +47,8 @@ public static class TeaRoomScene
                 worldSpaceCanvases = stage.Signs,
             }
         );
-        pot.Does(home.OpenBrewing);
+        HomeGarden.Build(stage, top: -5.6f);
+        pot.Does(home.brewGameManager.OpenPot);
         trolley.Does(home.ServeFoodModeOn);
         stage.Controller.tutorialComponent = root.Add(
             new TutorialComponent { targetObject = { [0] = pot.Object, [1] = trolley.Object } }
