@@ -26,7 +26,12 @@ public sealed class RowCheck : IContentCheck
         Rows(
             report,
             (VoucherTable table) => table.trades,
-            trade => Unknown("furniture", [.. trade.furnitureRewards.Select(reward => reward.furnitureNum)], furniture)
+            trade =>
+                Unknown(
+                    "furniture",
+                    [.. trade.furnitureRewards.Select(reward => reward.furnitureNum)],
+                    furniture
+                )
         );
         return "the tables' rows";
     }

@@ -21,7 +21,9 @@ public static class GardenVisit
     public static void Furnish(this Driver game, Target piece, Vector2 place)
     {
         game.PickUp(piece);
-        var finger = Camera.Main!.WorldToScreen(game.Find("Patio").Position + place - new Vector2(0, GridManager.Step));
+        var finger = Camera.Main!.WorldToScreen(
+            game.Find("Patio").Position + place - new Vector2(0, GridManager.Step)
+        );
         game.MoveTo(finger);
         game.Release(finger);
     }

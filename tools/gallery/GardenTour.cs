@@ -8,7 +8,10 @@ internal sealed class GardenTour : Tour
         {
             save.Reach(2);
             save.itemSaves = [new(0, 2), new(1)];
-            save.furniture = [.. Enumerable.Range(0, 60).Select(number => new SaveManager.Item(number, 1 + number % 3))];
+            save.furniture =
+            [
+                .. Enumerable.Range(0, 60).Select(number => new SaveManager.Item(number, 1 + number % 3)),
+            ];
         });
         Game.Travel("HomeTab");
         Shot("door");
@@ -43,15 +46,17 @@ internal sealed class GardenTour : Tour
         Game.ScrollTo("DecorateButton");
         Game.Tap("DecorateButton");
         Game.Wait(1);
-        foreach (var (kind, piece, place) in new (string, int, Vector2)[]
-        {
-            ("general", 1, new(-2.56f, 2.56f)),
-            ("seats", 4, new(0.64f, 2.56f)),
-            ("plant", 3, new(3.2f, 2.56f)),
-            ("table", 0, new(0.64f, 0.64f)),
-            ("general", 0, new(-2.56f, -1.92f)),
-            ("seats", 3, new(1.92f, 0.64f)),
-        })
+        foreach (
+            var (kind, piece, place) in new (string, int, Vector2)[]
+            {
+                ("general", 1, new(-2.56f, 2.56f)),
+                ("seats", 4, new(0.64f, 2.56f)),
+                ("plant", 3, new(3.2f, 2.56f)),
+                ("table", 0, new(0.64f, 0.64f)),
+                ("general", 0, new(-2.56f, -1.92f)),
+                ("seats", 3, new(1.92f, 0.64f)),
+            }
+        )
         {
             Game.Wait(0.4f);
             Game.TapOver($"Kind {kind}");

@@ -14,7 +14,14 @@ public static class Delivery
         Log.Info($"distance: {distance}");
         if (distance > NearEnough)
         {
-            masking.PanToTarget(spot, Vector2.One, Vector2.Zero, PanSeconds, onArrival, enableInteraction: false);
+            masking.PanToTarget(
+                spot,
+                Vector2.One,
+                Vector2.Zero,
+                PanSeconds,
+                onArrival,
+                enableInteraction: false
+            );
             return;
         }
         SceneController.Current.ResetPanCamera();

@@ -66,7 +66,9 @@ public sealed class DecorateView : Component
     }
 
     public void FilterFurnitureList() =>
-        itemList = SaveManager.data.furniture.FindAll(held => Rows.ElementAtOrDefault(held.itemNum)?.filterType == inventoryType);
+        itemList = SaveManager.data.furniture.FindAll(held =>
+            Rows.ElementAtOrDefault(held.itemNum)?.filterType == inventoryType
+        );
 
     public void RefreshPage(bool reset)
     {
@@ -130,7 +132,8 @@ public sealed class DecorateView : Component
 
     private static void Click() => AudioManager.instance?.PlaySFX("uibob");
 
-    private static void PopIn(DecoItemDisplay cell, float delay) => cell.icon.Object.Get<InputFeedback>()?.Init(delay);
+    private static void PopIn(DecoItemDisplay cell, float delay) =>
+        cell.icon.Object.Get<InputFeedback>()?.Init(delay);
 
     private void PopInCells(float delay)
     {

@@ -57,7 +57,10 @@ public sealed class FurniturePlacer : Component
             point = selectedGridPos = SnapToGrid(point.X, point.Y);
         currentFurniture.Object.Position = point;
         baseSprite.Object.Position = point + Footprint.Of(selectedGridType).Offset;
-        baseSprite.Color = IsInsideBoundary(currentFurniture) && Obstacle(currentFurniture) is null ? PlaceableColor : NotPlaceableColor;
+        baseSprite.Color =
+            IsInsideBoundary(currentFurniture) && Obstacle(currentFurniture) is null
+                ? PlaceableColor
+                : NotPlaceableColor;
     }
 
     public void PanCamera()
@@ -66,10 +69,14 @@ public sealed class FurniturePlacer : Component
         Hub.mainCam.Object.Position += new Vector2(Push(view.X), Push(view.Y)) * panSpeed * Time.Delta;
         SceneController.Current.BoundaryChecker();
 
-        static float Push(float share) => share < PanEdge ? -1 : share > 1 - PanEdge ? 1 : 0;
+        static float Push(float share) =>
+            share < PanEdge ? -1
+            : share > 1 - PanEdge ? 1
+            : 0;
     }
 
-    public bool IsMouseWithinGridBounds(Vector2 point) => gridManager.boundary.Bounds.Inflated(SnapReach).Contains(point);
+    public bool IsMouseWithinGridBounds(Vector2 point) =>
+        gridManager.boundary.Bounds.Inflated(SnapReach).Contains(point);
 
     public Vector2 SnapToGrid(float x, float y) => gridManager.GetClosestGridPosition(x, y);
 

@@ -37,7 +37,8 @@ public sealed class GridManager : Published<GridManager>
     public Vector2 GetClosestGridPosition(float x, float y)
     {
         var point = new Vector2(x, y);
-        return grid.gridTransforms.MinBy(cell => Vector2.DistanceSquared(cell.Position, point))?.Position ?? point;
+        return grid.gridTransforms.MinBy(cell => Vector2.DistanceSquared(cell.Position, point))?.Position
+            ?? point;
     }
 
     /// <summary>A new piece, detached; null when the catalogue has no look for that number.</summary>

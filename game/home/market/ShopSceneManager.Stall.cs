@@ -19,7 +19,8 @@ public sealed partial class ShopSceneManager
     public int selectedIndex { get; private set; } = -1;
     public bool shopFurnitureUIToggle { get; private set; }
 
-    public bool CanAffordSelection => PieceOf(selectedIndex) is { } piece && Hub.OnValidateGoldCarrot(piece.price);
+    public bool CanAffordSelection =>
+        PieceOf(selectedIndex) is { } piece && Hub.OnValidateGoldCarrot(piece.price);
 
     public static List<int> ShuffleListWithOrderBy(IEnumerable<int> list) =>
         [.. list.OrderBy(_ => Rng.Range(0, int.MaxValue))];
@@ -66,7 +67,12 @@ public sealed partial class ShopSceneManager
     }
 
     public void OpenShopFurnitureUIToggle() =>
-        Toggle(nameof(OpenShopFurnitureUIToggle), shopFurnitureUIToggle, OpenShopFurnitureUI, CloseShopFurnitureUI);
+        Toggle(
+            nameof(OpenShopFurnitureUIToggle),
+            shopFurnitureUIToggle,
+            OpenShopFurnitureUI,
+            CloseShopFurnitureUI
+        );
 
     public void OpenShopFurnitureUI()
     {
@@ -111,5 +117,6 @@ public sealed partial class ShopSceneManager
             ? Furniture.ElementAtOrDefault(offer.furnitureID)
             : null;
 
-    private void StoreOffers() => SaveManager.SaveStore(city, shopFurniturePivot.Select(offer => offer.furnitureID));
+    private void StoreOffers() =>
+        SaveManager.SaveStore(city, shopFurniturePivot.Select(offer => offer.furnitureID));
 }

@@ -54,7 +54,12 @@ public sealed partial class ShopSceneManager
     public bool furniturePackageOpening { get; private set; }
 
     public void OpenGachaponFurnitureToggle() =>
-        Toggle(nameof(OpenGachaponFurnitureToggle), furnitureToggle, OpenGachaponFurnitureUI, CloseGachaponFurnitureUI);
+        Toggle(
+            nameof(OpenGachaponFurnitureToggle),
+            furnitureToggle,
+            OpenGachaponFurnitureUI,
+            CloseGachaponFurnitureUI
+        );
 
     public void OpenGachaponFurnitureUI()
     {
@@ -80,7 +85,11 @@ public sealed partial class ShopSceneManager
 
     public void SinglePurchase()
     {
-        if (!Allows(purchaseDebounce, nameof(SinglePurchase)) || furnitureID == -1 || !Hub.OnValidateGoldCarrot(VanPrice))
+        if (
+            !Allows(purchaseDebounce, nameof(SinglePurchase))
+            || furnitureID == -1
+            || !Hub.OnValidateGoldCarrot(VanPrice)
+        )
             return;
         Hub.OnRemoveGoldCarrot(VanPrice);
         PurchaseSingleFurniture();
@@ -153,7 +162,10 @@ public sealed partial class ShopSceneManager
         if (finger.Phase == TouchPhase.Began)
             offset = point - penknife.LocalPosition;
         else if (finger.Delta != default)
-            penknife.At(Math.Clamp(point.X - offset.X, penknifeStartPos.X, penknifeFinalPos.X), penknifeFinalPos.Y);
+            penknife.At(
+                Math.Clamp(point.X - offset.X, penknifeStartPos.X, penknifeFinalPos.X),
+                penknifeFinalPos.Y
+            );
 
         if (Vector2.Distance(penknife.LocalPosition, penknifeFinalPos) > openDistance)
             return;

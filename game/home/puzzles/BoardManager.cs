@@ -11,8 +11,16 @@ public sealed class BoardManager : Component
 
     public IReadOnlyList<int[,]> winningCombinations { get; } =
     [
-        new[,] { { 1, 1 } },
-        new[,] { { 1, 0 }, { 1, 0 }, { 1, 1 } },
+        new[,]
+        {
+            { 1, 1 },
+        },
+        new[,]
+        {
+            { 1, 0 },
+            { 1, 0 },
+            { 1, 1 },
+        },
     ];
 
     /// <summary>1 where a tile lies.</summary>
@@ -38,7 +46,9 @@ public sealed class BoardManager : Component
         Log.Info($"pieceRows: {piece.GetLength(0)}");
         Log.Info($"pieceCols: {piece.GetLength(1)}");
         Log.Info($"piece: {ShapeData.Print(piece)}");
-        var cells = ShapeData.Occupied(piece).ConvertAll(cell => (Row: startRow + cell.Row, Col: startCol + cell.Col));
+        var cells = ShapeData
+            .Occupied(piece)
+            .ConvertAll(cell => (Row: startRow + cell.Row, Col: startCol + cell.Col));
         if (IsSolved || !cells.TrueForAll(IsFree))
         {
             Log.Info("Invalid placement.");
@@ -54,7 +64,9 @@ public sealed class BoardManager : Component
     public bool CheckForRecipeMatch()
     {
         var cells = ShapeData.Occupied(board);
-        Log.Info("Occupied Positions:\n" + string.Concat(cells.Select(cell => $"({cell.Row}, {cell.Col})\n")));
+        Log.Info(
+            "Occupied Positions:\n" + string.Concat(cells.Select(cell => $"({cell.Row}, {cell.Col})\n"))
+        );
         if (cells.Count == 0)
             return false;
 
@@ -84,7 +96,7 @@ public sealed class BoardManager : Component
     }
 
     private bool IsFree((int Row, int Col) cell) =>
-        cell is ( >= 0, >= 0) && cell.Row < rows && cell.Col < cols && board[cell.Row, cell.Col] == 0;
+        cell is (>= 0, >= 0) && cell.Row < rows && cell.Col < cols && board[cell.Row, cell.Col] == 0;
 
     private void ShowTiles()
     {

@@ -28,7 +28,10 @@ public sealed class ShapeSlotHandler : Component, IDragHandler
     public void OnEndDrag(Pointer pointer)
     {
         if (isDragging)
-            pointer.Hits.Select(hit => hit.Get<BoardSlot>()).FirstOrDefault(cell => cell is not null)?.OnDrop(this);
+            pointer
+                .Hits.Select(hit => hit.Get<BoardSlot>())
+                .FirstOrDefault(cell => cell is not null)
+                ?.OnDrop(this);
         ReturnToSlot();
     }
 

@@ -32,7 +32,10 @@ public sealed class VoucherMachineController : Published<VoucherMachineControlle
 
     public void SetupTab()
     {
-        noVoucherAvailableScreen.Active = voucherConfirmationScreen.Active = choosingVoucherScreen.Active = false;
+        noVoucherAvailableScreen.Active =
+            voucherConfirmationScreen.Active =
+            choosingVoucherScreen.Active =
+                false;
         mainMenuScreen.Show();
     }
 
@@ -70,7 +73,9 @@ public sealed class VoucherMachineController : Published<VoucherMachineControlle
     {
         if (!SaveManager.RemoveItem(selectedVoucherNum, 1))
             return;
-        var rewards = trades[selectedTradeNum].furnitureRewards.Select(reward => reward.furnitureNum).ToList();
+        var rewards = trades[selectedTradeNum]
+            .furnitureRewards.Select(reward => reward.furnitureNum)
+            .ToList();
         var unseen = rewards.FindAll(piece => !SaveManager.GetFurnitureObtained(piece));
         var shop = FurnitureShopManager.Current;
         shop.Grant(Rng.Pick(unseen.Count > 0 ? unseen : rewards), inCommonBox: false);

@@ -23,11 +23,22 @@ public static class DecorateScreen
         var row = sheet.Row("Tabs", 10).At(0, 306);
         var tabs = Tabs.Select((name, index) => Tab(row, name, index)).ToList();
         var page = sheet.Group("Page", 860, 410).At(0, 6);
-        page.Add(new GridLayout { Columns = Columns, CellSize = new(CellSize), Spacing = 12 });
+        page.Add(
+            new GridLayout
+            {
+                Columns = Columns,
+                CellSize = new(CellSize),
+                Spacing = 12,
+            }
+        );
 
         var note = sheet.Child("Note").At(0, -256);
-        note.Text(StringT.Of("decorate.hint"), 36, 960).Quiet().Object.ShownWhile(() => View.itemList.Count > 0);
-        note.Text(StringT.Of("decorate.empty"), 36, 960).Quiet().Object.ShownWhile(() => View.itemList.Count == 0);
+        note.Text(StringT.Of("decorate.hint"), 36, 960)
+            .Quiet()
+            .Object.ShownWhile(() => View.itemList.Count > 0);
+        note.Text(StringT.Of("decorate.empty"), 36, 960)
+            .Quiet()
+            .Object.ShownWhile(() => View.itemList.Count == 0);
 
         return screen.Add(
             new DecorateView
@@ -36,8 +47,12 @@ public static class DecorateScreen
                 tabIcon = tabs.ConvertAll(tab => tab.Icon),
                 tabIconPanel = tabs.ConvertAll(tab => tab.Panel),
                 stateColor = [Color.White, Palette.Gold, Palette.Paper, Palette.Paper],
-                prvPageBtn = Arrow(sheet, "PreviousPage", "ui/arrow-left", -474).Does(() => View.PreviousPage()).Object,
-                nextPageBtn = Arrow(sheet, "NextPage", "ui/arrow-right", 474).Does(() => View.NextPage()).Object,
+                prvPageBtn = Arrow(sheet, "PreviousPage", "ui/arrow-left", -474)
+                    .Does(() => View.PreviousPage())
+                    .Object,
+                nextPageBtn = Arrow(sheet, "NextPage", "ui/arrow-right", 474)
+                    .Does(() => View.NextPage())
+                    .Object,
                 itemDescriptionPopUp = ItemDescriptionScreen.Build(stage.PopUps),
             }
         );
@@ -60,7 +75,14 @@ public static class DecorateScreen
         var icon = cell.Picture(null, 128);
         icon.Object.Add(new InputFeedback { inputType = InputFeedback.InputType.Inventory });
         var badge = cell.Pill("Count", 76, 58).At(58, -66).Object;
-        var display = cell.Add(new DecoItemDisplay { icon = icon, _qtyObj = badge, qtyTMP = badge.Text("", 34, 60) });
+        var display = cell.Add(
+            new DecoItemDisplay
+            {
+                icon = icon,
+                _qtyObj = badge,
+                qtyTMP = badge.Text("", 34, 60),
+            }
+        );
         cell.Tappable().Does(() => View.SelectItem(display.slotNum));
         return display;
     }

@@ -35,7 +35,8 @@ public static class Patio
             }
         );
 
-        patio.SignCanvas("DecorateSign")
+        patio
+            .SignCanvas("DecorateSign")
             .At(0, -Size.Y / 2 - 0.75f)
             .TextButton("DecorateButton", StringT.Of("decorate.open"), 300, 92, icon: "ui/brush")
             .Button.DoesInWorld(() =>
@@ -51,16 +52,24 @@ public static class Patio
         var theme = SceneryTable.Loaded.ThemeOf(Cities.Cloverdell);
         var deck = patio.Child("Deck");
         deck.Add(new SortGroup { Order = WorldOrder.FloorMarks });
-        var frame = deck.Panel("Frame", Size.X + 0.28f, Size.Y + 0.58f, theme.Deck, radius: 0.2f, lip: 0.3f).At(0, -0.15f);
+        var frame = deck.Panel("Frame", Size.X + 0.28f, Size.Y + 0.58f, theme.Deck, radius: 0.2f, lip: 0.3f)
+            .At(0, -0.15f);
         frame.OutlineWidth = 0.055f;
-        deck.Child("Boards").Sized(Size).Add(new SpriteRenderer { Sprite = theme.Piece("floor"), Tiled = true });
+        deck.Child("Boards")
+            .Sized(Size)
+            .Add(new SpriteRenderer { Sprite = theme.Piece("floor"), Tiled = true });
         foreach (var side in new[] { -1, 1 })
-            deck.Child("Fence").At(side * 2.35f, Size.Y / 2 + 0.32f).Sized(3, 0.9f).Add(new SpriteRenderer { Sprite = theme.Piece("fence"), Tiled = true });
+            deck.Child("Fence")
+                .At(side * 2.35f, Size.Y / 2 + 0.32f)
+                .Sized(3, 0.9f)
+                .Add(new SpriteRenderer { Sprite = theme.Piece("fence"), Tiled = true });
 
         var cells = deck.Child("Cells");
         var first = new Vector2(1 - Columns, Rows - 1) / 2;
         for (var cell = 0; cell < Columns * Rows; cell++)
-            cells.Patch("Cell", 0.07f, 0.07f, Palette.Shadow, Shape.Round).At((first + new Vector2(cell % Columns, -(cell / Columns))) * GridManager.Step);
+            cells
+                .Patch("Cell", 0.07f, 0.07f, Palette.Shadow, Shape.Round)
+                .At((first + new Vector2(cell % Columns, -(cell / Columns))) * GridManager.Step);
         return cells;
     }
 
@@ -90,8 +99,12 @@ public static class Patio
         card.OnShow(new Clip(0.2f).Scale(card, 0.5f, 1, Ease.OutBack));
         return (
             menu,
-            card.IconButton("Rotate", "ui/rotate", 88, Palette.Leaf, radius: 26).At(-50, 6).Does(() => Showpieces.Play("uibob")),
-            card.IconButton("Keep", "ui/bag", 88, Palette.Gold, radius: 26).At(50, 6).Does(() => Showpieces.Play("take"))
+            card.IconButton("Rotate", "ui/rotate", 88, Palette.Leaf, radius: 26)
+                .At(-50, 6)
+                .Does(() => Showpieces.Play("uibob")),
+            card.IconButton("Keep", "ui/bag", 88, Palette.Gold, radius: 26)
+                .At(50, 6)
+                .Does(() => Showpieces.Play("take"))
         );
     }
 }

@@ -33,11 +33,21 @@ public static class FurnitureTemplates
     {
         var (piece, id) = (new SceneObject(row.prefab).Tagged(FurniturePrefab.Layer), row.prefab);
         var footprint = Footprint.Of(row.gridType);
-        var foot = piece.Child("Foot").At(footprint.Offset - new Vector2(0, footprint.Size.Y * 0.42f)).Scaled(1.1f);
+        var foot = piece
+            .Child("Foot")
+            .At(footprint.Offset - new Vector2(0, footprint.Size.Y * 0.42f))
+            .Scaled(1.1f);
         piece.Add(new SortGroup());
         var furniture = new FurniturePrefab
         {
-            coll2D = piece.Add(new BoxCollider { Size = footprint.Size, Offset = footprint.Offset, Layer = FurniturePrefab.Layer }),
+            coll2D = piece.Add(
+                new BoxCollider
+                {
+                    Size = footprint.Size,
+                    Offset = footprint.Offset,
+                    Layer = FurniturePrefab.Layer,
+                }
+            ),
             furnitureFaceDown = Look(foot, id, "front"),
             furnitureFaceLeft = Look(foot, id, "side"),
             furnitureFaceUp = Look(foot, id, "back"),

@@ -15,12 +15,21 @@ public sealed class Parcel : IPlaced
         Object = parent.Child("Parcel");
         Front = Object.Showing(look.BoxBottom).At(0, Seam - LidDepth - 88);
         Inside = Object.Showing(look.BoxInbetween).At(0, Seam);
-        UpperLid = Object.Child("Hinge").At(0, Seam + LidDepth).Showing(look.BoxClosedLid).At(0, -LidDepth / 2);
-        LowerLid = Object.Child("Hinge").At(0, Seam - LidDepth).Showing(look.BoxClosedLid).At(0, LidDepth / 2);
+        UpperLid = Object
+            .Child("Hinge")
+            .At(0, Seam + LidDepth)
+            .Showing(look.BoxClosedLid)
+            .At(0, -LidDepth / 2);
+        LowerLid = Object
+            .Child("Hinge")
+            .At(0, Seam - LidDepth)
+            .Showing(look.BoxClosedLid)
+            .At(0, LidDepth / 2);
         Tape = Object.Showing(look.BoxTop).At(0, Seam);
     }
 
-    public static ShopSceneManager.FurnitureShopReference.Wrapping Common => Wrapped(Showpieces.RarityGlows[0]);
+    public static ShopSceneManager.FurnitureShopReference.Wrapping Common =>
+        Wrapped(Showpieces.RarityGlows[0]);
 
     public static ShopSceneManager.FurnitureShopReference.Wrapping Rare =>
         Wrapped(
@@ -42,10 +51,16 @@ public sealed class Parcel : IPlaced
     public void Open(float share)
     {
         Tape.Object.Active = share == 0;
-        UpperLid.Object.Parent!.Scale = LowerLid.Object.Parent!.Scale = new(1, float.Lerp(1, SwungOut, share));
+        UpperLid.Object.Parent!.Scale = LowerLid.Object.Parent!.Scale = new(
+            1,
+            float.Lerp(1, SwungOut, share)
+        );
     }
 
-    private static ShopSceneManager.FurnitureShopReference.Wrapping Wrapped(string glow, params (string, string)[] swaps)
+    private static ShopSceneManager.FurnitureShopReference.Wrapping Wrapped(
+        string glow,
+        params (string, string)[] swaps
+    )
     {
         return new(
             Part("parcel"),

@@ -32,7 +32,11 @@ public static class Showpieces
     public static Button DoesInWorld(this Button button, Action action) =>
         button.Does(() =>
         {
-            if (!GameManager.Current.UIOpened && !SceneController.Current.hasDragged && !TutorialMasking.BlocksInput)
+            if (
+                !GameManager.Current.UIOpened
+                && !SceneController.Current.hasDragged
+                && !TutorialMasking.BlocksInput
+            )
                 action();
         });
 
@@ -51,11 +55,13 @@ public static class Showpieces
     {
         popup.ClosedBy(close);
         popup.Backdrop.Object.Add(new Button()).Does(close);
-        popup.Object.Add(new BackCatcher(() =>
-        {
-            if (popup.Group.Interactable && !TutorialMasking.BlocksInput)
-                close();
-        }));
+        popup.Object.Add(
+            new BackCatcher(() =>
+            {
+                if (popup.Group.Interactable && !TutorialMasking.BlocksInput)
+                    close();
+            })
+        );
     }
 
     public static Sprite Halo(string color) => Sprite.Recolored("market/halo", ("#ffffff", color));
@@ -63,7 +69,9 @@ public static class Showpieces
     public static Sprite Rays(string color) => Sprite.Recolored("market/rays", ("#ffffff", color));
 
     public static Image Showing(this SceneObject parent, Sprite sprite, float? size = null) =>
-        parent.Group(sprite.Name, size ?? sprite.Size.X, size ?? sprite.Size.Y).Add(new Image { Sprite = sprite });
+        parent
+            .Group(sprite.Name, size ?? sprite.Size.X, size ?? sprite.Size.Y)
+            .Add(new Image { Sprite = sprite });
 
     public static T Turning<T>(this T item)
         where T : IPlaced => item.Looping(18, (clip, it) => clip.Rotate(it, 0, -360));
@@ -74,20 +82,22 @@ public static class Showpieces
 
     /// <summary>A burst of sparkles whenever its parent is shown, for a canvas.</summary>
     public static ParticleEmitter Sparkles(this SceneObject parent) =>
-        parent.Child("Sparkles").Add(
-            new ParticleEmitter
-            {
-                Sprite = Sprite.Get("ui/star"),
-                PlayOnShow = true,
-                Burst = 18,
-                ParticleSize = 64,
-                EndScale = 0.4f,
-                Speed = (400, 900),
-                Lifetime = (0.7f, 1.1f),
-                Gravity = 700,
-                Spin = 240,
-            }
-        );
+        parent
+            .Child("Sparkles")
+            .Add(
+                new ParticleEmitter
+                {
+                    Sprite = Sprite.Get("ui/star"),
+                    PlayOnShow = true,
+                    Burst = 18,
+                    ParticleSize = 64,
+                    EndScale = 0.4f,
+                    Speed = (400, 900),
+                    Lifetime = (0.7f, 1.1f),
+                    Gravity = 700,
+                    Spin = 240,
+                }
+            );
 
     /// <summary>Switches <paramref name="shown"/> by a condition, from its parent.</summary>
     public static SceneObject ShownWhile(this SceneObject shown, Func<bool> condition)

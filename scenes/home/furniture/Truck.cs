@@ -12,7 +12,9 @@ public static class Truck
     {
         var truck = parent.Child(name);
         truck.Add(new SortGroup());
-        var body = truck.Planted("market/van").Looping(0.3f, (clip, it) => clip.Scale(it, Vector2.One, new(1, 1.015f), Ease.Swell));
+        var body = truck
+            .Planted("market/van")
+            .Looping(0.3f, (clip, it) => clip.Scale(it, Vector2.One, new(1, 1.015f), Ease.Swell));
         body.Sprite = Sprite.Recolored("market/van", ("#58b3ad", "#f28b3c"));
         return truck;
     }
@@ -34,6 +36,13 @@ public static class Truck
     public static SceneObject Engine(SceneObject parent) =>
         parent
             .Child("Engine")
-            .Add(new AudioSource { Clip = AudioClip.Get("effects/truck"), Loop = true, PlayOnCreation = true })
+            .Add(
+                new AudioSource
+                {
+                    Clip = AudioClip.Get("effects/truck"),
+                    Loop = true,
+                    PlayOnCreation = true,
+                }
+            )
             .Object;
 }

@@ -9,7 +9,10 @@ public static class CouponCorner
 
     public static void Build(SceneObject lane, SceneObject screen)
     {
-        var button = lane.Planted("garden/coupon-board").At(-2.6f, 1.35f).Pressable("CouponBoard").DoesInWorld(() => Shop.OpenBoard());
+        var button = lane.Planted("garden/coupon-board")
+            .At(-2.6f, 1.35f)
+            .Pressable("CouponBoard")
+            .DoesInWorld(() => Shop.OpenBoard());
         button.Object.Plate(StringT.Of("garden.coupons"), 200, Palette.Leaf, y: -26);
 
         var board = new Popup(screen, "Coupons", StringT.Of("garden.coupons.title"), 940, 960, Palette.Berry);
@@ -67,7 +70,10 @@ public static class CouponCorner
                 new() { TextBox = board.Title, text = StringT.Of("garden.coupons.title") },
                 new() { TextBox = Heading(commonCount), text = StringT.Of("garden.coupons.common") },
                 new() { TextBox = Heading(rareCount), text = StringT.Of("garden.coupons.rare") },
-                .. RarityTexts.Select(rarity => new UIText.Text { text = StringT.Of($"furnishing.{rarity}") }),
+                .. RarityTexts.Select(rarity => new UIText.Text
+                {
+                    text = StringT.Of($"furnishing.{rarity}"),
+                }),
             ];
 
         static Label Heading(Label count) => count.Object.Parent!.Text("", 40, 370).At(0, 290);
@@ -93,7 +99,8 @@ public static class CouponCorner
         spot.Add(new SortGroup());
         var parcel = spot.Planted("market/parcel");
         delivery.OnShow(
-            Truck.DrivingIn(truck, seconds: Landed + 0.5f)
+            Truck
+                .DrivingIn(truck, seconds: Landed + 0.5f)
                 .Hide(spot)
                 .Show(spot, Thrown)
                 .During(Thrown, Landed)

@@ -10,10 +10,22 @@ public static class HomeGarden
 
     private static readonly (string Name, float X, float Y)[] Plants =
     [
-        ("bush", -4.1f, -1.1f), ("sunflowers", 4.1f, -1.3f), ("sunflowers", -1.1f, -2.9f), ("bush", 1.15f, -3),
-        ("post", -4.1f, -3.2f), ("post", 4.1f, -3.2f), ("bush", -3.6f, -14.4f), ("beehive", 3.7f, -14.6f),
-        ("apple-tree", -3.3f, -17.6f), ("blossom-tree", 3.3f, -17.7f), ("hay", -3.3f, -23), ("bush", 3.4f, -23),
-        ("poplar", -3.8f, -26.2f), ("poplar", 3.8f, -26.2f), ("sunflowers", -3.7f, -29.9f), ("bush", 3.6f, -30),
+        ("bush", -4.1f, -1.1f),
+        ("sunflowers", 4.1f, -1.3f),
+        ("sunflowers", -1.1f, -2.9f),
+        ("bush", 1.15f, -3),
+        ("post", -4.1f, -3.2f),
+        ("post", 4.1f, -3.2f),
+        ("bush", -3.6f, -14.4f),
+        ("beehive", 3.7f, -14.6f),
+        ("apple-tree", -3.3f, -17.6f),
+        ("blossom-tree", 3.3f, -17.7f),
+        ("hay", -3.3f, -23),
+        ("bush", 3.4f, -23),
+        ("poplar", -3.8f, -26.2f),
+        ("poplar", 3.8f, -26.2f),
+        ("sunflowers", -3.7f, -29.9f),
+        ("bush", 3.6f, -30),
     ];
 
     private static SceneryTheme Theme => SceneryTable.Loaded.ThemeOf(Cities.Cloverdell);
@@ -50,7 +62,9 @@ public static class HomeGarden
 
     private static void LightAtNight(SceneObject garden, SceneController controller)
     {
-        var lamps = garden.Add(new Lamplight { Daylight = controller.sceneTransform.Material!, Switch = garden.Child("Lamps") });
+        var lamps = garden.Add(
+            new Lamplight { Daylight = controller.sceneTransform.Material!, Switch = garden.Child("Lamps") }
+        );
         controller.nightObjects.Add(lamps.Switch);
         garden.Material = lamps.Material;
     }
@@ -62,9 +76,16 @@ public static class HomeGarden
         ground.Add(new SortGroup { Order = -190 });
         ground.Patch("Lawn", Width, Depth + 1, Theme.Ground, radius: 0).At(0, -Depth / 2);
         for (var i = 0; i < Depth; i++)
-            ground.Child("Tuft").At(i * 3.3f % 8 - 4, -i - 1).Add(new SpriteRenderer { Sprite = Theme.Decals[i % Theme.Decals.Count] });
+            ground
+                .Child("Tuft")
+                .At(i * 3.3f % 8 - 4, -i - 1)
+                .Add(new SpriteRenderer { Sprite = Theme.Decals[i % Theme.Decals.Count] });
         ground.Patch("Path", 1.2f, 15.6f, Theme.Path, radius: 0.5f).Pivoted(0.5f, 1);
-        ground.Child("Road").At(0, LaneY).Sized(Width, 1.5f).Add(new SpriteRenderer { Sprite = Theme.Piece("road"), Tiled = true });
+        ground
+            .Child("Road")
+            .At(0, LaneY)
+            .Sized(Width, 1.5f)
+            .Add(new SpriteRenderer { Sprite = Theme.Piece("road"), Tiled = true });
     }
 
     // The border's position is where the camera starts, so only its box moves.
@@ -79,7 +100,15 @@ public static class HomeGarden
     private static void AddShortcut(HomeStage stage, float goal)
     {
         var hub = GameManager.Current;
-        stage.Screen.TextButton("GardenButton", StringT.Of("garden.visit"), 280, 92, Palette.Teal, "ui/arrow-down")
+        stage
+            .Screen.TextButton(
+                "GardenButton",
+                StringT.Of("garden.visit"),
+                280,
+                92,
+                Palette.Teal,
+                "ui/arrow-down"
+            )
             .At(0, -676)
             .Does(() => GlideTo(goal))
             .Object.ShownWhile(() =>

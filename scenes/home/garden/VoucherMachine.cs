@@ -15,12 +15,21 @@ public static class VoucherMachine
             .DoesInWorld(() => Machine.OpenVoucherMachine())
             .Object.Plate(StringT.Of("garden.vouchers"), 200, Palette.Leaf, y: -26);
 
-        var popup = new Popup(screen, "Vouchers", StringT.Of("garden.vouchers.title"), 860, 860, Showpieces.Plum);
+        var popup = new Popup(
+            screen,
+            "Vouchers",
+            StringT.Of("garden.vouchers.title"),
+            860,
+            860,
+            Showpieces.Plum
+        );
         popup.LeftBy(() => Machine.CloseVoucherMachine());
 
         var menu = Page(popup.Card, "Menu", "about");
         menu.Picture("garden/voucher-machine", 380).At(0, 150);
-        menu.TextButton("InsertVoucher", Words("insert"), 520).At(0, ButtonLine).Does(() => Machine.OpenVoucherTab());
+        menu.TextButton("InsertVoucher", Words("insert"), 520)
+            .At(0, ButtonLine)
+            .Does(() => Machine.OpenVoucherTab());
 
         var none = Page(popup.Card, "NoVoucher", "none");
         none.Picture("items/lucky-voucher", 300).At(0, 150).Alpha = 0.35f;
@@ -32,8 +41,19 @@ public static class VoucherMachine
 
         var confirming = Page(selection, "Confirming", "confirm");
         BackButton(confirming, () => Machine.OpenVoucherTab()).At(-190, ButtonLine);
-        var trade = confirming.TextButton("Trade", Words("trade"), 340).At(190, ButtonLine).Does(() => Machine.ConfirmTrade());
-        trade.Looping(1, (clip, _) => clip.Track(_ => trade.Color = SaveManager.GetItem(Machine.selectedVoucherNum) ? Palette.Leaf : Palette.Grey));
+        var trade = confirming
+            .TextButton("Trade", Words("trade"), 340)
+            .At(190, ButtonLine)
+            .Does(() => Machine.ConfirmTrade());
+        trade.Looping(
+            1,
+            (clip, _) =>
+                clip.Track(_ =>
+                    trade.Color = SaveManager.GetItem(Machine.selectedVoucherNum)
+                        ? Palette.Leaf
+                        : Palette.Grey
+                )
+        );
 
         lane.Add(
             new VoucherMachineController

@@ -11,12 +11,18 @@ public static class MarketScene
 
     public static void Build(SceneObject root)
     {
-        var controller = SceneTemplates.Controller(root, CarrotEnum.SceneEnum.Shop, Rect.Around(Vector2.Zero, new(9, 16)));
+        var controller = SceneTemplates.Controller(
+            root,
+            CarrotEnum.SceneEnum.Shop,
+            Rect.Around(Vector2.Zero, new(9, 16))
+        );
         var city = SaveManager.data.currentCity;
         var square = LaySquare(controller, (Cities)city);
         var screen = Canvas.OnScreen(root, "MarketCanvas", CanvasOrder.PopUps).Object;
         var host = root.Child("Market");
-        var stock = ContentJson.Table<FurnitureData>().cityShopFurnitureList.Single(list => list.city == city);
+        var stock = ContentJson
+            .Table<FurnitureData>()
+            .cityShopFurnitureList.Single(list => list.city == city);
         var shop = host.Require<ShopSceneManager>;
 
         var stall = new MarketStall(square, screen, shop);
@@ -42,7 +48,13 @@ public static class MarketScene
             shopFurnitureDescriptionTMP = stall.Description,
             shopFurniturePriceTMP = stall.Buy.Caption!,
 
-            gachaponFurniture = Seller(square, "Van", "market/van", StringT.Of("market.van"), new(-1.5f, -4.6f)),
+            gachaponFurniture = Seller(
+                square,
+                "Van",
+                "market/van",
+                StringT.Of("market.van"),
+                new(-1.5f, -4.6f)
+            ),
             gachaponFurnitureUI = van.Popup.Object,
             centerTransform = root.Child("DeliverySpot"),
             truckAnimated = van.Driving,
@@ -63,7 +75,13 @@ public static class MarketScene
             furnitureDescriptionTMP = parcel.Card.Description,
             furnitureNewText = parcel.NewMark,
 
-            gachaponToy = Seller(square, "ToyMachine", "market/toy-machine", StringT.Of("market.toys"), new(2.4f, -4.6f)),
+            gachaponToy = Seller(
+                square,
+                "ToyMachine",
+                "market/toy-machine",
+                StringT.Of("market.toys"),
+                new(2.4f, -4.6f)
+            ),
             gachaponToyUI = toys.Object,
             gachaponToyFlowObject = toys.Flow,
             gachaponPopUp = toys.Tickets,
@@ -113,15 +131,30 @@ public static class MarketScene
         return square;
     }
 
-    private static SceneObject Seller(SceneObject square, string name, string sprite, StringT caption, Vector2 foot)
+    private static SceneObject Seller(
+        SceneObject square,
+        string name,
+        string sprite,
+        StringT caption,
+        Vector2 foot
+    )
     {
         var seller = square.Child(name).At(foot);
         var size = seller.Planted(sprite).Sprite!.Size / Canvas.PixelsPerUnit;
-        seller.Add(new BoxCollider { Size = size, Offset = new(0, size.Y / 2 - 0.6f), Layer = SellerLayer });
+        seller.Add(
+            new BoxCollider
+            {
+                Size = size,
+                Offset = new(0, size.Y / 2 - 0.6f),
+                Layer = SellerLayer,
+            }
+        );
 
         var sign = seller.SignCanvas("Sign").At(0, -0.3f);
-        sign.Plate(caption, 250, Palette.Leaf).Object.Parent!.ShownWhile(() => SaveManager.data.tutorialData.decoTut);
-        sign.Plate(StringT.Of("market.soon"), 250, Palette.Grey).Object.Parent!.ShownWhile(() => !SaveManager.data.tutorialData.decoTut);
+        sign.Plate(caption, 250, Palette.Leaf)
+            .Object.Parent!.ShownWhile(() => SaveManager.data.tutorialData.decoTut);
+        sign.Plate(StringT.Of("market.soon"), 250, Palette.Grey)
+            .Object.Parent!.ShownWhile(() => !SaveManager.data.tutorialData.decoTut);
         return seller;
     }
 
@@ -139,8 +172,17 @@ public static class MarketScene
         return lesson.Add(
             new TutorialComponent
             {
-                targetObject = { [1] = stall.Oskel, [2] = stall.Offers[0].Object, [3] = stall.Buy.Object },
-                targetEventHandler = { [0] = () => shop.SelectShopFurniture(0), [1] = shop.PurchaseShopFurniture },
+                targetObject =
+                {
+                    [1] = stall.Oskel,
+                    [2] = stall.Offers[0].Object,
+                    [3] = stall.Buy.Object,
+                },
+                targetEventHandler =
+                {
+                    [0] = () => shop.SelectShopFurniture(0),
+                    [1] = shop.PurchaseShopFurniture,
+                },
             }
         );
     }

@@ -35,23 +35,41 @@ public sealed class MarketStall
     public static KitButton PriceButton(SceneObject card, string name, string price, Func<bool> affordable)
     {
         var button = card.TextButton(name, price, 340, 130, Palette.Gold, "ui/gold-carrot");
-        button.Looping(1, (clip, _) => clip.Track(_ => button.Color = affordable() ? Palette.Gold : Palette.Grey));
+        button.Looping(
+            1,
+            (clip, _) => clip.Track(_ => button.Color = affordable() ? Palette.Gold : Palette.Grey)
+        );
         return button;
     }
 
     private static SceneObject BuildStall(SceneObject stall)
     {
-        stall.Planted("market/stall").At(0, 0.3f);
-        var oskel = stall.Child("Oskel").At(0, 0.28f);
-        Cast.Build(oskel.Child("Figure").At(0, 0.3f), "oskel");
+        // Sorted by where they stand: the booth, then Oskel on his crate, then the counter.
+        stall.Planted("market/stall").Pivoted(0.5f, 0.16f).At(0, 0.65f);
+        var oskel = new PuppetParts(stall, "Oskel", "oskel", "market.oskel").At(0, 0.6f);
+        var puppet = new TOskelController
+        {
+            spriteRenderer = oskel.Rig.Body,
+            animator = oskel.Rig.Animator,
+            dialogCanvas = oskel.Bubble,
+            dialogTMP = oskel.Words,
+            dialog = oskel.Lines,
+        };
+        oskel.Acting(puppet, "Wave", "Talk", "Happy").Object.Show();
         stall.Planted("market/counter");
-        Canvas.InWorld(stall, "Sign", order: 0).At(0, 0.29f).Object.Plate(StringT.Of("market.sign"), 220, Palette.Cream, y: 318);
-        return oskel;
+        Canvas
+            .InWorld(stall, "Sign", order: 0)
+            .At(0, 0.29f)
+            .Object.Plate(StringT.Of("market.sign"), 220, Palette.Cream, y: 318);
+        return oskel.Object;
     }
 
     private static ShopFurniturePivot Offer(SceneObject square, int index, Func<ShopSceneManager> shop)
     {
-        var place = square.Child($"Offer{index}").At((index - (OfferCount - 1) / 2f) * OfferSpacing, RugY + 0.15f).Sized(1.7f, 2);
+        var place = square
+            .Child($"Offer{index}")
+            .At((index - (OfferCount - 1) / 2f) * OfferSpacing, RugY + 0.15f)
+            .Sized(1.7f, 2);
         var goods = Canvas.InWorld(place, "Goods", order: 0).Object;
         var face = goods.Group($"ChooseOffer{index}", 172, 220);
         var icon = face.Picture(null, 150).At(0, 22);
@@ -59,7 +77,8 @@ public sealed class MarketStall
         tag.Picture("ui/gold-carrot", 58).At(-40, 8);
 
         var sold = Canvas.InWorld(place, "SoldOut", order: 0).Hidden().Object;
-        sold.Plate(StringT.Of("market.sold"), 150, Palette.Cream).Object.Parent!.Rotated(index % 2 == 0 ? 8 : -6);
+        sold.Plate(StringT.Of("market.sold"), 150, Palette.Cream)
+            .Object.Parent!.Rotated(index % 2 == 0 ? 8 : -6);
         return place.Add(
             new ShopFurniturePivot
             {

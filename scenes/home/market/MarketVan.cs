@@ -10,7 +10,12 @@ public sealed class MarketVan
     private static readonly Vector2 Landing = new(2.58f, 5.6f);
     private static readonly Vector2 Stop = new(2.2f, MarketScene.RoadY - 0.35f - Yard.Y);
 
-    public MarketVan(SceneObject square, SceneObject screen, FurnitureData.CityShopFurnitureList stock, Func<ShopSceneManager> shop)
+    public MarketVan(
+        SceneObject square,
+        SceneObject screen,
+        FurnitureData.CityShopFurnitureList stock,
+        Func<ShopSceneManager> shop
+    )
     {
         Popup = BuildScreen(screen, stock, shop);
 
@@ -23,11 +28,24 @@ public sealed class MarketVan
         var thrown = yard.Child("ThrownParcel").Hidden();
         thrown.Add(new SortGroup());
         Thrown = thrown.Planted("market/parcel");
-        thrown.OnShow(new Clip(TossSeconds).Tossing(Thrown.Object, Stop - Landing + new Vector2(-0.6f, 1)).AtEnd(() => shop().BoxShake()));
+        thrown.OnShow(
+            new Clip(TossSeconds)
+                .Tossing(Thrown.Object, Stop - Landing + new Vector2(-0.6f, 1))
+                .AtEnd(() => shop().BoxShake())
+        );
 
         var waiting = yard.Child("WaitingParcel").At(Landing).Hidden();
-        waiting.Add(new BoxCollider { Size = new(2, 2.2f), Offset = new(0, 0.4f), Layer = MarketScene.SellerLayer });
-        Waiting = waiting.Planted("market/parcel").Looping(0.9f, (clip, it) => clip.Rotate(it, 0, 9, Ease.Through(0, 1, -1, 1, -1, 0, 0, 0)));
+        waiting.Add(
+            new BoxCollider
+            {
+                Size = new(2, 2.2f),
+                Offset = new(0, 0.4f),
+                Layer = MarketScene.SellerLayer,
+            }
+        );
+        Waiting = waiting
+            .Planted("market/parcel")
+            .Looping(0.9f, (clip, it) => clip.Rotate(it, 0, 9, Ease.Through(0, 1, -1, 1, -1, 0, 0, 0)));
         waiting.SignCanvas("Sign").At(0, -0.45f).Plate(StringT.Of("market.van.tap"), 150, Palette.Gold);
     }
 
@@ -46,7 +64,9 @@ public sealed class MarketVan
             howl = owl,
             hand1 = Wing(owl.Object, side: -1),
             hand2 = Wing(owl.Object, side: 1),
-            musicNote = Stopped.Prop("market/note").Looping(1, (clip, it) => clip.Move(it, new(0, 2.7f), new(0.3f, 3.1f))),
+            musicNote = Stopped
+                .Prop("market/note")
+                .Looping(1, (clip, it) => clip.Move(it, new(0, 2.7f), new(0.3f, 3.1f))),
             truckDoor = Stopped.Prop("market/star-door").At(1.08f, 0.55f).Scaled(0.6f),
             thrownBox = Thrown,
             shakeBox = Waiting,
@@ -76,26 +96,44 @@ public sealed class MarketVan
             .At(side * 0.28f, 0.32f)
             .Looping(0.5f, (clip, it) => clip.Rotate(it, -20 * side, 40 * side, Ease.Swell));
 
-    private static Popup BuildScreen(SceneObject screen, FurnitureData.CityShopFurnitureList stock, Func<ShopSceneManager> shop)
+    private static Popup BuildScreen(
+        SceneObject screen,
+        FurnitureData.CityShopFurnitureList stock,
+        Func<ShopSceneManager> shop
+    )
     {
         var popup = new Popup(screen, "VanScreen", StringT.Of("market.van"), 940, 1180, Palette.Teal);
         popup.LeftBy(() => shop().CloseGachaponFurnitureUI());
         popup.Card.Picture("market/van", 400, 260).At(0, 385);
 
         var shelf = popup.Card.Group("Load", 860, 420).At(0, 40);
-        shelf.Add(new GridLayout { Columns = 4, CellSize = new(200), Spacing = 14 });
+        shelf.Add(
+            new GridLayout
+            {
+                Columns = 4,
+                CellSize = new(200),
+                Spacing = 14,
+            }
+        );
         foreach (var number in stock.gachaponFurnitureIndex)
         {
             var piece = GameManager.Current.gameData.furnitureData.data[number];
             var tint = Color.Lerp(Color.Hex(Showpieces.RarityGlows[(int)piece.rarity]), Palette.Cream, 0.35f);
             var cell = shelf.Patch("Cell", 200, 200, tint).Object;
             cell.Showing(piece.icon, 168);
-            cell.Picture("ui/tick", 72).At(66, -66).Object.ShownWhile(() => SaveManager.ValidateFurnitureGachapon(stock.city, number));
+            cell.Picture("ui/tick", 72)
+                .At(66, -66)
+                .Object.ShownWhile(() => SaveManager.ValidateFurnitureGachapon(stock.city, number));
         }
 
         popup.Card.Text(StringT.Of("market.van.about"), 38, 820, 160).Quiet().At(0, -280);
         MarketStall
-            .PriceButton(popup.Card, "BuyFromVan", $"{ShopSceneManager.VanPrice}", () => GameManager.Current.OnValidateGoldCarrot(ShopSceneManager.VanPrice))
+            .PriceButton(
+                popup.Card,
+                "BuyFromVan",
+                $"{ShopSceneManager.VanPrice}",
+                () => GameManager.Current.OnValidateGoldCarrot(ShopSceneManager.VanPrice)
+            )
             .At(0, -455)
             .Does(() => shop().SinglePurchase());
         return popup;

@@ -26,16 +26,27 @@ public sealed class ParcelScreen : IPlaced
         );
 
         // The picture hangs so that the blade's tip runs along the seam.
-        Cutter = Object.Child("Cutter").Sized(220, 300).At(CutStart).Hidden().Showing(look.PenKnife).At(10, 104);
+        Cutter = Object
+            .Child("Cutter")
+            .Sized(220, 300)
+            .At(CutStart)
+            .Hidden()
+            .Showing(look.PenKnife)
+            .At(10, 104);
         Hint = BuildHint();
 
         var prize = Object.Child("Prize").Hidden();
         Picture = prize.Picture(null, 480);
         Card = new PrizeCard(prize, "TakeParcel", () => shop().CloseFurnitureDescriptionBox());
         Card.Object.Sparkles().At(0, 760);
-        Thumbnail = Card.Object.Pill("Thumbnail", 150, 150, Palette.Paper).At(-370, 240).Object.Picture(null, 106);
+        Thumbnail = Card
+            .Object.Pill("Thumbnail", 150, 150, Palette.Paper)
+            .At(-370, 240)
+            .Object.Picture(null, 106);
         NewMark = Card.NewMark();
-        Card.Ribbon(StringT.Of("market.van.repeat"), 640, Palette.Wood).Object.Parent!.At(50, 256).ShownWhile(() => !NewMark.Active);
+        Card.Ribbon(StringT.Of("market.van.repeat"), 640, Palette.Wood)
+            .Object.Parent!.At(50, 256)
+            .ShownWhile(() => !NewMark.Active);
         Opening = prize.Add(new Animator().State("AllBox", Unwrapping()));
     }
 
@@ -57,7 +68,8 @@ public sealed class ParcelScreen : IPlaced
     {
         var hint = Object.Child("Hint").Hidden();
         var below = new Vector2(0, -90);
-        hint.Picture("ui/finger", 150).Looping(1.4f, (clip, it) => clip.Move(it, CutStart + below, CutEnd + below, Ease.InOutSine));
+        hint.Picture("ui/finger", 150)
+            .Looping(1.4f, (clip, it) => clip.Move(it, CutStart + below, CutEnd + below, Ease.InOutSine));
         hint.Pill("Words", 820, 110).At(0, -340).Object.Text(StringT.Of("market.van.cut"), 44, 760, 90);
         return hint;
     }

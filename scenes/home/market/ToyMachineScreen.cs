@@ -11,7 +11,15 @@ public sealed class ToyMachineScreen : IPlaced
 
     /// <summary>How many capsules lie in each layer of the globe, from the top.</summary>
     private static readonly int[] Layers = [3, 4, 3];
-    private static readonly string[] Colors = ["#f7b6c8", "#7fb4e8", "#5fae5a", "#9b7fc4", "#f28b3c", "#ffc93c"];
+    private static readonly string[] Colors =
+    [
+        "#f7b6c8",
+        "#7fb4e8",
+        "#5fae5a",
+        "#9b7fc4",
+        "#f28b3c",
+        "#ffc93c",
+    ];
 
     public ToyMachineScreen(SceneObject screen, int city, Func<ShopSceneManager> shop)
     {
@@ -21,9 +29,16 @@ public sealed class ToyMachineScreen : IPlaced
         Capsules = [.. Heap()];
         var knob = Object.Picture("market/knob", 224).At(Knob).Named("Knob");
         knob.Tappable().Does(() => shop().SpawnToyCapsuleUI());
-        Arrow = Object.Picture("market/turn", 330).At(Knob).Looping(1, (clip, it) => clip.Rotate(it, 14, -14, Ease.Swell)).Object;
+        Arrow = Object
+            .Picture("market/turn", 330)
+            .At(Knob)
+            .Looping(1, (clip, it) => clip.Rotate(it, 14, -14, Ease.Swell))
+            .Object;
         Tickets = BuildShelf(city);
-        Object.Group("Corner", 840, 1460).CloseButton("CloseToyScreen").Does(() => shop().CloseGachaponToyUI());
+        Object
+            .Group("Corner", 840, 1460)
+            .CloseButton("CloseToyScreen")
+            .Does(() => shop().CloseGachaponToyUI());
         Object.Add(new BackCatcher(() => shop().CloseGachaponToyUI()));
 
         Flow = screen.Child("ToyFlow").Hidden();
@@ -66,14 +81,22 @@ public sealed class ToyMachineScreen : IPlaced
         {
             var place = row.Group("Toy", 180, 210);
             place.Showing(toy._characterIcon, 200).Color = Palette.Ink.WithAlpha(0.3f);
-            place.Showing(toy._characterIcon, 200).Object.ShownWhile(() => SaveManager.ValidateToy(city, number));
+            place
+                .Showing(toy._characterIcon, 200)
+                .Object.ShownWhile(() => SaveManager.ValidateToy(city, number));
         }
 
         var note = shelf.Child("Note").At(-130, -138);
-        note.Text(StringT.Of("market.toys.turn"), 38, 520).Quiet().Object.ShownWhile(() => SaveManager.data.blindboxTicket > 0);
-        note.Text(StringT.Of("market.toys.none"), 38, 520).Colored(Palette.Berry).Object.ShownWhile(() => SaveManager.data.blindboxTicket <= 0);
+        note.Text(StringT.Of("market.toys.turn"), 38, 520)
+            .Quiet()
+            .Object.ShownWhile(() => SaveManager.data.blindboxTicket > 0);
+        note.Text(StringT.Of("market.toys.none"), 38, 520)
+            .Colored(Palette.Berry)
+            .Object.ShownWhile(() => SaveManager.data.blindboxTicket <= 0);
         shelf.Picture("ui/toy-ticket", 96).At(190, -138);
-        return shelf.Add(new GachaponPopUp { qtyTMP = shelf.Text("", 46, 160).Left().At(330, -138).Named("TicketsLeft") });
+        return shelf.Add(
+            new GachaponPopUp { qtyTMP = shelf.Text("", 46, 160).Left().At(330, -138).Named("TicketsLeft") }
+        );
     }
 
     /// <summary>The knob goes round, the heap tumbles, and one capsule bounces out of the chute.</summary>
@@ -87,13 +110,23 @@ public sealed class ToyMachineScreen : IPlaced
         foreach (var (i, capsule) in Capsules.Index())
         {
             var (home, angle) = (capsule.LocalPosition, capsule.Rotation);
-            clip.Move(capsule, home, home + new Vector2(i % 3 * 12 - 12, 30 + i * 23 % 50), Ease.Through(0, 1, 0, 0.7f, 0))
+            clip.Move(
+                    capsule,
+                    home,
+                    home + new Vector2(i % 3 * 12 - 12, 30 + i * 23 % 50),
+                    Ease.Through(0, 1, 0, 0.7f, 0)
+                )
                 .Rotate(capsule, angle, angle + (i % 2 == 0 ? 360 : -360), Ease.InOutSine);
         }
         return clip.Show(Dropping.Object, 1)
             .At(1.2f, () => Showpieces.Play("plant"))
             .During(1, DropSeconds)
             .Scale(Dropping.Object, 0.5f, 1, Ease.OutCubic)
-            .Move(Dropping.Object, Chute + new Vector2(0, 30), Chute - new Vector2(0, 70), Ease.Through(0, 1, 0.5f, 1, 0.9f, 1));
+            .Move(
+                Dropping.Object,
+                Chute + new Vector2(0, 30),
+                Chute - new Vector2(0, 70),
+                Ease.Through(0, 1, 0.5f, 1, 0.9f, 1)
+            );
     }
 }

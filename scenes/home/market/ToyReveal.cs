@@ -50,10 +50,15 @@ public sealed class ToyReveal : IPlaced
         );
     }
 
-    public static IReadOnlyList<Sprite> CapsuleSprites => [.. PinkAndGold("market/capsule-top"), .. PinkAndGold("market/capsule")];
+    public static IReadOnlyList<Sprite> CapsuleSprites =>
+        [.. PinkAndGold("market/capsule-top"), .. PinkAndGold("market/capsule")];
 
     public static IReadOnlyList<Sprite> GlowSprites =>
-        [.. new[] { Showpieces.RarityGlows[0], Showpieces.RarityGlows[2] }.SelectMany(color => new[] { Showpieces.Halo(color), Showpieces.Rays(color) })];
+        [
+            .. new[] { Showpieces.RarityGlows[0], Showpieces.RarityGlows[2] }.SelectMany(color =>
+                new[] { Showpieces.Halo(color), Showpieces.Rays(color) }
+            ),
+        ];
 
     public SceneObject Object { get; }
     public SceneObject Glow { get; }
@@ -67,5 +72,6 @@ public sealed class ToyReveal : IPlaced
     public Label Rarity { get; }
     public SceneObject NewMark { get; }
 
-    private static Sprite[] PinkAndGold(string sprite) => [Sprite.Get(sprite), Sprite.Recolored(sprite, ("#f7b6c8", "#ffc93c"))];
+    private static Sprite[] PinkAndGold(string sprite) =>
+        [Sprite.Get(sprite), Sprite.Recolored(sprite, ("#f7b6c8", "#ffc93c"))];
 }

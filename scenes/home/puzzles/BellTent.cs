@@ -14,7 +14,12 @@ public static class BellTent
         var flaps = tent.Planted("garden/tent-flaps").Scaled(0.85f).Object;
 
         // Two lit to begin with, which takes all three bells to put right.
-        SceneObject[] lanterns = [Lantern(camp, -2.5f, 3.05f), Lantern(camp, -1.1f, 2.95f), Lantern(camp, 2.2f, 3.02f).Hidden()];
+        SceneObject[] lanterns =
+        [
+            Lantern(camp, -2.5f, 3.05f),
+            Lantern(camp, -1.1f, 2.95f),
+            Lantern(camp, 2.2f, 3.02f).Hidden(),
+        ];
         var solved = new Signal();
         var game = camp.Add(
             new TentMinigame
@@ -22,12 +27,22 @@ public static class BellTent
                 _Asa = lanterns[0],
                 _Ama = lanterns[1],
                 _Aka = lanterns[2],
-                check = camp.Add(new Check { check = Check.CheckType.ActiveObjects, objList = lanterns, action = solved }),
+                check = camp.Add(
+                    new Check
+                    {
+                        check = Check.CheckType.ActiveObjects,
+                        objList = lanterns,
+                        action = solved,
+                    }
+                ),
             }
         );
         Action[] bells = [game.TentABell, game.TentBBell, game.TentCBell];
         foreach (var (i, ring) in bells.Index())
-            camp.Planted("garden/bell").At(i * 1.7f - 1.7f, -1.9f).Pressable($"Bell{i}").DoesInWorld(ring + (() => Showpieces.Play(Chimes[i])));
+            camp.Planted("garden/bell")
+                .At(i * 1.7f - 1.7f, -1.9f)
+                .Pressable($"Bell{i}")
+                .DoesInWorld(ring + (() => Showpieces.Play(Chimes[i])));
 
         var sign = camp.SignCanvas("CampSign").At(0, -2.5f);
         var camper = Camper(camp);
@@ -47,7 +62,9 @@ public static class BellTent
     /// <summary>Hangs a dark lantern, and returns its light.</summary>
     private static SceneObject Lantern(SceneObject camp, float x, float y)
     {
-        var lantern = camp.Child("Lantern").At(x, y + 0.58f).Looping(3 + x / 4, (clip, it) => clip.Rotate(it, -4, 4, Ease.Swell));
+        var lantern = camp.Child("Lantern")
+            .At(x, y + 0.58f)
+            .Looping(3 + x / 4, (clip, it) => clip.Rotate(it, -4, 4, Ease.Swell));
         lantern.Add(new SortGroup { Order = 1 });
         lantern.Prop("garden/lantern").Pivoted(0.5f, 1);
         var light = lantern.Child("Light");

@@ -8,9 +8,29 @@ public static class BiscuitTray
 
     private static readonly (string Name, int[,] Grid)[] Doughs =
     [
-        ("Single", new[,] { { 1 } }),
-        ("Pair", new[,] { { 1 }, { 1 } }),
-        ("Square", new[,] { { 1, 1 }, { 1, 1 } }),
+        (
+            "Single",
+            new[,]
+            {
+                { 1 },
+            }
+        ),
+        (
+            "Pair",
+            new[,]
+            {
+                { 1 },
+                { 1 },
+            }
+        ),
+        (
+            "Square",
+            new[,]
+            {
+                { 1, 1 },
+                { 1, 1 },
+            }
+        ),
     ];
 
     public static void Build(SceneObject corner, SceneObject screen)
@@ -33,7 +53,10 @@ public static class BiscuitTray
         baked.Sparkles();
         var plate = BuildTable(corner, popup);
 
-        baking.TextButton("StartOver", StringT.Of("puzzle.tray.clear"), color: Palette.Paper).At(-200, -680).Does(StartOver);
+        baking
+            .TextButton("StartOver", StringT.Of("puzzle.tray.clear"), color: Palette.Paper)
+            .At(-200, -680)
+            .Does(StartOver);
         baking.TextButton("Bake", StringT.Of("puzzle.tray.bake")).At(200, -680).Does(Bake);
         var shelf = baking.Child("Doughs").At(0, -440).Scaled(TrayScale);
         foreach (var (i, (name, grid)) in Doughs.Index())
@@ -48,7 +71,8 @@ public static class BiscuitTray
         void Bake()
         {
             var solved = board.CheckForRecipeMatch();
-            note.Localize(StringT.Of(solved ? "puzzle.tray.solved" : "puzzle.tray.wrong")).Colored(solved ? Palette.Ink : Palette.Berry);
+            note.Localize(StringT.Of(solved ? "puzzle.tray.solved" : "puzzle.tray.wrong"))
+                .Colored(solved ? Palette.Ink : Palette.Berry);
             Showpieces.Play(solved ? "success" : "uibob");
             baked.Active = plate.Active = solved;
             baking.Active = !solved;
@@ -60,7 +84,8 @@ public static class BiscuitTray
     {
         var table = corner.Planted("garden/baking-table");
         table.Object.Add(new SortGroup());
-        table.Pressable("BakingTable")
+        table
+            .Pressable("BakingTable")
             .DoesInWorld(() =>
             {
                 GameManager.Current.SetUIOpen();
@@ -79,9 +104,13 @@ public static class BiscuitTray
         BoardSlot Slot(int index)
         {
             var (row, col) = Math.DivRem(index, Side);
-            var cell = cells.Group($"Slot{row}{col}", ShapeSlot.TileSize, ShapeSlot.TileSize).At(ShapeSlot.PlaceOf((row - Side / 2, col - Side / 2)));
+            var cell = cells
+                .Group($"Slot{row}{col}", ShapeSlot.TileSize, ShapeSlot.TileSize)
+                .At(ShapeSlot.PlaceOf((row - Side / 2, col - Side / 2)));
             cell.Patch("Dent", 184, 184, Color.Hex("#b3bac6"), radius: 36);
-            return cell.Add(new BoardSlot { image = cell.Picture("garden/biscuit", ShapeSlot.TileSize).Hidden() });
+            return cell.Add(
+                new BoardSlot { image = cell.Picture("garden/biscuit", ShapeSlot.TileSize).Hidden() }
+            );
         }
     }
 
@@ -100,7 +129,9 @@ public static class BiscuitTray
                 new ShapeSlot
                 {
                     shapeData = new() { size = grid },
-                    shapeSlotHandler = dough.Add(new ShapeSlotHandler { canvasGroup = dough.Add(new CanvasGroup()) }),
+                    shapeSlotHandler = dough.Add(
+                        new ShapeSlotHandler { canvasGroup = dough.Add(new CanvasGroup()) }
+                    ),
                     tilePrefab = Tile,
                 }
             )
@@ -108,5 +139,9 @@ public static class BiscuitTray
     }
 
     private static SceneObject Tile() =>
-        new SceneObject("Tile").Sized(new Vector2(ShapeSlot.TileSize)).Solid().Add(new Image { Sprite = Sprite.Get("garden/biscuit") }).Object;
+        new SceneObject("Tile")
+            .Sized(new Vector2(ShapeSlot.TileSize))
+            .Solid()
+            .Add(new Image { Sprite = Sprite.Get("garden/biscuit") })
+            .Object;
 }

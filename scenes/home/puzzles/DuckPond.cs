@@ -10,7 +10,9 @@ public static class DuckPond
         pond.Prop("garden/pond", WorldOrder.FloorMarks).Pivoted(0.5f, 0.5f);
         pond.Planted("garden/fountain").At(0, 0.55f);
         var flowing = Flowing(pond);
-        var sequence = pond.Add(new SequenceSystem { action = new(flowing.Show, () => Showpieces.Play("success")) });
+        var sequence = pond.Add(
+            new SequenceSystem { action = new(flowing.Show, () => Showpieces.Play("success")) }
+        );
 
         var steps = sequence.correctSequence;
         foreach (var (step, side) in steps.Index())
@@ -19,18 +21,32 @@ public static class DuckPond
                 .At((step - (steps.Length - 1) / 2f) * DuckSpacing, -0.7f)
                 .Looping(2 + step * 0.17f, (clip, it) => clip.Rotate(it, -4, 4, Ease.Swell));
             duck.FlipX = side == SequenceSystem.Right;
-            duck.Object.Prop("ui/star", order: 1).At(0, 0.75f).Scaled(0.36f).Object.ShownWhile(() => sequence.currentSequenceIndex > step);
+            duck.Object.Prop("ui/star", order: 1)
+                .At(0, 0.75f)
+                .Scaled(0.36f)
+                .Object.ShownWhile(() => sequence.currentSequenceIndex > step);
         }
 
         var panel = pond.SignCanvas("PondSign").At(0, -2.2f);
-        panel.Plate(StringT.Of("puzzle.pond.about"), 480, Palette.Cream).Object.Parent!.ShownWhile(() => !flowing.Active);
-        panel.Plate(StringT.Of("puzzle.pond.solved"), 480, Palette.Gold).Object.Parent!.ShownWhile(() => flowing.Active);
+        panel
+            .Plate(StringT.Of("puzzle.pond.about"), 480, Palette.Cream)
+            .Object.Parent!.ShownWhile(() => !flowing.Active);
+        panel
+            .Plate(StringT.Of("puzzle.pond.solved"), 480, Palette.Gold)
+            .Object.Parent!.ShownWhile(() => flowing.Active);
         AddKey(panel, sequence, SequenceSystem.Left, "ui/arrow-left", -310);
         AddKey(panel, sequence, SequenceSystem.Right, "ui/arrow-right", 310);
     }
 
-    private static void AddKey(SceneObject panel, SequenceSystem sequence, string side, string icon, float x) =>
-        panel.IconButton($"Pond{side}", icon, 104, Palette.Teal)
+    private static void AddKey(
+        SceneObject panel,
+        SequenceSystem sequence,
+        string side,
+        string icon,
+        float x
+    ) =>
+        panel
+            .IconButton($"Pond{side}", icon, 104, Palette.Teal)
             .At(x, 0)
             .Button.DoesInWorld(() =>
             {
@@ -42,21 +58,24 @@ public static class DuckPond
     {
         var flowing = pond.Child("Flowing").Hidden();
         var rainbow = flowing.Prop("garden/rainbow").At(0, 0.6f).Scaled(0.85f);
-        flowing.Child("Spray").At(0, 2.25f).Add(
-            new ParticleEmitter
-            {
-                Sprite = Sprite.Get("garden/drop"),
-                Order = 1,
-                PlayOnShow = true,
-                Burst = 0,
-                PerSecond = 60,
-                ParticleSize = 0.2f,
-                Speed = (1.8f, 2.6f),
-                Direction = (60, 120),
-                Lifetime = (1.1f, 1.3f),
-                Gravity = 5.5f,
-            }
-        );
+        flowing
+            .Child("Spray")
+            .At(0, 2.25f)
+            .Add(
+                new ParticleEmitter
+                {
+                    Sprite = Sprite.Get("garden/drop"),
+                    Order = 1,
+                    PlayOnShow = true,
+                    Burst = 0,
+                    PerSecond = 60,
+                    ParticleSize = 0.2f,
+                    Speed = (1.8f, 2.6f),
+                    Direction = (60, 120),
+                    Lifetime = (1.1f, 1.3f),
+                    Gravity = 5.5f,
+                }
+            );
         return flowing.OnShow(new Clip(1).Fade(rainbow, 0, 1));
     }
 }

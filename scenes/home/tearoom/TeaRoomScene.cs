@@ -48,7 +48,7 @@ public static class TeaRoomScene
             }
         );
         HomeGarden.Build(stage, top: -5.6f);
-        pot.Does(home.brewGameManager.OpenPot);
+        pot.Does(home.OpenBrewing);
         trolley.Does(home.ServeFoodModeOn);
         stage.Controller.tutorialComponent = root.Add(
             new TutorialComponent { targetObject = { [0] = pot.Object, [1] = trolley.Object } }

@@ -25,7 +25,18 @@ public static class ItemDescriptionScreen
             rarityDisplay = rarity,
             rarityTMP = rarity.Object.Text("", 40, 300).Outlined(),
             rarityColors = [Palette.Wood, Palette.Leaf, Palette.Teal, Showpieces.Plum],
-            rarityText = card.Add(new UIText { Texts = [.. Rarities.Select(name => new UIText.Text { text = StringT.Of($"furnishing.{name}") })] }),
+            rarityText = card.Add(
+                new UIText
+                {
+                    Texts =
+                    [
+                        .. Rarities.Select(name => new UIText.Text
+                        {
+                            text = StringT.Of($"furnishing.{name}"),
+                        }),
+                    ],
+                }
+            ),
         };
         popup.LeftBy(view.OnClose);
         return popup.Object.Add(view);
