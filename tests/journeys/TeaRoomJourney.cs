@@ -149,6 +149,28 @@ public sealed class TeaRoomJourney : Journey
     }
 
     [Fact]
+    public void ADragPansAtTheEdgesButNotWhileItIsStillWhereItWasPickedUp()
+    {
+        VisitWithClover(CloverTea);
+        var camera = GameManager.Current.mainCam.Object;
+        var start = camera.Position.Y;
+        Game.Tap("TeaTrolley");
+        Game.PickUp("Inventory/Cell0");
+
+        Assert.Equal(start, HeightAfterHoveringAt(300));
+        Assert.Equal(start, HeightAfterHoveringAt(960));
+        Assert.InRange(start - HeightAfterHoveringAt(300), 2, 4);
+        Assert.Equal(start, HeightAfterHoveringAt(1700), tolerance: 0.1f);
+
+        float HeightAfterHoveringAt(float y)
+        {
+            Game.MoveTo(new(Screen.Center.X, y));
+            Game.Wait(0.5f);
+            return camera.Position.Y;
+        }
+    }
+
+    [Fact]
     public void TheBarLeadsToTheMapAndBackToTheRestaurant()
     {
         VisitWithClover(CloverTea);
