@@ -90,8 +90,12 @@ public static class DialogueScreen
         );
     }
 
-    private static KitButton Answer(SceneObject answers, string name, Color color) =>
-        answers.TextButton(name, "", 490, 136, color);
+    private static KitButton Answer(SceneObject answers, string name, Color color)
+    {
+        var button = answers.TextButton(name, "", 490, 136, color);
+        button.Caption?.FontSize = 40;
+        return button;
+    }
 
     private static Animator AnswerMoves(SceneObject answers)
     {
