@@ -25,6 +25,7 @@ public sealed class EventCheck : IContentCheck
         {
             AdsCampaignData.AdsEffect.MakeItRain when file.Indoor => "cannot rain indoors",
             AdsCampaignData.AdsEffect.IncreaseWaiterSpeed when file.Waiters is null => "needs waiters",
+            _ when boost.Who is not null && boost.Who == file.Talker?.Who => "is already here as the talker",
             _ => boost.Who is null || Cast.Ids.Contains(boost.Who) ? null : "has an unknown visitor",
         };
 }

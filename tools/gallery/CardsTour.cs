@@ -17,6 +17,7 @@ internal sealed class CardsTour : Tour
         });
         OpenPack("common", isRare: false);
         OpenPack("rare", isRare: true);
+        DrawALegend();
         Game.Tap("BoostCardsButton");
         Shot("deck");
         var pointer = Game.CarryCard(2, "Slot0/Area");
@@ -42,5 +43,20 @@ internal sealed class CardsTour : Tour
         Shot($"{name}-card", afterSeconds: 1);
         Game.Tap("OpenPack");
         Game.WaitUntilGone("CardPack");
+    }
+
+    private void DrawALegend()
+    {
+        for (var found = false; !found; Game.WaitUntilGone("CardPack"))
+        {
+            GameManager.Current.OpenCardPack(isRare: true);
+            Game.Wait(0.6f);
+            Game.Tap("OpenPack");
+            Game.Wait(1.4f);
+            found = GameManager.Current.sceneRef.adsCampaignCard._rareLegendaryFX.IsShown;
+            if (found)
+                Shot("legendary");
+            Game.Tap("OpenPack");
+        }
     }
 }

@@ -67,7 +67,8 @@ public sealed class PackScreen
         glory.Picture("hud/rays", 1700).Looping(10, (clip, it) => clip.Rotate(it, 360, 0)).Color =
             Palette.Carrot;
         Sparks(glory, "ui/sparkle", perSecond: 24);
-        glory.Text(StringT.Of("cards.pack.legendary"), 72, 900).Outlined(Palette.Gold).At(0, 480);
+        var ribbon = glory.Pill("Ribbon", 520, 110, Palette.Berry).At(0, 490).PoppingIn().Object;
+        ribbon.Text(StringT.Of("cards.pack.legendary"), 62, 470, 90).Outlined();
         return glory;
     }
 

@@ -52,12 +52,18 @@ public sealed class Bystander : IPlaced
             .During(1.4f, 2.2f)
             .Move(Figure, Vector2.Zero, new(2, 0), Ease.InQuad);
 
-    /// <summary>The first tap, and only that, deals with it.</summary>
-    public void ShooedBy(Action leave) =>
+    /// <summary>Marks it as trouble. The first tap, and only that, deals with it.</summary>
+    public void ShooedBy(Action leave)
+    {
+        var alert = Object
+            .Prop("events/alert", WorldOrder.Badges)
+            .Looping(0.9f, (clip, it) => clip.Move(it, new(-0.5f, 1), new(-0.5f, 1.14f), Ease.Arc));
         Spot.action.Bind(() =>
         {
-            Spot.Object.Require<BoxCollider>().Enabled = false;
+            Object.Require<BoxCollider>().Enabled = false;
+            alert.Object.Hide();
             AudioManager.instance?.PlaySFX("success");
             leave();
         });
+    }
 }

@@ -5,7 +5,7 @@ public static class DroneThief
 {
     /// <summary>The player's chance to get to a tip first.</summary>
     private const float RestSeconds = 7;
-    private const float FlyingHeight = 0.95f;
+    private const float FlyingHeight = 1.15f;
 
     /// <summary>Returns what makes him leave.</summary>
     public static Action Build(SceneObject parent, Vector2 position, string eventName, int hoursAway)
@@ -36,10 +36,10 @@ public static class DroneThief
 
     private static DroneMovement Drone(Bystander rook)
     {
-        var home = rook.Figure.Child("DroneBase").At(0, 1.15f);
+        var home = rook.Figure.Child("DroneBase").At(0, 1.1f);
         var drone = rook.Figure.Child("Drone").At(home.LocalPosition);
         drone.Add(new SortGroup { Order = WorldOrder.Bursts });
-        var craft = drone.Child("Craft").At(0, FlyingHeight);
+        var craft = drone.Child("Craft").At(0, FlyingHeight).Scaled(1.25f);
         var loot = craft.Prop("restaurant/tip").At(0, -0.75f).Hidden().Object;
         craft.Prop("events/drone").At(0, -0.35f);
         foreach (var side in new[] { -1, 1 })

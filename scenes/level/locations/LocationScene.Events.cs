@@ -9,7 +9,7 @@ public sealed partial class LocationScene
     private static readonly Vector2 RookPlace = new(4, 0.1f);
     private static readonly Vector2 SmudgePlace = new(4, -1.8f);
     private static readonly Vector2 BoostPlace = new(4, -3.7f);
-    private static readonly Vector2 RattyPlace = new(3.9f, Verge);
+    private static readonly Vector2 RattyPlace = new(3.3f, FloorPlan.RoadY + 0.7f);
 
     private static readonly (float X, string Cloth)[] Tents =
     [
@@ -80,16 +80,16 @@ public sealed partial class LocationScene
 
     private string EventName(string who) => $"{who}@{plan.Name}";
 
-    /// <summary>Two places in the dining room, well apart, and not behind a table if that can be helped.</summary>
+    /// <summary>Two places in the dining room, well apart, and not behind furniture if that can be helped.</summary>
     private Vector2[] SpillSpots()
     {
-        var tables = Floor.Tables.Select(table => Floor.PositionOf(table.Top)).ToList();
+        var furniture = Floor.Tables.Select(table => table.Top).Concat(Floor.Counters).Select(Floor.PositionOf).ToList();
         var open = Floor.Walkable.Select(Floor.PositionOf).Where(at => at.Y > KitchenTop).ToList();
         var first = open.MaxBy(at => Room(at) - 0.1f * Vector2.Distance(at, SmudgePlace));
         var second = open.MaxBy(at => Room(at) + Math.Min(3, Vector2.Distance(at, first)) - 0.1f * at.Y);
         return [first + new Vector2(0, 0.2f), second + new Vector2(0, 0.2f)];
 
         float Room(Vector2 at) =>
-            Math.Min(1.4f, tables.Min(table => Vector2.Distance(at, table + Vector2.UnitY / 2)));
+            Math.Min(1.4f, furniture.Min(piece => Vector2.Distance(at, piece + Vector2.UnitY / 2)));
     }
 }

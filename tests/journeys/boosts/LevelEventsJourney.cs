@@ -70,7 +70,7 @@ public sealed class LevelEventsJourney : BoostJourney
     public void PayingRattySendsTheGangAwayForGood()
     {
         StartAt(AllRascals, save => save.goldCarrot = 200, share: 0);
-        Game.Drag(new Vector2(300, 1200), new Vector2(300, 400));
+        Game.Drag(new Vector2(300, 1400), new Vector2(300, 400));
         Game.Wait(1);
         Game.Tap("Ratty");
         TalkUntil(() => Game.CanTap("AnswerA"));
@@ -120,7 +120,7 @@ public sealed class LevelEventsJourney : BoostJourney
     [Fact]
     public void TheFairHasItsOwnPurseAndPaysItsPrizeOnce()
     {
-        StartAt("0-3", save => (save.carrot, save.AdsCardSave) = (Carrot.Of(700), [new(20)]), share: 0);
+        StartAt("0-3", save => (save.carrot, save.AdsCardSave) = (Carrot.Of(700), [new(20), new(26)]), share: 0);
         GoToTheFair();
         Game.PlayCard(20);
         Assert.Equal((3, 700), (Save.eventCarrot.Value, Save.carrot.Value));
@@ -131,6 +131,9 @@ public sealed class LevelEventsJourney : BoostJourney
         Game.WaitUntil(() => Carrot.Compare(Save.eventCarrot, Carrot.Of(2)) > 0, seconds: 60);
         foreach (var station in Level.production)
             station.MoveToTier(station.productionData.upgradeTierMax);
+        // With no station left to raise, a station card is not spent.
+        Game.PlayCard(26);
+        Assert.Equal(1, CardsHeld(Save));
 
         Game.Tap("LeaveFair");
         WaitForArrival("0-3");
