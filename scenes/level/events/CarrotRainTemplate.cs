@@ -7,7 +7,9 @@ public static class CarrotRainTemplate
     {
         var rain = new SceneObject("CarrotRain");
         var veil = rain.Patch("Veil", Screen.Width, Screen.Height, Palette.Dim, radius: 0);
-        veil.Object.Add(new Animator { DefaultState = "Dim" }.State("Dim", new Clip(0.4f).Fade(veil, 0, 0.5f)));
+        veil.Object.Add(
+            new Animator { DefaultState = "Dim" }.State("Dim", new Clip(0.4f).Fade(veil, 0, 0.5f))
+        );
         var banner = rain.Pill("Banner", 700, 110, Palette.Gold).At(0, -800).PoppingIn().Object;
         banner.Text(StringT.Of("events.rain"), 46, 640, 90);
         return rain.Add(

@@ -83,7 +83,11 @@ public sealed partial class LocationScene
     /// <summary>Two places in the dining room, well apart, and not behind furniture if that can be helped.</summary>
     private Vector2[] SpillSpots()
     {
-        var furniture = Floor.Tables.Select(table => table.Top).Concat(Floor.Counters).Select(Floor.PositionOf).ToList();
+        var furniture = Floor
+            .Tables.Select(table => table.Top)
+            .Concat(Floor.Counters)
+            .Select(Floor.PositionOf)
+            .ToList();
         var open = Floor.Walkable.Select(Floor.PositionOf).Where(at => at.Y > KitchenTop).ToList();
         var first = open.MaxBy(at => Room(at) - 0.1f * Vector2.Distance(at, SmudgePlace));
         var second = open.MaxBy(at => Room(at) + Math.Min(3, Vector2.Distance(at, first)) - 0.1f * at.Y);

@@ -120,7 +120,11 @@ public sealed class LevelEventsJourney : BoostJourney
     [Fact]
     public void TheFairHasItsOwnPurseAndPaysItsPrizeOnce()
     {
-        StartAt("0-3", save => (save.carrot, save.AdsCardSave) = (Carrot.Of(700), [new(20), new(26)]), share: 0);
+        StartAt(
+            "0-3",
+            save => (save.carrot, save.AdsCardSave) = (Carrot.Of(700), [new(20), new(26)]),
+            share: 0
+        );
         GoToTheFair();
         Game.PlayCard(20);
         Assert.Equal((3, 700), (Save.eventCarrot.Value, Save.carrot.Value));
