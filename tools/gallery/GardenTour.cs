@@ -43,7 +43,6 @@ internal sealed class GardenTour : Tour
 
     private void Decorating()
     {
-        Game.ScrollTo("DecorateButton");
         Game.Tap("DecorateButton");
         Game.Wait(1);
         foreach (

@@ -65,7 +65,15 @@ public sealed partial class ShopSceneManager : Component
         Hub.sceneRef.UITopView.blindboxTicket.Show();
     }
 
-    protected override void OnDestroy() => GameManager.instance?.sceneRef.UITopView.blindboxTicket.Hide();
+    protected override void OnDestroy()
+    {
+        if (GameManager.instance is null)
+            return;
+        // A lesson can lead the player away with a seller's screen still open.
+        if (shopFurnitureUIToggle || furnitureToggle || furnitureFlow || gachaponToyToggle)
+            TurnOnMenuUI();
+        Hub.sceneRef.UITopView.blindboxTicket.Hide();
+    }
 
     protected override void Update()
     {

@@ -89,7 +89,7 @@ public class CameraController : Component
             return;
         ForgetGesture();
         pendingUnlock?.Cancel();
-        pendingUnlock = Tween.Call(Object, UnlockDelay, () => canPanCamera = true);
+        pendingUnlock = Tween.Call(Object, UnlockDelay, Unlock);
     }
 
     public void ResetPanCamera()
@@ -182,6 +182,13 @@ public class CameraController : Component
                 hasDragged = isDragging = true;
             mousePos = Vector2.Lerp(mousePos, finger.Position, follow);
         }
+    }
+
+    // A finger that came down during the delay has no anchor yet, and would jerk the camera.
+    private void Unlock()
+    {
+        ForgetGesture();
+        canPanCamera = true;
     }
 
     private void ForgetGesture()

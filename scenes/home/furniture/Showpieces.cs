@@ -10,6 +10,8 @@ public static class Showpieces
 
     private const int SignOrder = 8;
 
+    private static readonly Vector2 JustInFront = new(0, 0.01f);
+
     /// <summary>A world canvas, in which 100 pixels are one unit.</summary>
     public static SceneObject SignCanvas(this SceneObject parent, string name) =>
         Canvas.InWorld(parent, name, SignOrder).Object;
@@ -44,7 +46,7 @@ public static class Showpieces
     public static Button Pressable(this SpriteRenderer picture, string name)
     {
         var size = picture.Sprite!.Size;
-        var canvas = picture.Object.Parent!.SignCanvas($"{name}Sign").At(picture.Object.LocalPosition);
+        var canvas = Canvas.InWorld(picture.Object.Parent!, $"{name}Sign", picture.Order).At(picture.Object.LocalPosition - JustInFront).Object;
         var button = canvas.Group(name, size.X, size.Y + 40).Pivoted(0.5f, 0.2f).Solid().Add(new Button());
         KitButton.SquashOnPress(button, picture.Object);
         return button;

@@ -24,8 +24,8 @@ public static class HomeGarden
         ("bush", 3.4f, -23),
         ("poplar", -3.8f, -26.2f),
         ("poplar", 3.8f, -26.2f),
-        ("sunflowers", -3.7f, -29.9f),
-        ("bush", 3.6f, -30),
+        ("sunflowers", -3.3f, -31.1f),
+        ("bush", 3.2f, -31),
     ];
 
     private static SceneryTheme Theme => SceneryTable.Loaded.ThemeOf(Cities.Cloverdell);

@@ -34,10 +34,10 @@ public sealed class MarketStall
     /// <summary>A button with a price in gold carrots, which looks grey while that cannot be afforded.</summary>
     public static KitButton PriceButton(SceneObject card, string name, string price, Func<bool> affordable)
     {
-        var button = card.TextButton(name, price, 340, 130, Palette.Gold, "ui/gold-carrot");
+        var button = card.TextButton(name, price, 340, 130, Palette.Leaf, "ui/gold-carrot");
         button.Looping(
             1,
-            (clip, _) => clip.Track(_ => button.Color = affordable() ? Palette.Gold : Palette.Grey)
+            (clip, _) => clip.Track(_ => button.Color = affordable() ? Palette.Leaf : Palette.Grey)
         );
         return button;
     }
@@ -73,7 +73,7 @@ public sealed class MarketStall
         var goods = Canvas.InWorld(place, "Goods", order: 0).Object;
         var face = goods.Group($"ChooseOffer{index}", 172, 220);
         var icon = face.Picture(null, 150).At(0, 22);
-        var tag = face.Panel("Tag", 136, 60, Palette.Gold, radius: 24, lip: 8).At(0, -88).Object;
+        var tag = face.Panel("Tag", 136, 60, Palette.Cream, radius: 24, lip: 8).At(0, -88).Object;
         tag.Picture("ui/gold-carrot", 58).At(-40, 8);
 
         var sold = Canvas.InWorld(place, "SoldOut", order: 0).Hidden().Object;

@@ -34,7 +34,7 @@ public sealed class ToyMachineScreen : IPlaced
             .At(Knob)
             .Looping(1, (clip, it) => clip.Rotate(it, 14, -14, Ease.Swell))
             .Object;
-        Tickets = BuildShelf(city);
+        Tickets = BuildShelf(city, shop);
         Object
             .Group("Corner", 840, 1460)
             .CloseButton("CloseToyScreen")
@@ -71,7 +71,7 @@ public sealed class ToyMachineScreen : IPlaced
         }
     }
 
-    private GachaponPopUp BuildShelf(int city)
+    private GachaponPopUp BuildShelf(int city, Func<ShopSceneManager> shop)
     {
         var set = GameManager.Current.gameData.toyGachaponData.data[city];
         var shelf = Object.Card("Shelf", 980, 420).At(0, -700).Object;
@@ -81,9 +81,9 @@ public sealed class ToyMachineScreen : IPlaced
         {
             var place = row.Group("Toy", 180, 210);
             place.Showing(toy._characterIcon, 200).Color = Palette.Ink.WithAlpha(0.3f);
-            place
-                .Showing(toy._characterIcon, 200)
-                .Object.ShownWhile(() => SaveManager.ValidateToy(city, number));
+            var owned = place.Showing(toy._characterIcon, 200).Object;
+            // A toy is recorded as the knob turns, but the shelf must not give it away before the capsule opens.
+            owned.ShownWhile(() => shop().ableToBuyToy ? SaveManager.ValidateToy(city, number) : owned.Active);
         }
 
         var note = shelf.Child("Note").At(-130, -138);
