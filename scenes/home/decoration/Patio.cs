@@ -35,7 +35,10 @@ public static class Patio
             }
         );
 
-        Canvas.InWorld(patio, "DecorateSign", order: 0).At(0, Size.Y / 2 + 0.62f).Object.TextButton("DecorateButton", StringT.Of("decorate.open"), 300, 92, icon: "ui/brush")
+        Canvas
+            .InWorld(patio, "DecorateSign", order: 0)
+            .At(0, Size.Y / 2 + 0.62f)
+            .Object.TextButton("DecorateButton", StringT.Of("decorate.open"), 300, 92, icon: "ui/brush")
             .Button.DoesInWorld(() =>
             {
                 GameManager.Current.OpenDecorateToggle();

@@ -46,7 +46,10 @@ public static class Showpieces
     public static Button Pressable(this SpriteRenderer picture, string name)
     {
         var size = picture.Sprite!.Size;
-        var canvas = Canvas.InWorld(picture.Object.Parent!, $"{name}Sign", picture.Order).At(picture.Object.LocalPosition - JustInFront).Object;
+        var canvas = Canvas
+            .InWorld(picture.Object.Parent!, $"{name}Sign", picture.Order)
+            .At(picture.Object.LocalPosition - JustInFront)
+            .Object;
         var button = canvas.Group(name, size.X, size.Y + 40).Pivoted(0.5f, 0.2f).Solid().Add(new Button());
         KitButton.SquashOnPress(button, picture.Object);
         return button;

@@ -83,7 +83,9 @@ public sealed class ToyMachineScreen : IPlaced
             place.Showing(toy._characterIcon, 200).Color = Palette.Ink.WithAlpha(0.3f);
             var owned = place.Showing(toy._characterIcon, 200).Object;
             // A toy is recorded as the knob turns, but the shelf must not give it away before the capsule opens.
-            owned.ShownWhile(() => shop().ableToBuyToy ? SaveManager.ValidateToy(city, number) : owned.Active);
+            owned.ShownWhile(() =>
+                shop().ableToBuyToy ? SaveManager.ValidateToy(city, number) : owned.Active
+            );
         }
 
         var note = shelf.Child("Note").At(-130, -138);

@@ -3,6 +3,7 @@ namespace Pellowick.Scenes;
 public sealed partial class LocationScene
 {
     private const int HoursRascalsStayAway = 3;
+    private const int TravelVoucher = 1;
     private const float TentLine = FloorPlan.RoadY + 0.6f;
 
     // Down the right of the floor, where no button hides them.
@@ -55,6 +56,8 @@ public sealed partial class LocationScene
         }
         world.Prop("events/bunting", WorldOrder.Badges - 1).At(0, TentLine + 0.9f);
         level.onLevelCompleted.Bind(() => GameManager.Current.PayEventPrize(plan.File.Gold));
+        foreach (var station in level.production)
+            station.onProductionCompleted.Bind(() => Production.GetItemReward(TravelVoucher));
     }
 
     private void AddRascals(LevelManager level)

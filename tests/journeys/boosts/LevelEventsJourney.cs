@@ -145,6 +145,7 @@ public sealed class LevelEventsJourney : BoostJourney
         Assert.All(Level.productionData, station => Assert.Equal(0, station.upgradeTier));
         GoToTheFair();
         Assert.Equal(LocationPlan.Load(LocationPlan.Fair).File.Gold, StoredSave!.goldCarrot);
+        Assert.Equal(Level.production.Count, StoredSave.itemSaves.Single().itemQty);
         Assert.False(Game.Sees("CloseNewspaper"));
         TravelTo(3);
     }

@@ -5,7 +5,8 @@ public sealed class GardenJourney : Journey
     private const int Chair = 0;
     private const int Stove = 49;
 
-    private static List<SaveManager.FurnitureSave> StoredPatio => StoredSave!.homeSaves.Single().furnituresInScene;
+    private static List<SaveManager.FurnitureSave> StoredPatio =>
+        StoredSave!.homeSaves.Single().furnituresInScene;
 
     [Theory]
     [InlineData(true)]
@@ -28,7 +29,10 @@ public sealed class GardenJourney : Journey
         Restart();
         var held = Assert.Single(Save.furniture);
         Assert.Equal((1, 0, 1), (held.itemQty, Save.rareFurnitureCoupon, Save.commonFurnitureCoupon));
-        Assert.NotEqual(NewFurnitureData.Data.FurnitureRarity.Common, GameManager.Current.gameData.furnitureData.data[held.itemNum].rarity);
+        Assert.NotEqual(
+            NewFurnitureData.Data.FurnitureRarity.Common,
+            GameManager.Current.gameData.furnitureData.data[held.itemNum].rarity
+        );
     }
 
     [Fact]
@@ -91,7 +95,14 @@ public sealed class GardenJourney : Journey
         Assert.True(Game.Sees("little-stove/back"));
         Game.Furnish("little-stove", new(0, 1.28f));
         Assert.Equal(FurniturePrefab.Facing.FaceDown, StoredPatio.Single().facing);
-        Assert.Equal(0, Vector2.Distance(Game.Find("Patio").Position + new Vector2(0, 1.28f), StoredPatio[0].furnitureLocation), 0.01f);
+        Assert.Equal(
+            0,
+            Vector2.Distance(
+                Game.Find("Patio").Position + new Vector2(0, 1.28f),
+                StoredPatio[0].furnitureLocation
+            ),
+            0.01f
+        );
 
         Game.Furnish("little-stove", new(0, 6));
         Assert.Empty(StoredPatio);
