@@ -4,14 +4,7 @@ using Pellowick.Desktop;
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where the save and the preferences are kept.",
-    DefaultValueFactory = _ =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.ApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Pellowick"
-        ),
+    DefaultValueFactory = _ => DataFolders.Usual,
 };
 var settings = new Option<string>("--settings")
 {

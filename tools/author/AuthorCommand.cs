@@ -13,9 +13,18 @@ public sealed class AuthorCommand : IToolCommand
         return author;
     }
 
+    public static Option<string> DataFolderOption(string description) =>
+        new("--data-dir") { Description = description, DefaultValueFactory = _ => DataFolders.Usual };
+
+    /// <summary>An argument that must be one of the given words.</summary>
+    public static Argument<string> Choice(string name, IEnumerable<string> words) =>
+        new Argument<string>(name).AcceptOnlyFromAmong([.. words]);
+
     /// <summary>Runs one of the game's authoring aids, which answer in the log.</summary>
-    public static void PrintingLog(Action aid)
+    /// <returns>The exit code: 1 when the aid logged a warning or worse.</returns>
+    public static int PrintingLog(Action aid)
     {
+        var complained = false;
         Log.Written += Print;
         try
         {
@@ -25,7 +34,12 @@ public sealed class AuthorCommand : IToolCommand
         {
             Log.Written -= Print;
         }
+        return complained ? 1 : 0;
 
-        static void Print(LogEntry entry) => Console.WriteLine(entry.Message);
+        void Print(LogEntry entry)
+        {
+            complained |= entry.Level != LogLevel.Info;
+            (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.Message);
+        }
     }
 }

@@ -27,6 +27,7 @@ public sealed class PricesCommand : IAuthorCommand
         {
             Console.Write($"{station.productionName}, bought for ");
             ProductionData.CTL(station.startingCost);
+            station.DebugValue();
             station.ShowXLevelPrice(station.upgradeTierMax + 1);
         }
     }

@@ -8,7 +8,7 @@ public sealed partial class NPC
     public LocalizationManager.Wrapple dialogueWrapper { get; private set; } = new();
 
     /// <summary>Every line and every answer that can be shown.</summary>
-    internal IEnumerable<StringT> AllTexts => NamedTexts("", "").Select(named => named.Text);
+    public IEnumerable<StringT> AllTexts => NamedTexts("", "").Select(named => named.Text);
 
     public static void SafeCopyStringT(StringT? target, StringT? source)
     {

@@ -1,11 +1,17 @@
 namespace Pellowick.Game;
 
 /// <summary>The achievements.</summary>
-public sealed class AchievementData : ITable
+public sealed class AchievementData : ITranslatedTable
 {
     public static string File => "tables/achievements.json";
 
     public IReadOnlyList<Data> data { get; init; } = [];
+
+    public TableExchange Exchange => TableExchange.Plain("TarotLocalisation.json", TableExchange.Numbered(data, row => [("Achievement_Name", row.title), ("Achievement_Description", row.description)]));
+
+    public void ExportData() => Exchange.Export();
+
+    public void ImportData() => Exchange.Import();
 
     /// <summary>One achievement.</summary>
     public sealed class Data

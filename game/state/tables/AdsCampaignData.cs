@@ -1,7 +1,7 @@
 namespace Pellowick.Game;
 
 /// <summary>The boost cards.</summary>
-public sealed class AdsCampaignData : ITable
+public sealed class AdsCampaignData : ITranslatedTable
 {
     public static string File => "tables/boost-cards.json";
 
@@ -14,6 +14,12 @@ public sealed class AdsCampaignData : ITable
     public Sprite? legendaryCardBottom { get; init; }
     public Sprite? passiveIcon { get; init; }
     public Sprite? activeIcon { get; init; }
+
+    public TableExchange Exchange => TableExchange.Plain("AdsCampaignLocalisation.json", TableExchange.Numbered(data, row => [("AdsCampaign_Description", row.description)]));
+
+    public void ExportData() => Exchange.Export();
+
+    public void ImportData() => Exchange.Import();
 
     /// <summary>What a card or a timed scene boost does.</summary>
     public enum AdsEffect

@@ -1,11 +1,17 @@
 namespace Pellowick.Game;
 
 /// <summary>The bug catalogue.</summary>
-public sealed class BugData : ITable
+public sealed class BugData : ITranslatedTable
 {
     public static string File => "tables/bugs.json";
 
     public IReadOnlyList<Data> dataList { get; init; } = [];
+
+    public TableExchange Exchange => TableExchange.Plain("BugLocalisation.json", TableExchange.Numbered(dataList, row => [("Bug_Name", row.bugName), ("Bug_Description", row.bugDescription)]));
+
+    public void ExportData() => Exchange.Export();
+
+    public void ImportData() => Exchange.Import();
 
     /// <summary>One kind of bug.</summary>
     public sealed record Data

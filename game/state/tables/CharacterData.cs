@@ -1,7 +1,7 @@
 namespace Pellowick.Game;
 
 /// <summary>Everyone who walks in a restaurant.</summary>
-public sealed class CharacterData : ITable
+public sealed class CharacterData : ITranslatedTable
 {
     public static string File => "tables/characters.json";
 
@@ -12,6 +12,12 @@ public sealed class CharacterData : ITable
 
     public IReadOnlyList<UnitStats> hired { get; init; } = [];
     public IReadOnlyList<UnitStats> Stranger { get; init; } = [];
+
+    public TableExchange Exchange => TableExchange.Plain("CharacterLocalisation.json", [.. TableExchange.Numbered(managers, row => [("Manager_Name", row.name)]), .. TableExchange.Numbered(Stranger, row => [("Stranger_Name", row.name)])]);
+
+    public void ExportData() => Exchange.Export();
+
+    public void ImportData() => Exchange.Import();
 
     /// <summary>One character.</summary>
     public sealed class UnitStats

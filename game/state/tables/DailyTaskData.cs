@@ -1,11 +1,17 @@
 namespace Pellowick.Game;
 
 /// <summary>The tasks that a day can bring.</summary>
-public sealed class DailyTaskData : ITable
+public sealed class DailyTaskData : ITranslatedTable
 {
     public static string File => "tables/daily-tasks.json";
 
     public IReadOnlyList<Data> data { get; init; } = [];
+
+    public TableExchange Exchange => TableExchange.Plain("DailyTaskLocalisation.json", TableExchange.Numbered(data, row => [("DailyTask_Description", row.taskDescription)]));
+
+    public void ExportData() => Exchange.Export();
+
+    public void ImportData() => Exchange.Import();
 
     /// <summary>One task.</summary>
     public sealed class Data

@@ -1,11 +1,17 @@
 namespace Pellowick.Game;
 
 /// <summary>The pages of the diary.</summary>
-public sealed class DiaryData : ITable
+public sealed class DiaryData : ITranslatedTable
 {
     public static string File => "tables/diary.json";
 
     public IReadOnlyList<Data> data { get; init; } = [];
+
+    public TableExchange Exchange => TableExchange.Announced("Diary", "DiaryLocalisation.json", TableExchange.Numbered(data, row => [("Diary_Description", row.description), ("Diary_Requirement", row.requirementDescription)]));
+
+    public void ExportDiaryData() => Exchange.Export();
+
+    public void ImportDiaryData() => Exchange.Import();
 
     /// <summary>One page.</summary>
     public sealed class Data
