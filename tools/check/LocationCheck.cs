@@ -9,6 +9,9 @@ public sealed class LocationCheck : IContentCheck
 
     private const int HireButtons = 7;
 
+    /// <summary>Far enough below the cap of 1e78 for every multiplier and any time away.</summary>
+    private const double LargestAmount = 1e60;
+
     public string Run(CheckReport report)
     {
         var characters = TableCheck.Read<CharacterData>(report);
@@ -26,6 +29,7 @@ public sealed class LocationCheck : IContentCheck
             [
                 .. StationProblems(plan, report),
                 .. CrowdProblems(plan, characters),
+                .. TalkerProblems(plan.File, report),
                 .. RouteProblems(plan.Floor),
                 .. plans
                     .Where(other => SharesLayout(plan, other))
@@ -58,11 +62,19 @@ public sealed class LocationCheck : IContentCheck
         var first = plan.LevelData.allAvailableProduction[0];
         if (first.startingCost > 1 || first.tableTopCondition[0] > 1)
             yield return "cannot be started with 1 carrot";
+        if (plan.LevelData.Copy().allAvailableProduction.Any(NearsTheCap))
+            yield return "has prices or incomes near the largest amount there is";
         var lessonTier = plan.Location == 0 ? LessonTierAtFirstLocation : LessonTierLater;
         if (first.upgradeTierMax < lessonTier)
             yield return $"station 0 must reach tier {lessonTier}, for the tutorial";
         foreach (var dish in plan.File.Menu.Keys)
             report.Try(() => Sprite.Get($"restaurant/{Dish.Of(dish).Appliance}"));
+    }
+
+    private static bool NearsTheCap(ProductionData station)
+    {
+        station.FullyUpgradeProduction();
+        return Math.Max(station.carrotCost.Value, station.carrotIncome.Value) > LargestAmount;
     }
 
     private static IEnumerable<string> CrowdProblems(LocationPlan plan, CharacterData? characters)
@@ -73,6 +85,14 @@ public sealed class LocationCheck : IContentCheck
             var row in plan.File.Crowd?.Where(row => row < 0 || row >= characters?.customers.Count) ?? []
         )
             yield return $"names the unknown customer {row}";
+    }
+
+    private static IEnumerable<string> TalkerProblems(LocationFile file, CheckReport report)
+    {
+        if (file.Talker is not { Who: var talker })
+            yield return "has nobody to talk to";
+        else if (file.Boost is { } boost && report.Try(() => SceneBoostTable.Find(boost))?.Who == talker)
+            yield return $"has '{talker}' twice, as its talker and as its visitor";
     }
 
     private static IEnumerable<string> RouteProblems(FloorPlan floor)

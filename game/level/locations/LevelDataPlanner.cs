@@ -20,24 +20,20 @@ public static class LevelDataPlanner
         [Waiter] = "waiter",
     };
 
-    public static LevelData Plan(string name, LocationFile file, EconomyPlanner economy)
+    public static LevelData Plan(string name, Cities city, LocationFile file, EconomyPlanner economy)
     {
         var dishes = economy.Stations.ConvertAll(station => station.productionSprite);
+        var pictures = new LocationPictures(name, file, SceneryTable.Loaded.ThemeOf(city), dishes);
         var canOffend = file.Talker?.Says.Values.Any(entry => entry.BadNews) == true;
         return new LevelData
         {
-            locationSprite = Picture("stall", [.. OnTheCounter(dishes)]),
+            locationSprite = pictures.Stall(),
             locationName = Text("name"),
             locationDescription = Text("description"),
-            goodNewsSprite = Picture(
-                "good-news",
-                (Sprite.Get("cast/figures/pello"), new(88, 230), 0.85f),
-                (Sprite.Get("cast/figures/tibbs"), new(392, 230), 0.85f),
-                (dishes[^1], new(240, 195), 1.3f)
-            ),
+            goodNewsSprite = pictures.GoodNews(),
             goodNewsTitle = Text("good-title"),
             goodNewsDescription = Text("good-news"),
-            badNewSprite = Picture("bad-news", (dishes[^1], new(240, 212), 1)),
+            badNewSprite = pictures.BadNews(),
             badNewsTitle = canOffend ? Text("bad-title") : Text("good-title"),
             badNewsDescription = canOffend ? Text("bad-news") : Text("good-news"),
             useWaiterSystem = file.Staff is null,
@@ -54,21 +50,6 @@ public static class LevelDataPlanner
         };
 
         StringT Text(string id) => StringT.Of($"location.{name}.{id}");
-
-        Sprite Picture(string backdrop, params (Sprite, Vector2, float)[] layers) =>
-            Sprite.Layered(
-                $"{name}-{backdrop}",
-                Sprite.Recolored($"level/picture-{backdrop}", (AccentInArt, file.Accent)),
-                layers
-            );
-    }
-
-    private static IEnumerable<(Sprite, Vector2, float)> OnTheCounter(List<Sprite> dishes)
-    {
-        var shown = dishes.TakeLast(3).ToList();
-        return shown.Select(
-            (dish, i) => (dish, new Vector2(240 + (i - (shown.Count - 1) / 2f) * 88, 196), 0.8f)
-        );
     }
 
     private static CoreData Card(PlannedUpgrade upgrade, List<Sprite> dishes) =>

@@ -17,7 +17,7 @@ public sealed class LocationPlan
         File = file;
         Floor = new FloorPlan(file.Floor);
         Validate();
-        LevelData = LevelDataPlanner.Plan(name, file, new EconomyPlanner(file, Floor));
+        LevelData = LevelDataPlanner.Plan(name, (Cities)City, file, new EconomyPlanner(file, Floor));
     }
 
     /// <summary>The scene's name: city and location number, such as "1-9".</summary>

@@ -9,8 +9,6 @@ public sealed partial class LocationScene
     /// <summary>Lets the last row of stations scroll clear of the bottom bar.</summary>
     private const float MarginBelowFloor = 3;
 
-    private static readonly string[] Ornaments = ["pot-plant", "flower-tub", "barrel", "crate"];
-
     private readonly SceneObject root;
     private readonly LocationPlan plan;
     private readonly SceneController controller;
@@ -45,11 +43,16 @@ public sealed partial class LocationScene
 
     private FloorPlan Floor => plan.Floor;
 
-    /// <summary>The kitchen begins under the food counters or, without any, just below the last table.</summary>
-    private float KitchenTop =>
+    /// <summary>
+    /// The kitchen begins under the food counters or, without any, at the first row of cooks below the last table.
+    /// Where tables and stations mingle to the end, there is none.
+    /// </summary>
+    private float? KitchenTop =>
         Floor.Counters.Count > 0
             ? Floor.Counters.Max(cell => Floor.PositionOf(cell).Y) + 0.7f
-            : Floor.Tables.Min(table => Floor.PositionOf(table.Top).Y) - 0.3f;
+            : Floor.Stations.Select(run => run[0].Above)
+                .Where(cook => Floor.Tables.All(table => table.Top.Row < cook.Row))
+                .Max(cook => (float?)Floor.PositionOf(cook).Y) + 0.8f;
 
     public static void Build(SceneObject root)
     {
@@ -80,12 +83,19 @@ public sealed partial class LocationScene
             KeepClear = keepClear,
         };
         controller.nightObjects.AddRange(Scenery.Build(world, scenery, Daylight));
+        AddOrnaments(SceneryTable.Loaded.ThemeOf(scenery.City));
+        Tween.Call(root, 0, () => controller.PlayBGM($"{scenery.City}"));
+    }
+
+    /// <summary>They come in pairs, so that those at both ends of a row match.</summary>
+    private void AddOrnaments(SceneryTheme theme)
+    {
+        var kinds = plan.File.Indoor ? [.. theme.Keepsakes, .. SceneryTable.Loaded.Indoors.Ornaments] : theme.Ornaments;
         foreach (var (number, cell) in Floor.Ornaments.Index())
         {
             var place = restaurant.Child("Ornament").At(Floor.PositionOf(cell) + new Vector2(0, 0.25f));
-            place.Standing(Ornaments[(number / 2 + plan.Location) % Ornaments.Length], 0.85f);
+            place.Prop(kinds[(number / 2 + plan.Location) % kinds.Count].Name).At(0, -0.1f).Scaled(0.85f);
         }
-        Tween.Call(root, 0, () => controller.PlayBGM($"{scenery.City}"));
     }
 
     private LevelManager AddRestaurant()

@@ -1,4 +1,4 @@
-namespace Pellowick.Scenes;
+namespace Pellowick.Game;
 
 /// <summary>
 /// One city's colours and pictures. A picture that stands does so 20 pixels above its lower edge; if another
@@ -10,6 +10,9 @@ public sealed record SceneryTheme
 
     /// <summary>The folder under art/scenery with the pieces that every city has: road, floor, fence and so on.</summary>
     public required string Folder { get; init; }
+
+    /// <summary>Seen only in the pictures of the city's locations.</summary>
+    public required Color Sky { get; init; }
 
     public required Color Ground { get; init; }
 
@@ -36,6 +39,9 @@ public sealed record SceneryTheme
 
     /// <summary>Things small enough for the strip beside the floor.</summary>
     public required IReadOnlyList<Sprite> Props { get; init; }
+
+    /// <summary>What stands on the floor of an outdoor restaurant.</summary>
+    public required IReadOnlyList<Sprite> Ornaments { get; init; }
 
     /// <summary>The props that are also at home indoors.</summary>
     public required IReadOnlyList<Sprite> Keepsakes { get; init; }
