@@ -14,7 +14,13 @@ try
     return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e)
-    when (e is ContentException or StartupException or IOException or InvalidDataException or UnauthorizedAccessException)
+    when (e
+            is ContentException
+                or StartupException
+                or IOException
+                or InvalidDataException
+                or UnauthorizedAccessException
+    )
 {
     return Fail(e.Message, exitCode: 1);
 }

@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         TryHex(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour.");
 
     /// <summary>As "#rrggbb".</summary>
-    public string ToHex() => $"#{(int)MathF.Round(R * 255):x2}{(int)MathF.Round(G * 255):x2}{(int)MathF.Round(B * 255):x2}";
+    public string ToHex() =>
+        $"#{(int)MathF.Round(R * 255):x2}{(int)MathF.Round(G * 255):x2}{(int)MathF.Round(B * 255):x2}";
 
     public static bool TryHex(ReadOnlySpan<char> text, out Color color)
     {

@@ -8,6 +8,17 @@ public sealed class ScratchContent : IDisposable
 
     public ScratchContent() => Engine.Content.Root = project.CreateSubdirectory("content").FullName;
 
+    /// <summary>Fills the folder with the shipped content, in English only.</summary>
+    public void CopyShipped()
+    {
+        foreach (var path in Directory.EnumerateFiles(realRoot, "*", SearchOption.AllDirectories))
+        {
+            var file = Path.GetRelativePath(realRoot, path);
+            if (file.Split(Path.DirectorySeparatorChar) is not ["text", not "en", ..])
+                Write(file, File.ReadAllText(path));
+        }
+    }
+
     public void Write(string file, string text)
     {
         var path = Engine.Content.PathOf(file);

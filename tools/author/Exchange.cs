@@ -14,9 +14,14 @@ public sealed record Exchange(Action Export, Action Import, IEnumerable<StringT>
             ["daily-tasks"] = () => Table<DailyTaskData>(table => (table.ExportData, table.ImportData)),
             ["diary"] = () => Table<DiaryData>(table => (table.ExportDiaryData, table.ImportDiaryData)),
             ["fish"] = () => Table<FishData>(table => (table.ExportFishData, table.ImportFishData)),
-            ["furniture"] = () => Table<NewFurnitureData>(table => (table.ExportFurnitureLocalization, table.ImportFurnitureLocalization)),
-            ["ingredients"] = () => Table<IngredientData>(table => (table.ExportIngredientData, table.ImportIngredientData)),
-            ["recipes"] = () => Table<RecipeData>(table => (table.ExportRecipeLocalization, table.ImportRecipeLocalization)),
+            ["furniture"] = () =>
+                Table<NewFurnitureData>(table =>
+                    (table.ExportFurnitureLocalization, table.ImportFurnitureLocalization)
+                ),
+            ["ingredients"] = () =>
+                Table<IngredientData>(table => (table.ExportIngredientData, table.ImportIngredientData)),
+            ["recipes"] = () =>
+                Table<RecipeData>(table => (table.ExportRecipeLocalization, table.ImportRecipeLocalization)),
             ["reminders"] = Reminders,
             ["intro-customer"] = Puppet<TCustomerController>,
             ["intro-pello"] = Puppet<TPelloController>,

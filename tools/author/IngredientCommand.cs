@@ -7,9 +7,17 @@ public sealed class IngredientCommand : IAuthorCommand
 {
     public Command Build()
     {
-        var picture = new Argument<string>("picture") { Description = "An ingredient's or a seed's, such as home/seeds/carrot." };
-        var command = new Command("ingredient", "Prints the row number of the ingredient with a picture.") { picture };
-        command.SetAction(parsed => AuthorCommand.PrintingLog(() => Search(parsed.GetRequiredValue(picture))));
+        var picture = new Argument<string>("picture")
+        {
+            Description = "An ingredient's or a seed's, such as home/seeds/carrot.",
+        };
+        var command = new Command("ingredient", "Prints the row number of the ingredient with a picture.")
+        {
+            picture,
+        };
+        command.SetAction(parsed =>
+            AuthorCommand.PrintingLog(() => Search(parsed.GetRequiredValue(picture)))
+        );
         return command;
     }
 

@@ -18,7 +18,11 @@ public sealed class LanguageCommand : IAuthorCommand
         var language = AuthorCommand.Choice("language", Choices.Keys);
         var folder = AuthorCommand.DataFolderOption("Where the save is kept.");
         var command = new Command("language", "Sets the language of a save.") { language, folder };
-        command.SetAction(parsed => AuthorCommand.PrintingLog(() => Set(parsed.GetRequiredValue(language), parsed.GetRequiredValue(folder))));
+        command.SetAction(parsed =>
+            AuthorCommand.PrintingLog(() =>
+                Set(parsed.GetRequiredValue(language), parsed.GetRequiredValue(folder))
+            )
+        );
         return command;
     }
 
@@ -35,7 +39,10 @@ public sealed class LanguageCommand : IAuthorCommand
 
         // Such as "zh_TW.UTF-8".
         var locale = (Environment.GetEnvironmentVariable("LANG") ?? "").Split('_', '.');
-        Services.Device = new FixedDevice { Language = DeviceLanguages.FromLocale(locale[0], locale.ElementAtOrDefault(1) ?? "") };
+        Services.Device = new FixedDevice
+        {
+            Language = DeviceLanguages.FromLocale(locale[0], locale.ElementAtOrDefault(1) ?? ""),
+        };
         SaveManager.LoadGame();
         var manager = new LocalizationManager();
         Choices[language](manager);

@@ -9,9 +9,17 @@ public sealed class RowsCommand : IAuthorCommand
     {
         ["bugs"] = () => ContentJson.Table<BugData>().dataList.Select(LabelOf),
         ["cities"] = () => ContentJson.Table<LocationData>().data.Select(city => city.cityName.EN),
-        ["decorations"] = () => ContentJson.Table<FurnitureData>().data.Select(piece => $"{piece.filterType} || {piece.rarity} || {piece.name} || {piece.description.EN}"),
+        ["decorations"] = () =>
+            ContentJson
+                .Table<FurnitureData>()
+                .data.Select(piece =>
+                    $"{piece.filterType} || {piece.rarity} || {piece.name} || {piece.description.EN}"
+                ),
         ["fish"] = () => ContentJson.Table<FishData>().dataList.Select(LabelOf),
-        ["furniture"] = () => ContentJson.Table<NewFurnitureData>().data.Select(piece => $"{piece.name} || {piece.slotNum} || {piece.price}"),
+        ["furniture"] = () =>
+            ContentJson
+                .Table<NewFurnitureData>()
+                .data.Select(piece => $"{piece.name} || {piece.slotNum} || {piece.price}"),
     };
 
     public static string HourLabel(int hour) => $"{(hour + 11) % 12 + 1} {(hour % 24 < 12 ? "AM" : "PM")}";
@@ -35,7 +43,9 @@ public sealed class RowsCommand : IAuthorCommand
             return $"{kind} is missing description icon";
         if (bug.bugMiniIcon is null)
             return $"{kind} is missing mini icon";
-        return HoursOf(bug.timeRange) is { } hours ? $"{kind} || {hours}" : $"{bug.bugName} || {kind} || {bug.bugPrice}";
+        return HoursOf(bug.timeRange) is { } hours
+            ? $"{kind} || {hours}"
+            : $"{bug.bugName} || {kind} || {bug.bugPrice}";
     }
 
     private static string LabelOf(FishData.Data fish) =>

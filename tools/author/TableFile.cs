@@ -26,7 +26,12 @@ public static class TableFile
         {
             var (from, to) = places[row];
             var text = JsonSerializer.Serialize(value, ContentJson.Options);
-            json = [.. json[..from], .. Encoding.UTF8.GetBytes(from == to ? $", \"{member}\": {text}" : text), .. json[to..]];
+            json =
+            [
+                .. json[..from],
+                .. Encoding.UTF8.GetBytes(from == to ? $", \"{member}\": {text}" : text),
+                .. json[to..],
+            ];
         }
         File.WriteAllBytes(Content.PathOf(T.File), json);
         return changes.Count;
@@ -40,7 +45,10 @@ public static class TableFile
         var reader = new Utf8JsonReader(json);
         for (var end = 0; reader.Read(); end = (int)reader.BytesConsumed)
         {
-            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: RowDepth + 1 } && member.Equals(reader.GetString(), StringComparison.OrdinalIgnoreCase))
+            if (
+                reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: RowDepth + 1 }
+                && member.Equals(reader.GetString(), StringComparison.OrdinalIgnoreCase)
+            )
             {
                 reader.Read();
                 found = ((int)reader.TokenStartIndex, (int)reader.BytesConsumed);

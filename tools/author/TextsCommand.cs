@@ -15,21 +15,29 @@ public sealed class TextsCommand : IAuthorCommand
 
     /// <returns>The exit code.</returns>
     public static int Export(string name, string folder) =>
-        WithExchange(name, folder, exchange =>
-        {
-            Directory.CreateDirectory(folder);
-            return AuthorCommand.PrintingLog(exchange.Export);
-        });
+        WithExchange(
+            name,
+            folder,
+            exchange =>
+            {
+                Directory.CreateDirectory(folder);
+                return AuthorCommand.PrintingLog(exchange.Export);
+            }
+        );
 
     /// <returns>The exit code.</returns>
     public static int Import(string name, string folder) =>
-        WithExchange(name, folder, exchange =>
-        {
-            if (AuthorCommand.PrintingLog(exchange.Import) != 0)
-                return 1;
-            Console.WriteLine($"Changed {TranslationFiles.Store(exchange.Texts)} translations.");
-            return 0;
-        });
+        WithExchange(
+            name,
+            folder,
+            exchange =>
+            {
+                if (AuthorCommand.PrintingLog(exchange.Import) != 0)
+                    return 1;
+                Console.WriteLine($"Changed {TranslationFiles.Store(exchange.Texts)} translations.");
+                return 0;
+            }
+        );
 
     private static int WithExchange(string name, string folder, Func<Exchange, int> work)
     {
@@ -53,11 +61,15 @@ public sealed class TextsCommand : IAuthorCommand
     {
         var set = new Argument<string>("set")
         {
-            Description = $"One of {string.Join(", ", Exchange.Named.Keys)}; or one character's script, such as 0-3 or tutorial.",
+            Description =
+                $"One of {string.Join(", ", Exchange.Named.Keys)}; or one character's script, such as 0-3 or tutorial.",
         };
         set.Validators.Add(result =>
         {
-            if (result.Tokens is [var token] && !Exchange.Named.Keys.Concat(Workbench.ScriptNames).Contains(token.Value))
+            if (
+                result.Tokens is [var token]
+                && !Exchange.Named.Keys.Concat(Workbench.ScriptNames).Contains(token.Value)
+            )
                 result.AddError($"There is no set of texts called '{token.Value}'.");
         });
         var folder = AuthorCommand.DataFolderOption("Where the exchange files lie.");
@@ -68,8 +80,17 @@ public sealed class TextsCommand : IAuthorCommand
 
     private static Command Finder()
     {
-        var keyword = new Argument<string>("keyword") { Description = "A piece of English text. Case matters." };
-        var command = new Command("find", "Names the text files and the dialogue scripts that hold a keyword.") { keyword };
+        var keyword = new Argument<string>("keyword")
+        {
+            Description = "A piece of English text. Case matters.",
+        };
+        var command = new Command(
+            "find",
+            "Names the text files and the dialogue scripts that hold a keyword."
+        )
+        {
+            keyword,
+        };
         command.SetAction(parsed => Find(parsed.GetRequiredValue(keyword)));
         return command;
     }

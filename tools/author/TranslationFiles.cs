@@ -26,11 +26,15 @@ public static class TranslationFiles
             where language != StringT.Language.EN
             where text[language].Length > 0 && text[language] != text.Source![(int)language]
             select (File: text.Source!.FileIn((int)language), text.Source.Id, Text: text[language])
-        ).DistinctBy(change => (change.File, change.Id)).ToList();
+        )
+            .DistinctBy(change => (change.File, change.Id))
+            .ToList();
 
         foreach (var file in changes.GroupBy(change => change.File))
         {
-            var stored = Content.Exists(file.Key) ? ContentJson.Read<OrderedDictionary<string, string>>(file.Key) : [];
+            var stored = Content.Exists(file.Key)
+                ? ContentJson.Read<OrderedDictionary<string, string>>(file.Key)
+                : [];
             foreach (var change in file)
                 stored[change.Id] = change.Text;
             var path = Content.PathOf(file.Key);

@@ -37,8 +37,17 @@ public sealed class Workbench : Playthrough
     public static LocalizationManager WithAllTexts()
     {
         var shelf = Shelf();
-        foreach (var file in TextCatalog.Read(problem => throw problem).Values.GroupBy(entry => entry.Feature))
-            shelf.Child(file.Key).Add(new UIText { Texts = [.. file.Select(entry => new UIText.Text { text = StringT.Of(entry.Id) })] });
+        foreach (
+            var file in TextCatalog.Read(problem => throw problem).Values.GroupBy(entry => entry.Feature)
+        )
+            shelf
+                .Child(file.Key)
+                .Add(
+                    new UIText
+                    {
+                        Texts = [.. file.Select(entry => new UIText.Text { text = StringT.Of(entry.Id) })],
+                    }
+                );
         var manager = shelf.Add(new LocalizationManager());
         manager.GetUIText();
         return manager;

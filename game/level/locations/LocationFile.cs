@@ -42,6 +42,9 @@ public sealed class LocationFile
     /// <summary>Rows of the customer table that come here; everybody when absent.</summary>
     public int[]? Crowd { get; init; }
 
+    /// <summary>Takes the place of the laid table in the picture of the good news.</summary>
+    public Sprite? NewsBackdrop { get; init; }
+
     /// <summary>Somebody to talk to.</summary>
     public DialogueScript? Talker { get; init; }
 

@@ -32,13 +32,17 @@ public sealed class LocationPictures(string name, LocationFile file, SceneryThem
             ]
         );
 
-    public Sprite GoodNews() =>
-        Picture(
-            "good-news",
+    public Sprite GoodNews()
+    {
+        Layer[] friends =
+        [
             (Sprite.Get("cast/figures/pello"), new(88, 230), 0.85f),
             (Talker, new(392, 230), 0.85f),
-            (dishes[^1], new(240, 195), 1.3f)
-        );
+        ];
+        return file.NewsBackdrop is { } own
+            ? Sprite.Layered($"{name}-good-news", own, friends)
+            : Picture("good-news", [.. friends, (dishes[^1], new(240, 195), 1.3f)]);
+    }
 
     public Sprite BadNews() => Picture("bad-news", (dishes[^1], new(240, 212), 1));
 
@@ -50,7 +54,9 @@ public sealed class LocationPictures(string name, LocationFile file, SceneryThem
     private IEnumerable<Layer> DishesOnTheCounter()
     {
         var shown = dishes.TakeLast(3).ToList();
-        return shown.Select((dish, i) => (dish, new Vector2(240 + (i - (shown.Count - 1) / 2f) * 60, 240), 0.56f));
+        return shown.Select(
+            (dish, i) => (dish, new Vector2(240 + (i - (shown.Count - 1) / 2f) * 60, 240), 0.56f)
+        );
     }
 
     private Sprite Picture(string backdrop, params Layer[] layers) =>

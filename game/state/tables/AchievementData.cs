@@ -7,7 +7,14 @@ public sealed class AchievementData : ITranslatedTable
 
     public IReadOnlyList<Data> data { get; init; } = [];
 
-    public TableExchange Exchange => TableExchange.Plain("TarotLocalisation.json", TableExchange.Numbered(data, row => [("Achievement_Name", row.title), ("Achievement_Description", row.description)]));
+    public TableExchange Exchange =>
+        TableExchange.Plain(
+            "TarotLocalisation.json",
+            TableExchange.Numbered(
+                data,
+                row => [("Achievement_Name", row.title), ("Achievement_Description", row.description)]
+            )
+        );
 
     public void ExportData() => Exchange.Export();
 

@@ -15,7 +15,11 @@ public sealed class AdsCampaignData : ITranslatedTable
     public Sprite? passiveIcon { get; init; }
     public Sprite? activeIcon { get; init; }
 
-    public TableExchange Exchange => TableExchange.Plain("AdsCampaignLocalisation.json", TableExchange.Numbered(data, row => [("AdsCampaign_Description", row.description)]));
+    public TableExchange Exchange =>
+        TableExchange.Plain(
+            "AdsCampaignLocalisation.json",
+            TableExchange.Numbered(data, row => [("AdsCampaign_Description", row.description)])
+        );
 
     public void ExportData() => Exchange.Export();
 

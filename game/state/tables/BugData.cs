@@ -7,7 +7,14 @@ public sealed class BugData : ITranslatedTable
 
     public IReadOnlyList<Data> dataList { get; init; } = [];
 
-    public TableExchange Exchange => TableExchange.Plain("BugLocalisation.json", TableExchange.Numbered(dataList, row => [("Bug_Name", row.bugName), ("Bug_Description", row.bugDescription)]));
+    public TableExchange Exchange =>
+        TableExchange.Plain(
+            "BugLocalisation.json",
+            TableExchange.Numbered(
+                dataList,
+                row => [("Bug_Name", row.bugName), ("Bug_Description", row.bugDescription)]
+            )
+        );
 
     public void ExportData() => Exchange.Export();
 

@@ -13,7 +13,14 @@ public sealed class CharacterData : ITranslatedTable
     public IReadOnlyList<UnitStats> hired { get; init; } = [];
     public IReadOnlyList<UnitStats> Stranger { get; init; } = [];
 
-    public TableExchange Exchange => TableExchange.Plain("CharacterLocalisation.json", [.. TableExchange.Numbered(managers, row => [("Manager_Name", row.name)]), .. TableExchange.Numbered(Stranger, row => [("Stranger_Name", row.name)])]);
+    public TableExchange Exchange =>
+        TableExchange.Plain(
+            "CharacterLocalisation.json",
+            [
+                .. TableExchange.Numbered(managers, row => [("Manager_Name", row.name)]),
+                .. TableExchange.Numbered(Stranger, row => [("Stranger_Name", row.name)]),
+            ]
+        );
 
     public void ExportData() => Exchange.Export();
 

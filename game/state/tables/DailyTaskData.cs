@@ -7,7 +7,11 @@ public sealed class DailyTaskData : ITranslatedTable
 
     public IReadOnlyList<Data> data { get; init; } = [];
 
-    public TableExchange Exchange => TableExchange.Plain("DailyTaskLocalisation.json", TableExchange.Numbered(data, row => [("DailyTask_Description", row.taskDescription)]));
+    public TableExchange Exchange =>
+        TableExchange.Plain(
+            "DailyTaskLocalisation.json",
+            TableExchange.Numbered(data, row => [("DailyTask_Description", row.taskDescription)])
+        );
 
     public void ExportData() => Exchange.Export();
 

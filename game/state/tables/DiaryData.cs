@@ -7,7 +7,19 @@ public sealed class DiaryData : ITranslatedTable
 
     public IReadOnlyList<Data> data { get; init; } = [];
 
-    public TableExchange Exchange => TableExchange.Announced("Diary", "DiaryLocalisation.json", TableExchange.Numbered(data, row => [("Diary_Description", row.description), ("Diary_Requirement", row.requirementDescription)]));
+    public TableExchange Exchange =>
+        TableExchange.Announced(
+            "Diary",
+            "DiaryLocalisation.json",
+            TableExchange.Numbered(
+                data,
+                row =>
+                    [
+                        ("Diary_Description", row.description),
+                        ("Diary_Requirement", row.requirementDescription),
+                    ]
+            )
+        );
 
     public void ExportDiaryData() => Exchange.Export();
 

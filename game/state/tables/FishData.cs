@@ -7,7 +7,15 @@ public sealed class FishData : ITranslatedTable
 
     public IReadOnlyList<Data> dataList { get; init; } = [];
 
-    public TableExchange Exchange => TableExchange.Announced("Fish", "FishLocalisation.json", TableExchange.Numbered(dataList, row => [("Fish_Name", row.fishName), ("Fish_Description", row.fishDescription)]));
+    public TableExchange Exchange =>
+        TableExchange.Announced(
+            "Fish",
+            "FishLocalisation.json",
+            TableExchange.Numbered(
+                dataList,
+                row => [("Fish_Name", row.fishName), ("Fish_Description", row.fishDescription)]
+            )
+        );
 
     public void ExportFishData() => Exchange.Export();
 

@@ -10,7 +10,12 @@ public sealed class IngredientData : ITranslatedTable
     /// <summary>The row that <see cref="SearchImage"/> found last.</summary>
     public int ingredientNum { get; private set; } = -1;
 
-    public TableExchange Exchange => TableExchange.Announced("Ingredient", "IngredientLocalisation.json", TableExchange.Numbered(dataList, TextsOf));
+    public TableExchange Exchange =>
+        TableExchange.Announced(
+            "Ingredient",
+            "IngredientLocalisation.json",
+            TableExchange.Numbered(dataList, TextsOf)
+        );
 
     public void ExportIngredientData() => Exchange.Export();
 
@@ -24,7 +29,9 @@ public sealed class IngredientData : ITranslatedTable
 
     public void SearchImage(Sprite picture)
     {
-        var row = dataList.ToList().FindIndex(row => row.ingredientIcon == picture || row.seedIcon == picture);
+        var row = dataList
+            .ToList()
+            .FindIndex(row => row.ingredientIcon == picture || row.seedIcon == picture);
         if (row >= 0)
             ingredientNum = row;
     }

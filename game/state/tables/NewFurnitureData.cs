@@ -7,7 +7,19 @@ public sealed class NewFurnitureData : ITranslatedTable
 
     public IReadOnlyList<Data> data { get; init; } = [];
 
-    public TableExchange Exchange => new("FurnitureLocalisation.json", TableExchange.Numbered(data, row => [("Furniture_Name", row.name), ("Furniture_Description", row.description)])) { Exported = "Furniture localization exported to: ", Imported = "Furniture localization imported from: ", NotFound = "Localization file not found: " };
+    public TableExchange Exchange =>
+        new(
+            "FurnitureLocalisation.json",
+            TableExchange.Numbered(
+                data,
+                row => [("Furniture_Name", row.name), ("Furniture_Description", row.description)]
+            )
+        )
+        {
+            Exported = "Furniture localization exported to: ",
+            Imported = "Furniture localization imported from: ",
+            NotFound = "Localization file not found: ",
+        };
 
     public void ExportFurnitureLocalization() => Exchange.Export(only: text => text.SP.Length == 0);
 

@@ -7,7 +7,22 @@ public sealed class RecipeData : ITranslatedTable
 
     public IReadOnlyList<Data> dataList { get; init; } = [];
 
-    public TableExchange Exchange => new("RecipeLocalisation.json", TableExchange.Numbered(dataList, row => row.isIngredient ? [] : [("Recipe_Name", row._recipeName), ("Recipe_Description", row._recipeDescription)])) { Exported = "Exported recipe localization to: ", Imported = "Imported recipe localization from: ", NotFound = "Localization file not found: " };
+    public TableExchange Exchange =>
+        new(
+            "RecipeLocalisation.json",
+            TableExchange.Numbered(
+                dataList,
+                row =>
+                    row.isIngredient
+                        ? []
+                        : [("Recipe_Name", row._recipeName), ("Recipe_Description", row._recipeDescription)]
+            )
+        )
+        {
+            Exported = "Exported recipe localization to: ",
+            Imported = "Imported recipe localization from: ",
+            NotFound = "Localization file not found: ",
+        };
 
     public void ExportRecipeLocalization() => Exchange.Export();
 

@@ -23,7 +23,11 @@ public sealed class TableExchange(string fileName, IReadOnlyList<(string Id, Str
         new(fileName, texts) { LastEntryWins = true };
 
     /// <summary>An exchange that names its subject in the log.</summary>
-    public static TableExchange Announced(string subject, string fileName, IReadOnlyList<(string, StringT)> texts) =>
+    public static TableExchange Announced(
+        string subject,
+        string fileName,
+        IReadOnlyList<(string, StringT)> texts
+    ) =>
         new(fileName, texts)
         {
             Exported = $"{subject} data exported to: ",
@@ -35,7 +39,8 @@ public sealed class TableExchange(string fileName, IReadOnlyList<(string Id, Str
     public static List<(string Id, StringT Text)> Numbered<TRow>(
         IEnumerable<TRow> rows,
         Func<TRow, IEnumerable<(string Kind, StringT Text)>> textsOf
-    ) => [.. rows.SelectMany((row, number) => textsOf(row).Select(own => ($"{own.Kind}_{number}", own.Text)))];
+    ) =>
+        [.. rows.SelectMany((row, number) => textsOf(row).Select(own => ($"{own.Kind}_{number}", own.Text)))];
 
     public void Export(Func<StringT, bool>? only = null)
     {
@@ -57,7 +62,10 @@ public sealed class TableExchange(string fileName, IReadOnlyList<(string Id, Str
         foreach (var (id, text) in texts)
         {
             text.ID = id;
-            LocalizationManager.CopyStringT(text, LastEntryWins ? entries[id].LastOrDefault() : entries[id].FirstOrDefault());
+            LocalizationManager.CopyStringT(
+                text,
+                LastEntryWins ? entries[id].LastOrDefault() : entries[id].FirstOrDefault()
+            );
         }
         if (Imported is not null)
             Log.Info(Imported + file.Path);

@@ -91,7 +91,10 @@ public sealed partial class LocationScene
             .Concat(Floor.Counters)
             .Select(Floor.PositionOf)
             .ToList();
-        var open = Floor.Walkable.Select(Floor.PositionOf).Where(at => at.Y > KitchenTop).ToList();
+        var open = Floor
+            .Walkable.Select(Floor.PositionOf)
+            .Where(at => at.Y > (KitchenTop ?? Floor.Area.Min.Y))
+            .ToList();
         var first = open.MaxBy(at => Room(at) - 0.1f * Vector2.Distance(at, SmudgePlace));
         var second = open.MaxBy(at => Room(at) + Math.Min(3, Vector2.Distance(at, first)) - 0.1f * at.Y);
         return [first + new Vector2(0, 0.2f), second + new Vector2(0, 0.2f)];

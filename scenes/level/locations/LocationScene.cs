@@ -50,7 +50,8 @@ public sealed partial class LocationScene
     private float? KitchenTop =>
         Floor.Counters.Count > 0
             ? Floor.Counters.Max(cell => Floor.PositionOf(cell).Y) + 0.7f
-            : Floor.Stations.Select(run => run[0].Above)
+            : Floor
+                .Stations.Select(run => run[0].Above)
                 .Where(cook => Floor.Tables.All(table => table.Top.Row < cook.Row))
                 .Max(cook => (float?)Floor.PositionOf(cook).Y) + 0.8f;
 
@@ -90,7 +91,9 @@ public sealed partial class LocationScene
     /// <summary>They come in pairs, so that those at both ends of a row match.</summary>
     private void AddOrnaments(SceneryTheme theme)
     {
-        var kinds = plan.File.Indoor ? [.. theme.Keepsakes, .. SceneryTable.Loaded.Indoors.Ornaments] : theme.Ornaments;
+        var kinds = plan.File.Indoor
+            ? [.. theme.Keepsakes, .. SceneryTable.Loaded.Indoors.Ornaments]
+            : theme.Ornaments;
         foreach (var (number, cell) in Floor.Ornaments.Index())
         {
             var place = restaurant.Child("Ornament").At(Floor.PositionOf(cell) + new Vector2(0, 0.25f));
