@@ -29,6 +29,8 @@ internal sealed unsafe class DesktopDevice : IDevice
             )[..16]
         ).ToString();
 
+    public string Name => Environment.MachineName;
+
     public string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
 
     public string OperatingSystem => RuntimeInformation.OSDescription;

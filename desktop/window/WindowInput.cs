@@ -4,9 +4,11 @@ using static SDL.SDL3;
 namespace Pellowick.Desktop;
 
 /// <summary>Passes the mouse and the keyboard on to the game. The left button is the finger.</summary>
+/// <remarks>A press with Control held adds a second finger, opposite the first across the screen's centre, to pinch with.</remarks>
 internal sealed unsafe class WindowInput(GameWindow window)
 {
     private Vector2 pointer;
+    private bool isPinching;
     private Rect? textArea;
 
     public void Handle(in SDL_Event happened)
@@ -14,7 +16,7 @@ internal sealed unsafe class WindowInput(GameWindow window)
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                InputFeed.Move(Track(happened.motion.x, happened.motion.y));
+                Feed(InputFeed.Move, Track(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
                 when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -22,7 +24,7 @@ internal sealed unsafe class WindowInput(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputFeed.Release(Track(happened.button.x, happened.button.y));
+                Release(Track(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.Wheel(happened.wheel.y);
@@ -40,7 +42,7 @@ internal sealed unsafe class WindowInput(GameWindow window)
     }
 
     /// <summary>Lifts the finger, for when its release will not be heard.</summary>
-    public void LetGo() => InputFeed.Release(pointer);
+    public void LetGo() => Release(pointer);
 
     /// <summary>Turns typing on while a field is being edited, and has the input method appear beside it.</summary>
     public void FollowTextField()
@@ -69,13 +71,6 @@ internal sealed unsafe class WindowInput(GameWindow window)
         SDL_StartTextInput(window.Handle);
     }
 
-    private static void Press(Vector2 point)
-    {
-        var isInMargin = !new Rect(Vector2.Zero, Screen.Size).Contains(point);
-        if (!isInMargin)
-            InputFeed.Press(point);
-    }
-
     private static Key? MeaningOf(in SDL_KeyboardEvent press)
     {
         // Control with Alt is how Windows reports AltGr, which types letters.
@@ -99,6 +94,28 @@ internal sealed unsafe class WindowInput(GameWindow window)
             SDL_Keycode.SDLK_V when isShortcut => Key.Paste,
             _ => null,
         };
+    }
+
+    private void Press(Vector2 point)
+    {
+        var isInMargin = !new Rect(Vector2.Zero, Screen.Size).Contains(point);
+        if (isInMargin)
+            return;
+        isPinching = (SDL_GetModState() & SDL_Keymod.SDL_KMOD_CTRL) != 0;
+        Feed(InputFeed.Press, point);
+    }
+
+    private void Release(Vector2 point)
+    {
+        Feed(InputFeed.Release, point);
+        isPinching = false;
+    }
+
+    private void Feed(Action<Vector2, int> report, Vector2 point)
+    {
+        report(point, 0);
+        if (isPinching)
+            report(Screen.Size - point, 1);
     }
 
     private Vector2 Track(float x, float y) =>

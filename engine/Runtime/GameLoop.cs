@@ -57,7 +57,11 @@ public sealed class GameLoop : IDisposable
         owedSeconds -= (double)due / Time.StepsPerSecond;
         var steps = Math.Min(due, MostCatchUpSteps);
         for (var i = 0; i < steps; i++)
+        {
+            Time.IsCatchingUp = i > 0;
             Step();
+        }
+        Time.IsCatchingUp = false;
         return steps;
     }
 

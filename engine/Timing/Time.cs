@@ -15,6 +15,9 @@ public static class Time
 
     public static long Frame { get; private set; }
 
+    /// <summary>This step only makes up for lost time: the host has drawn no frame since the last one.</summary>
+    public static bool IsCatchingUp { get; internal set; }
+
     /// <summary>How fast game time runs against real time.</summary>
     public static float Scale { get; set; } = 1;
 

@@ -5,7 +5,7 @@ public sealed class GridLayout : Layout
 {
     public required int Columns { get; init; }
 
-    public required Vector2 CellSize { get; init; }
+    public required Vector2 CellSize { get; set; }
 
     protected override void Arrange()
     {

@@ -10,6 +10,8 @@ public sealed record FixedDevice : IDevice
 
     public string Model { get; init; } = "Headless";
 
+    public string Name { get; init; } = "Test bench";
+
     public string OperatingSystem { get; init; } = "None";
 
     public float BatteryLevel { get; init; } = -1f;

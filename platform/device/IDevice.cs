@@ -8,6 +8,9 @@ public interface IDevice
 
     string Model { get; }
 
+    /// <summary>What its owner calls it.</summary>
+    string Name { get; }
+
     string OperatingSystem { get; }
 
     /// <summary>From 0 to 1, or -1 when the machine cannot tell.</summary>

@@ -9,6 +9,15 @@ public sealed class Settings
 
     public string CheatsService { get; set; } = "";
 
+    /// <summary>The code that, once the cheats service has accepted it, unlocks the snapshots.</summary>
+    public string CheatsUnlockWord { get; set; } = "";
+
+    /// <summary>Completes a tester's mail address that is given without one.</summary>
+    public string StudioMailDomain { get; set; } = "";
+
+    /// <summary>Shows the developers' panel, which can rewrite the save.</summary>
+    public bool DebugPanel { get; set; }
+
     /// <summary>An NTP server, as "host" or "host:port".</summary>
     public string FirstTimeServer { get; set; } = "";
 

@@ -17,6 +17,7 @@ public static class FrameworkHub
                 timeManager = hub.Add(new NTimeManager()),
                 adsManager = Ads(hub),
                 notificationManager = hub.Add(new NotificationManager()),
+                cheatsManager = Quill.Instance is null ? QaKit.Build(hub) : null,
             }
         );
         hub.Add(new NetworkClockDriver());

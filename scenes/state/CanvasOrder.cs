@@ -20,4 +20,6 @@ public static class CanvasOrder
     public const int Rewards = 50;
     public const int Tutorial = 60;
     public const int Transitions = 70;
+
+    public const int Debug = 80;
 }

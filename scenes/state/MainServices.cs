@@ -8,6 +8,7 @@ public static class MainServices
     public static void Build(MainStage stage)
     {
         OfferwallClaim.Build(stage);
+        DebugPanel.Build(stage);
         PrivacyCenter.Build(stage);
 
         var services = stage.Root.Child("Services");

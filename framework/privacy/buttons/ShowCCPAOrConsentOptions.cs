@@ -8,14 +8,16 @@ public sealed class ShowCCPAOrConsentOptions : Component
 
     public static void OpenPrivacyOptionsSettings() => Services.Consent.ShowPrivacyOptions();
 
-    public static void OpenDoNotSellMyDataSettings() =>
+    public static void OpenDoNotSellMyDataSettings() => AskCalifornians(SetCCPATracking);
+
+    public static void AskCalifornians(Action<bool> setTracking) =>
         Services.Dialogs.Show(
             "Are you a resident of California?",
             "The CCPA provides that California residents may opt out of the sale of their personal information by "
                 + "tapping the “Opt Out” button below. Opting out will deactivate in-game advertisements. "
                 + $"Please review our Privacy Policy {Services.Settings.PrivacyPolicyLink} for more information.",
-            new DialogButton("Opt Out", () => SetCCPATracking(false)),
-            new DialogButton("Return to Settings", () => SetCCPATracking(true))
+            new DialogButton("Opt Out", () => setTracking(false)),
+            new DialogButton("Return to Settings", () => setTracking(true))
         );
 
     public static void SetCCPATracking(bool value)

@@ -11,12 +11,12 @@ public abstract class HiredUnit : Walker
 
     public required HiredUnitView hiredUnitView { get; init; }
 
-    public float cookingSpeed { get; private set; } = 1;
+    public float cookingSpeed { get; set; } = 1;
     public float cookingSpeedMultiplier { get; set; } = 1;
     public float cookingSpeedMultiplierAddOn { get; set; } = 1;
 
     /// <summary>How fast orders are taken and dishes picked up.</summary>
-    public float requestSpeed { get; private set; } = 1;
+    public float requestSpeed { get; set; } = 1;
 
     public float requestSpeedMultiplier { get; set; } = 1;
     public float requestSpeedMultiplierAddOn { get; set; } = 1;

@@ -6,7 +6,7 @@ namespace Pellowick.Game;
 public abstract class Walker : Component
 {
     /// <summary>World units a second. Changed factors count only from <see cref="UpdateBaseSpeed"/> on.</summary>
-    public float baseSpeed { get; private set; } = 1;
+    public float baseSpeed { get; set; } = 1;
 
     public float speedMultiplier { get; set; } = 1;
     public float speedMultiplierAddOn { get; set; } = 1;

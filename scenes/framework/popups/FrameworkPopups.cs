@@ -13,10 +13,6 @@ public static class FrameworkPopups
         RegisterQuestion(PopupNavigationController.GdprPopupName, "gdpr", "ui/lock", Palette.Teal);
         RegisterQuestion(PopupNavigationController.CcpaPopupName, "ccpa", "ui/lock", Palette.Teal);
         RegisterQuestion(PopupNavigationController.TrackingPopupName, "tracking", "ui/video", Palette.Teal);
-        Register(
-            "CheatsPopup",
-            name => ModalWithClose(new(name, Say("cheats.title"), 1000, 1680, Palette.Teal))
-        );
 
         // These go by the names of their kinds, and their callers write the message.
         RegisterQuestion(nameof(ConfirmationPopup), "question", "ui/help", Palette.Carrot);

@@ -116,7 +116,7 @@ public static class SettingsScreen
                 "ui/arrow-down"
             )
             .Does(() => View.OpenPromptLoad());
-        return page.Group("PromoCode", Width, 240);
+        return CodeEntry.Build(page.Group("PromoCode", Width, 240));
     }
 
     /// <returns>The community links.</returns>

@@ -1,0 +1,49 @@
+using TypeSH = Pellowick.Qa.CheatsManager.SnapShotDB.TypeSH;
+
+namespace Pellowick.Qa;
+
+/// <summary>Chooses which snapshots are listed, and in which order.</summary>
+public sealed class SnapshotFilters : Component
+{
+    /// <summary>Part of a name; the letter case counts.</summary>
+    public required TextField filter { get; init; }
+
+    public required IReadOnlyDictionary<TypeSH, Toggle> Kinds { get; init; }
+
+    /// <summary>Lists only the important ones.</summary>
+    public required Toggle important { get; init; }
+
+    public required Button sort { get; init; }
+
+    public required SceneObject SortArrow { get; init; }
+
+    /// <summary>Newest first.</summary>
+    public bool sortOrder { get; private set; } = true;
+
+    public Signal Changed { get; } = new();
+
+    public IEnumerable<SnapShot> Apply(IEnumerable<SnapShot> all)
+    {
+        var kept = all.Where(record =>
+            Kinds.GetValueOrDefault(record.Type) is { IsOn: true }
+            && (record.Important || !important.IsOn)
+            && record.Name.Contains(filter.Text, StringComparison.Ordinal)
+        );
+        return sortOrder ? kept.Reverse() : kept;
+    }
+
+    protected override void OnCreate()
+    {
+        filter.ValueChanged.Bind(_ => Changed.Invoke());
+        foreach (var toggle in Kinds.Values.Append(important))
+            toggle.ValueChanged.Bind(_ => Changed.Invoke());
+        sort.Does(OnChangeSort);
+    }
+
+    private void OnChangeSort()
+    {
+        sortOrder = !sortOrder;
+        SortArrow.Scale = new(1, sortOrder ? 1 : -1);
+        Changed.Invoke();
+    }
+}
