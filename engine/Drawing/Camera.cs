@@ -12,6 +12,9 @@ public sealed class Camera : Component
         private set;
     }
 
+    /// <summary>Never becomes the main camera: what it sees is shown only by a <see cref="CameraView"/>.</summary>
+    public bool IsSecondary { get; init; }
+
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 8;
 
@@ -33,5 +36,9 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 point) => Screen.Center + (point - Object.Position) * PixelsPerUnit;
 
-    protected override void OnEnable() => Main = this;
+    protected override void OnEnable()
+    {
+        if (!IsSecondary)
+            Main = this;
+    }
 }

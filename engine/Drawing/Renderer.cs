@@ -43,6 +43,17 @@ internal sealed class Renderer
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Draws all but the screen canvases.</summary>
+    public void DrawWorld(SKCanvas canvas, Matrix3x2 worldToDevice)
+    {
+        painter.Canvas = canvas;
+        foreach (var piece in order.Collect())
+        {
+            if (!piece.Key.OnScreen)
+                Draw(piece.Top, piece.State, worldToDevice, withChildren: piece.Group is not null);
+        }
+    }
+
     private void Draw(SceneObject member, DrawOrder.Inherited state, Matrix3x2 toDevice, bool withChildren)
     {
         if (state.Alpha < FaintestVisible)

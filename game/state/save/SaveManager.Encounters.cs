@@ -4,9 +4,16 @@ namespace Pellowick.Game;
 public static partial class SaveManager
 {
     /// <summary>The scene's bug spots, which are added when it has no record.</summary>
-    public static BugSave GetBugSave(int amountOfBugsInScene, string sceneName) =>
-        data.bugSaves.Find(save => save.sceneName == sceneName)
-        ?? data.bugSaves.Put(new(amountOfBugsInScene, sceneName));
+    public static BugSave GetBugSave(int amountOfBugsInScene, string sceneName)
+    {
+        var bugs = data.bugSaves.Find(save => save.sceneName == sceneName) ?? data.bugSaves.Put(new(amountOfBugsInScene, sceneName));
+        // The scene may have gained spots since it was saved.
+        while (bugs.activeBugs.Count < amountOfBugsInScene)
+            bugs.activeBugs.Add(1);
+        while (bugs.bugsChance.Count < amountOfBugsInScene)
+            bugs.bugsChance.Add(0);
+        return bugs;
+    }
 
     public static void AddChanceObject(ChanceObjectSave chanceObjectSave)
     {

@@ -77,13 +77,13 @@ public static partial class SaveManager
         SaveGame(true);
     }
 
-    /// <summary>Tells the open milestones how many fish the latest bag held.</summary>
+    /// <summary>Tells the open milestones how many fish the latest bag held. They remember the fullest.</summary>
     public static void FishGroup(int amount)
     {
         if (GetEventSave(FishEventName) is not { } save)
             return;
         foreach (var task in OpenMilestones(save))
-            task.highestAmount = amount;
+            task.highestAmount = Math.Max(task.highestAmount, amount);
         SaveGame(true);
     }
 

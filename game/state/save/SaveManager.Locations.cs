@@ -60,6 +60,9 @@ public static partial class SaveManager
     /// <summary>The number of locations reached; despite the name, not a city.</summary>
     public static int GetLatestCity() => data.levelAttribute.Count;
 
+    /// <summary>The city of the furthest location that the player has reached.</summary>
+    public static int GetNewestCity() => Helpers.GetIntForCityCheck(data.levelAttribute.LastOrDefault()?.location ?? 0);
+
     public static int GetStationUpgrade(int location, int stationIndex) =>
         StationOf(LocationAt(location), stationIndex)?.lv ?? 0;
 

@@ -29,7 +29,7 @@ public static partial class SaveManager
 
             public int progress;
 
-            /// <summary>The fish in the latest bag.</summary>
+            /// <summary>The fish in the fullest bag.</summary>
             public int highestAmount;
 
             public bool taskCompleted;
