@@ -16,7 +16,7 @@ public sealed partial class GameManager
         sceneRef.dailyRewardView.Object.IsShown
         || cashShopToggle
         || collectionToggle
-        || offlineRewardToggle
+        || offlineRewardToggle || fishGameToggle
         || sceneRef.adsCampaignManager.Object.IsShown
         || SeedShopManager.instance is { SeedPurchasePopUp.IsShown: true };
 

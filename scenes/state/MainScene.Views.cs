@@ -6,6 +6,7 @@ public static partial class MainScene
     private static GameManager.SceneReference Views(MainStage stage)
     {
         var iris = Iris.Build(stage.Root, CanvasOrder.Transitions + 2);
+        var fishing = new FishingScreens(stage);
         return new()
         {
             mainCanvas = stage.Main.Require<Canvas>(),
@@ -32,6 +33,19 @@ public static partial class MainScene
             collectionView = CollectionScreen.Build(stage),
             diaryLogView = DiaryScreen.Book(stage),
             achievementView = AchievementScreen.Book(stage),
+            fishButtonTracker = fishing.Energy,
+            fishMiniGame = fishing.Run,
+            fishPopUpView = fishing.FishCard,
+            noticeBoard = fishing.Board,
+            bugMode = PhotoModeScreen.Build(stage),
+            bugPopUpView = BugPopUpScreen.Build(stage),
+            gameGuideView = GuideScreens.Build(stage),
+            fishLogView = BookScreens.Fish(stage),
+            bugLogView = BookScreens.Bugs(stage),
+            gachaponLogView = BookScreens.Toys(stage),
+            fishDisplayPopUp = DetailPopUps.Fish(stage),
+            bugDisplayPopUp = DetailPopUps.Bug(stage),
+            logPopUp = DetailPopUps.Toy(stage),
             dailyTaskView = DailyTaskScreen.Build(stage),
             dailyRewardView = CalendarScreen.Build(stage),
             offlineRewardView = OfflineRewardScreen.Build(stage),
@@ -60,6 +74,8 @@ public static partial class MainScene
     private static GameManager.EffectData Effects(MainStage stage) =>
         new()
         {
+            rarityText = Rarities.Names(stage),
+            rarityColor = Rarities.Colors,
             baseCarrotTexture = Sprite.Get("ui/carrot"),
             goldCarrotTexture = Sprite.Get("ui/gold-carrot"),
             carrotEffect = () => HubEffects.FlyingCarrots(count: 9),

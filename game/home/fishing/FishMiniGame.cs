@@ -77,14 +77,12 @@ public sealed partial class FishMiniGame : Component
     public void OnClose()
     {
         Object.Hide();
-        Hub.SetUICloseUnlessOnFishMap();
+        Hub.SetUIClose();
         RefreshEnergy();
     }
 
     public void StartFishing()
     {
-        // The first run's dialogue has just reported that nothing is open any more.
-        Hub.SetUIOpen();
         continueGameObj.Show();
         gameStart = true;
     }

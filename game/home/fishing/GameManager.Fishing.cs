@@ -44,13 +44,6 @@ public sealed partial class GameManager
         SetInActiveMap();
     }
 
-    /// <summary>For views that open over the fishing map, which is still open when they close.</summary>
-    public void SetUICloseUnlessOnFishMap()
-    {
-        if (!fishGameToggle)
-            SetUIClose();
-    }
-
     /// <summary>The back key closes what lies over the fishing map, then the map. It never cuts a run short.</summary>
     private void StepBackFromFishing()
     {

@@ -18,6 +18,10 @@ public sealed class GameGuideView : Component
 
     public required Animator overviewAnimator { get; init; }
 
+    public bool IsOpen => overviewObj.IsShown || OpenGuide is not null;
+
+    private PageTutorial? OpenGuide => tutorialList.FirstOrDefault(guide => guide.tutorialObj.IsShown);
+
     private static UIMenuView Menu => GameManager.Current.sceneRef.UIMenuView;
 
     public void OnOpen()
@@ -35,6 +39,15 @@ public sealed class GameGuideView : Component
     {
         overviewAnimator.Play("OverviewHide");
         HideGuides();
+    }
+
+    /// <summary>What the back key does: ends the guide that is being read, or else closes the overview.</summary>
+    public void StepBack()
+    {
+        if (OpenGuide is { } guide)
+            guide.Finish();
+        else
+            GameManager.Current.CloseGameGuide();
     }
 
     public void ShowTutorial(TutorialType type)

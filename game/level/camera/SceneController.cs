@@ -79,6 +79,7 @@ public sealed partial class SceneController : CameraController
 
     protected override void OnStart()
     {
+        CheckBugSpawn();
         Hub.ReviewCheck();
     }
 

@@ -142,7 +142,7 @@ public sealed partial class LevelManager : Published<LevelManager>
         if (
             beginLevel
             && Input.PointerPressed
-            && Hub is { UIOpened: false, TabbedOut: false, isPaused: false }
+            && Hub is { UIOpened: false, TabbedOut: false, isPaused: false, sceneRef.bugMode.isBugCatching: false }
         )
             HandleTap();
     }

@@ -10,7 +10,7 @@ public sealed class CarrotPayment : CarrotDisplay
 
     protected override void Update()
     {
-        if (IsPressed && GameManager.instance is { UIOpened: false } game)
+        if (IsPressed && GameManager.instance is { UIOpened: false, sceneRef.bugMode.isBugCatching: false } game)
             Collect(game);
     }
 

@@ -47,6 +47,9 @@ public sealed class TravelBagView : Component
             TravelBagButton.BagButtonType.Travel => hub.OpenMapToggle,
             TravelBagButton.BagButtonType.DiaryLog => hub.OpenDiaryLogToggle,
             TravelBagButton.BagButtonType.AchievementLog => hub.OpenAchievementToggle,
+            TravelBagButton.BagButtonType.FishLog => hub.OpenFishLogToggle,
+            TravelBagButton.BagButtonType.BugLog => hub.OpenBugLogToggle,
+            TravelBagButton.BagButtonType.GachaponLog => hub.OpenGachaponLogToggle,
             _ => null,
         };
 

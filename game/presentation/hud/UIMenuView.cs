@@ -72,7 +72,6 @@ public sealed class UIMenuView : Component
 
         if (SceneController.instance is { } scene)
             FitScene(inRestaurant: scene.sceneEnum == CarrotEnum.SceneEnum.Level);
-        gameGuideObj.Hide();
     }
 
     public void ShowNotification(int index)
@@ -118,6 +117,8 @@ public sealed class UIMenuView : Component
         GameManager.HideSelectedStation();
         isOn = true;
         PopIn(settingObj);
+        if (Record.tutorialData.bugTut)
+            PopIn(gameGuideObj);
         if (!Record.tutorialData.doubleTimeTut)
             return;
         PopIn(dailyTaskObj);
@@ -128,6 +129,8 @@ public sealed class UIMenuView : Component
     {
         isOn = false;
         settingObj.Active = dailyTaskObj.Active = dailyRewardObj.Active = false;
+        // A guide that is new stays out until it has been looked at.
+        gameGuideObj.Active = gameGuideNotifyObj.Active = Record.tutorialData.hasGGNotif;
     }
 
     public void ShowDropdown()

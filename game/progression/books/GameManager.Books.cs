@@ -10,35 +10,21 @@ public sealed partial class GameManager
 
     public void OpenFishLogToggle() => Toggle(fishLogToggle, OpenFishLog, CloseFishLog);
 
-    public void OpenFishLog() => OpenLog(sceneRef.fishLogView);
+    public void OpenFishLog() => OpenBook(sceneRef.fishLogView);
 
-    public void CloseFishLog() => CloseLog(sceneRef.fishLogView);
+    public void CloseFishLog() => CloseBook(sceneRef.fishLogView);
 
     public void OpenBugLogToggle() => Toggle(bugLogToggle, OpenBugLog, CloseBugLog);
 
-    public void OpenBugLog() => OpenLog(sceneRef.bugLogView);
+    public void OpenBugLog() => OpenBook(sceneRef.bugLogView);
 
-    public void CloseBugLog() => CloseLog(sceneRef.bugLogView);
+    public void CloseBugLog() => CloseBook(sceneRef.bugLogView);
 
     public void OpenGachaponLogToggle() => Toggle(gachaponLogToggle, OpenGachaponLog, CloseGachaponLog);
 
-    public void OpenGachaponLog() => OpenLog(sceneRef.gachaponLogView);
+    public void OpenGachaponLog() => OpenBook(sceneRef.gachaponLogView);
 
-    public void CloseGachaponLog() => CloseLog(sceneRef.gachaponLogView);
-
-    private void OpenLog(LogView book)
-    {
-        SetUIOpen();
-        PlaySound("bookopen");
-        book.OnOpen();
-    }
-
-    private void CloseLog(LogView book)
-    {
-        SetUIClose();
-        PlaySound("bookclose");
-        book.OnClose();
-    }
+    public void CloseGachaponLog() => CloseBook(sceneRef.gachaponLogView);
 
     public sealed partial class SceneReference
     {

@@ -11,6 +11,8 @@ public sealed class WorldMapView : Component
     /// <summary>The cities' maps, in city order.</summary>
     public required IReadOnlyList<LevelMapView> mainLocations { get; init; }
 
+    public required IReadOnlyList<FishMapButtonView> fishMapButtonList { get; init; }
+
     private static UIMapView Header => GameManager.Current.sceneRef.UIMapView;
     private static SaveManager.Data Record => SaveManager.data;
 
@@ -18,6 +20,8 @@ public sealed class WorldMapView : Component
     {
         Show(worldMap, pansFreely: true);
         worldMap.SetupWorldMap();
+        foreach (var button in fishMapButtonList)
+            button.HideAll();
     }
 
     public void ShowFishWorldMap()
@@ -28,6 +32,9 @@ public sealed class WorldMapView : Component
             (city.button.Interactable, city.image.BlocksInput) = (true, false);
             city.HideAll();
         }
+        foreach (var button in fishMapButtonList)
+            button.ShowAll();
+        SceneController.instance?.TeleportCamera(worldMap.GetMapButton(SaveManager.GetNewestCity()).Object.Position);
     }
 
     public void ShowCityMapByIndex(int city)

@@ -41,7 +41,7 @@ public sealed partial class NoticeBoard : Component
     public void CloseNoticeBoard()
     {
         StopRoutines();
-        Hub.SetUICloseUnlessOnFishMap();
+        Hub.SetUIClose();
         noticeBoardObj.Require<Animator>().Play("NoticeBoardExit");
     }
 

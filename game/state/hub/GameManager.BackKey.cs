@@ -14,12 +14,20 @@ public sealed partial class GameManager
             (sceneRef.settingView.settingGroup.IsShown, CloseSetting),
             (sceneRef.UIMapView.worldBackButton.IsShown, CloseWorldMap),
             (sceneRef.UIMapView.levelBackButton.IsShown, CloseMap),
+            (sceneRef.UIMapView.fishBackButton.IsShown, StepBackFromFishing),
             (sceneRef.diaryPopUpView.CanBeDismissed, sceneRef.diaryPopUpView.Dismiss),
             (sceneRef.managerView.Object.IsShown, CloseManager),
             (sceneRef.adsCampaignManager.Object.IsShown, sceneRef.adsCampaignManager.backBtn.Clicked.Invoke),
             (dailyRewardToggle, CloseDailyReward),
             (dailyTaskToggle, CloseDailyTask),
+            (sceneRef.fishDisplayPopUp.Object.IsShown, sceneRef.fishDisplayPopUp.OnClose),
+            (sceneRef.bugDisplayPopUp.Object.IsShown, sceneRef.bugDisplayPopUp.OnClose),
+            (sceneRef.logPopUp.Object.IsShown, sceneRef.logPopUp.OnClose),
             (diaryLogToggle, CloseDiaryLog),
+            (bugLogToggle, CloseBugLog),
+            (fishLogToggle, CloseFishLog),
+            (gachaponLogToggle, CloseGachaponLog),
+            (sceneRef.gameGuideView.IsOpen, sceneRef.gameGuideView.StepBack),
             (achievementLogToggle, CloseAchievement),
             (sceneRef.upgradeView.Object.IsShown, CloseUpgrade),
             (sceneRef.travelBagView.Object.IsShown, () => CloseTravelBag(withAction: false)),
@@ -36,6 +44,8 @@ public sealed partial class GameManager
             return;
         if (UIOpened)
             Array.Find(BackKeyTargets, target => target.IsShown).Close?.Invoke();
+        else if (sceneRef.bugMode.isBugCatching)
+            sceneRef.bugMode.CloseBugCatchingMode();
         else if (!sceneRef.exitAppPromptObj.IsShown)
         {
             SetUIOpen();

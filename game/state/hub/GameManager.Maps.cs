@@ -36,7 +36,7 @@ public sealed partial class GameManager
     /// <summary>Called by the map page once it covers the screen.</summary>
     public void SetActiveMap()
     {
-        CalculateScreenRegion(Helpers.isPhoneSize ? 6 : 4.5f, cacheCalculatedSize: false);
+        UseMapCameraSize();
         ShowMapBar();
         SetUIOpen();
         SceneController.instance?.CheckTime();
@@ -126,6 +126,8 @@ public sealed partial class GameManager
             CloseUpgrade();
         HideSelectedStation();
     }
+
+    private void UseMapCameraSize() => CalculateScreenRegion(Helpers.isPhoneSize ? 6 : 4.5f, cacheCalculatedSize: false);
 
     private void ShowMapBar()
     {

@@ -43,7 +43,7 @@ public static class BugPopUpScreen
             bugCaughtRarityTMP = rarity,
             bugGoldCarrotTMP = plain.Caption!,
             goldCarrotRect = plain.Object,
-            doublebugGoldCarrotTMP = doubled.Caption,
+            doublebugGoldCarrotTMP = doubled.Caption!,
             doubleGoldCarrotRect = doubled.Object,
             normalBase = card.Glow(SpecimenCard.CommonGlow).Object,
             rareBase = card.Glow(SpecimenCard.RareGlow).Object,

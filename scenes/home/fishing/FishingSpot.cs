@@ -38,7 +38,7 @@ internal sealed class FishingSpot
             }
         );
 
-        var waiting = new Clip(2).AtStart(() => pello.Mood = null).Rotate(rod, 0, -3, Ease.Swell).Move(Bobber, Afloat, Afloat).Loop();
+        var waiting = new Clip(2).AtStart(() => pello.Mood = CastMood.Calm).Rotate(rod, 0, -3, Ease.Swell).Move(Bobber, Afloat, Afloat).Loop();
         var caught = new Clip(0.55f)
             .AtStart(splash.Play)
             .AtStart(() => React(CastMood.Happy, "splash"))

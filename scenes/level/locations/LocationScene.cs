@@ -62,6 +62,7 @@ public sealed partial class LocationScene
         if (scene.IsFirst)
             scene.PlantLemonTree();
         scene.KeepRoomForEvents();
+        scene.AddBugs();
         scene.AddScenery();
         var level = scene.AddRestaurant();
         scene.AddEvents(level);

@@ -4,6 +4,7 @@ namespace Pellowick.Scenes;
 public static class WorldOrder
 {
     public const int FloorMarks = -50;
+    public const int Bugs = 6;
     public const int Badges = 10;
     public const int Bubbles = 12;
     public const int Bursts = 13;

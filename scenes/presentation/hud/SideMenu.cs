@@ -14,6 +14,7 @@ public static class SideMenu
         var dailyReward = Entry(right, "DailyRewardButton", "ui/calendar");
         var dailyTask = Entry(right, "DailyTaskButton", "ui/tasks");
         var setting = Entry(right, "SettingsButton", "ui/settings");
+        var guide = Entry(right, "GuideButton", "ui/guide", shown: false);
 
         var left = Hanging(root, "LeftButtons", -Edge, TopBar.Line - 90);
         var fold = Arrow(left, "FoldButtons").Rotated(180);
@@ -24,7 +25,6 @@ public static class SideMenu
         var cards = Entry(left, "BoostCardsButton", "ui/cards");
         var fishing = Entry(left, "FishingButton", "ui/fish");
         var bugs = Entry(left, "BugButton", "ui/magnifier", shown: false);
-        var guide = Entry(left, "GuideButton", "ui/guide", shown: false);
         var manager = Entry(left, "ManagerButton", "ui/manager", shown: false, Palette.Gold);
 
         var view = root.Add(

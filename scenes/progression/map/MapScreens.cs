@@ -14,10 +14,12 @@ public static class MapScreens
         var root = stage.Root.Child("Maps").At(FarAway);
         var table = stage.Tables.locationData;
         var plans = ContentJson.Table<MapTable>().Cities.Take(table.data.Count).ToList();
+        var world = World(root, plans, table);
         var view = new WorldMapView
         {
             locationData = table,
-            worldMap = World(root, plans, table),
+            worldMap = world,
+            fishMapButtonList = [.. world.mapButtonList.Select(city => FishingScreens.MapButton(city, table.data[city.cityIdx].cityName))],
             mainLocations = [.. plans.Select((plan, city) => City(root, plan, city, table))],
         };
         view.AutoAssignIndex();
