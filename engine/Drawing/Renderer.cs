@@ -47,6 +47,7 @@ internal sealed class Renderer
     public void DrawWorld(SKCanvas canvas, Matrix3x2 worldToDevice)
     {
         painter.Canvas = canvas;
+        NoteClip();
         foreach (var piece in order.Collect())
         {
             if (!piece.Key.OnScreen)

@@ -16,7 +16,8 @@ public sealed partial class GameManager
         sceneRef.dailyRewardView.Object.IsShown
         || cashShopToggle
         || collectionToggle
-        || offlineRewardToggle || fishGameToggle
+        || offlineRewardToggle
+        || fishGameToggle
         || sceneRef.adsCampaignManager.Object.IsShown
         || SeedShopManager.instance is { SeedPurchasePopUp.IsShown: true };
 

@@ -40,6 +40,8 @@ public static partial class MainScene
             bugMode = PhotoModeScreen.Build(stage),
             bugPopUpView = BugPopUpScreen.Build(stage),
             gameGuideView = GuideScreens.Build(stage),
+            fishIntroPopUP = PastimeIntros.Fishing(stage),
+            bugIntroPopUp = PastimeIntros.Bugs(stage),
             fishLogView = BookScreens.Fish(stage),
             bugLogView = BookScreens.Bugs(stage),
             gachaponLogView = BookScreens.Toys(stage),

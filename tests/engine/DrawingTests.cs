@@ -33,6 +33,32 @@ public sealed class DrawingTests : Stage
         Assert.Equal(SKColors.Black, Middle());
     }
 
+    [Fact]
+    public void ASecondCameraShowsItsOwnPartOfTheWorldEnlarged()
+    {
+        Square(Root, Red, 0.2f).At(30, 0.5f);
+        var main = Camera.Main;
+        var second = Root.Child("second")
+            .At(30, 0)
+            .Add(
+                new Camera
+                {
+                    IsSecondary = true,
+                    OrthographicSize = 1,
+                    Background = Blue,
+                }
+            );
+        var view = Canvas
+            .OnScreen(Root, "ui", 0)
+            .Object.Child("view")
+            .Sized(800, 800)
+            .Add(new CameraView { Source = second });
+        Assert.Equal(SKColors.Blue, Middle());
+        view.At(30, -200);
+        Assert.Equal(SKColors.Red, Middle());
+        Assert.Same(main, Camera.Main);
+    }
+
     private static Shape Square(SceneObject parent, Color color, float side) =>
         parent.Child("square").Sized(side, side).Add(new Shape { Color = color });
 

@@ -15,14 +15,20 @@ public sealed class WildlifeCheck : IContentCheck
             Add(NoticeBoardTable.File, ProblemsOf(board));
         return "fish, bugs and the notice board";
 
-        void Add(string file, IEnumerable<string> problems) => problems.ToList().ForEach(problem => report.Add(file, problem));
+        void Add(string file, IEnumerable<string> problems) =>
+            problems.ToList().ForEach(problem => report.Add(file, problem));
     }
 
     private static IEnumerable<string> ProblemsOf(FishData table) =>
         from city in Enum.GetValues<Cities>()
         from rarity in Enum.GetValues<FishData.Data.Rarity>()
-        let windows = table.dataList.Where(fish => fish.city == city && fish.rarity == rarity).SelectMany(fish => fish.timeRange.time)
-        let gaps = Enumerable.Range(0, 24).Where(hour => !windows.Any(window => window.x <= hour && hour < window.y)).ToList()
+        let windows = table
+            .dataList.Where(fish => fish.city == city && fish.rarity == rarity)
+            .SelectMany(fish => fish.timeRange.time)
+        let gaps = Enumerable
+            .Range(0, 24)
+            .Where(hour => !windows.Any(window => window.x <= hour && hour < window.y))
+            .ToList()
         where gaps.Count > 0
         select $"{city} has no {rarity} fish at the hours {string.Join(", ", gaps)}";
 

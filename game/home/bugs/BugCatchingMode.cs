@@ -74,7 +74,9 @@ public sealed class BugCatchingMode : Component
         Hub.ShowBottomMainUI();
         gameObj.Active = scanCollider2D.Object.Active = glassViewRect.Active = false;
         SceneController.instance?.EnablePanCamera();
-        Hub.sceneRef.UIMenuView.ToggleBugCatchingButton(SceneController.instance?.CheckBugAvailability() ?? false);
+        Hub.sceneRef.UIMenuView.ToggleBugCatchingButton(
+            SceneController.instance?.CheckBugAvailability() ?? false
+        );
     }
 
     /// <summary>Lowers the glass, and leaves the mode once it is down.</summary>
@@ -120,7 +122,8 @@ public sealed class BugCatchingMode : Component
         photoCamera.At(Vector2.Clamp(photoCamera.Object.Position, room.Min, room.Max));
     }
 
-    public List<BoxCollider> CheckCollidersInSphere(BoxCollider collider) => Physics.Overlapping(collider.Bounds, scanLayerMask);
+    public List<BoxCollider> CheckCollidersInSphere(BoxCollider collider) =>
+        Physics.Overlapping(collider.Bounds, scanLayerMask);
 
     protected override void OnCreate() => closeButton.Clicked.AddListener(CloseBugCatchingMode);
 
@@ -185,7 +188,8 @@ public sealed class BugCatchingMode : Component
     {
         BoundaryChecker();
         var pixelsPerUnit = glassViewRect.Size.Y / (2 * photoCamera.OrthographicSize);
-        ringIMG.Object.Position = glassViewRect.Position + (bug.Position - photoCamera.Object.Position) * pixelsPerUnit;
+        ringIMG.Object.Position =
+            glassViewRect.Position + (bug.Position - photoCamera.Object.Position) * pixelsPerUnit;
         ringIMG.FillAmount = bugHoldElapsed / bugHoldDuration;
         ringIMG.Object.Show();
     }

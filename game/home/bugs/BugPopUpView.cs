@@ -103,14 +103,18 @@ public sealed class BugPopUpView : Component
     public void CollectDoubleBugReward()
     {
         if (!rewarded)
-            AdsView.Current.OpenAndStageAdsAction("adHireM", () => Pay(2 * price, SpawnDoubleGoldCarrotReward));
+            AdsView.Current.OpenAndStageAdsAction(
+                "adHireM",
+                () => Pay(2 * price, SpawnDoubleGoldCarrotReward)
+            );
     }
 
     public void SpawnGoldCarrotReward() => FlyGoldFrom(goldCarrotRect);
 
     public void SpawnDoubleGoldCarrotReward() => FlyGoldFrom(doubleGoldCarrotRect);
 
-    private static void FlyGoldFrom(SceneObject source) => Hub.SpawnCarrotEffect(isPremium: true, source.Position, Hub.effectData.goldCarrotTexture);
+    private static void FlyGoldFrom(SceneObject source) =>
+        Hub.SpawnCarrotEffect(isPremium: true, source.Position, Hub.effectData.goldCarrotTexture);
 
     // Asked again here, because the plain reward can be taken while the video is still on its way.
     private void Pay(int gold, Action celebrate)

@@ -10,7 +10,8 @@ public sealed partial class SceneController
     /// <summary>The scene's bug save holds one entry for each, by position.</summary>
     public List<BugSpot> bugSpots { get; init; } = [];
 
-    private SaveManager.BugSave CurrentBugSave => SaveManager.GetBugSave(bugSpots.Count, Object.Scene?.Name ?? "");
+    private SaveManager.BugSave CurrentBugSave =>
+        SaveManager.GetBugSave(bugSpots.Count, Object.Scene?.Name ?? "");
 
     public void CheckBugSpawn()
     {
@@ -74,7 +75,9 @@ public sealed partial class SceneController
         var hasCharm = SaveManager.data.premiumData.hasBugCharm;
         if (hasCharm || roll > HighestRollWithoutBug)
         {
-            Log.Info(hasCharm ? "Bug charm: 100%, checking condition" : $"No Bug charm: {roll}, checking condition");
+            Log.Info(
+                hasCharm ? "Bug charm: 100%, checking condition" : $"No Bug charm: {roll}, checking condition"
+            );
             spot.CheckTimeAndCondition();
         }
         else
@@ -95,6 +98,8 @@ public sealed partial class SceneController
 
     private void OfferBugCatching(bool allowed) =>
         Hub.sceneRef.UIMenuView.ToggleBugCatchingButton(
-            allowed && SaveManager.data.levelAttribute.Count > LocationsBeforeBugCatching && CheckBugAvailability()
+            allowed
+                && SaveManager.data.levelAttribute.Count > LocationsBeforeBugCatching
+                && CheckBugAvailability()
         );
 }

@@ -78,5 +78,6 @@ public sealed class FishButtonTracker : Component
             UpdateTimerText();
     }
 
-    private DateTime EndOfIntervals(int count) => DateTime.FromOADate(Record.fishStartOA).AddHours(count * intervalHour);
+    private DateTime EndOfIntervals(int count) =>
+        DateTime.FromOADate(Record.fishStartOA).AddHours(count * intervalHour);
 }

@@ -12,7 +12,8 @@ public sealed partial class FishMiniGame
     public const float fishCharmAdditionSize = 10;
 
     /// <summary>The limits within which the zone is placed.</summary>
-    private float leftMax, rightMax;
+    private float leftMax,
+        rightMax;
 
     private bool movingRight = true;
 
@@ -96,7 +97,11 @@ public sealed partial class FishMiniGame
     public void MoveIndicator()
     {
         var (left, right) = (targetStart.LocalPosition.X, targetEnd.LocalPosition.X);
-        indicatorValue = Math.Clamp(indicatorValue + (movingRight ? moveSpeed : -moveSpeed) * Time.Delta, left, right);
+        indicatorValue = Math.Clamp(
+            indicatorValue + (movingRight ? moveSpeed : -moveSpeed) * Time.Delta,
+            left,
+            right
+        );
         movingRight = movingRight ? indicatorValue < right : indicatorValue <= left;
         UpdateIndicatorPosition();
     }

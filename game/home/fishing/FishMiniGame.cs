@@ -61,7 +61,12 @@ public sealed partial class FishMiniGame : Component
     public void GetFishList(int city)
     {
         City = (Cities)city;
-        fishList = [.. Enumerable.Range(0, Table.Count).Where(fish => Table[fish].city == City && TimeRange.CheckTime(Table[fish].timeRange))];
+        fishList =
+        [
+            .. Enumerable
+                .Range(0, Table.Count)
+                .Where(fish => Table[fish].city == City && TimeRange.CheckTime(Table[fish].timeRange)),
+        ];
         foreach (var fish in fishList)
             Log.Info($"Added fishes from {City}, index: {fish}");
         Log.Info($"Added fishes from {City}, fishList.Count: {fishList.Count}");
@@ -205,6 +210,8 @@ public sealed partial class FishMiniGame : Component
     private void ShowPenalty()
     {
         LocalizationController.instance?.SwitchFont(displayText);
-        displayText.Text = BrokenLineText.Get().Replace("{currentPunishTime}", $"{(int)MathF.Ceiling(currentPunishTime)}");
+        displayText.Text = BrokenLineText
+            .Get()
+            .Replace("{currentPunishTime}", $"{(int)MathF.Ceiling(currentPunishTime)}");
     }
 }

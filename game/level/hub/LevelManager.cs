@@ -142,7 +142,13 @@ public sealed partial class LevelManager : Published<LevelManager>
         if (
             beginLevel
             && Input.PointerPressed
-            && Hub is { UIOpened: false, TabbedOut: false, isPaused: false, sceneRef.bugMode.isBugCatching: false }
+            && Hub
+                is {
+                    UIOpened: false,
+                    TabbedOut: false,
+                    isPaused: false,
+                    sceneRef.bugMode.isBugCatching: false
+                }
         )
             HandleTap();
     }

@@ -10,7 +10,10 @@ public sealed class CarrotPayment : CarrotDisplay
 
     protected override void Update()
     {
-        if (IsPressed && GameManager.instance is { UIOpened: false, sceneRef.bugMode.isBugCatching: false } game)
+        if (
+            IsPressed
+            && GameManager.instance is { UIOpened: false, sceneRef.bugMode.isBugCatching: false } game
+        )
             Collect(game);
     }
 

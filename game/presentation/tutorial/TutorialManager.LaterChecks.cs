@@ -63,8 +63,4 @@ public sealed partial class TutorialManager
     partial void ShopTutorial();
 
     partial void HomeTutorial();
-
-    partial void IntroduceFishing();
-
-    partial void IntroduceBugs();
 }

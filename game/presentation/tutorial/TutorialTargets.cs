@@ -31,6 +31,7 @@ public static class TutorialTargets
         public const int DoubleTime = 5;
         public const int CollectionTab = 6;
         public const int FirstKeepsake = 7;
+        public const int FirstWater = 10;
         public const int Diary = 11;
         public const int DoubleTimeHint = 12;
         public const int FreeHint = 13;
@@ -43,5 +44,6 @@ public static class TutorialTargets
         public const int CompleteLocation = 3;
         public const int EnterNextLocation = 4;
         public const int StartDoubleTime = 5;
+        public const int FishFirstWater = 6;
     }
 }

@@ -34,7 +34,9 @@ public sealed class WorldMapView : Component
         }
         foreach (var button in fishMapButtonList)
             button.ShowAll();
-        SceneController.instance?.TeleportCamera(worldMap.GetMapButton(SaveManager.GetNewestCity()).Object.Position);
+        // Fishing is first tried in the first city.
+        var nearest = Record.tutorialData.fishingTut ? SaveManager.GetNewestCity() : 0;
+        SceneController.instance?.TeleportCamera(worldMap.GetMapButton(nearest).Object.Position);
     }
 
     public void ShowCityMapByIndex(int city)

@@ -25,7 +25,8 @@ public sealed partial class NoticeBoard
     /// <summary>Raised when the last milestone's reward is collected.</summary>
     public Signal FullCompletionReward { get; } = new();
 
-    public TaskDefinition? FindMilestoneDef(string id) => milestoneTasks.FirstOrDefault(task => task.taskId == id);
+    public TaskDefinition? FindMilestoneDef(string id) =>
+        milestoneTasks.FirstOrDefault(task => task.taskId == id);
 
     public void CheckForTaskCompletion()
     {
@@ -65,7 +66,8 @@ public sealed partial class NoticeBoard
 
     /// <summary>A milestone that was added while the event runs gets its record here.</summary>
     private TaskProgress RecordOf(TaskDefinition task) =>
-        SaveManager.GetTask(eventName, task.taskId) ?? state.milestoneProgress.Put(new(task.taskId, task.targetAmount));
+        SaveManager.GetTask(eventName, task.taskId)
+        ?? state.milestoneProgress.Put(new(task.taskId, task.targetAmount));
 
     private void Fill(EventTaskDisplay row, TaskDefinition task)
     {
@@ -92,6 +94,7 @@ public sealed partial class NoticeBoard
 
         public int targetAmount { get; init; } = 1;
 
-        internal int ReachedIn(TaskProgress record) => taskType == TaskType.fishCaughtPerRun ? record.highestAmount : record.progress;
+        internal int ReachedIn(TaskProgress record) =>
+            taskType == TaskType.fishCaughtPerRun ? record.highestAmount : record.progress;
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class NoticeBoard
     private bool IsNewDay => FloorToLocalMidnight(Clock.Now).ToOADate() > state.lastDailyResetOA;
 
     /// <summary>The fish of the cities that the player has reached.</summary>
-    public static List<int> GetDailyEligibleFishIds() => GetFallbackFishPool().FindAll(fish => (int)Fish[fish].city <= SaveManager.GetNewestCity());
+    public static List<int> GetDailyEligibleFishIds() =>
+        GetFallbackFishPool().FindAll(fish => (int)Fish[fish].city <= SaveManager.GetNewestCity());
 
     public static List<int> GetFallbackFishPool() => [.. Enumerable.Range(0, Fish.Count)];
 
@@ -55,6 +56,9 @@ public sealed partial class NoticeBoard
         SaveManager.SaveGame(true);
     }
 
+    /// <summary>The number of the fish on a poster.</summary>
+    public int WantedOn(int slotNum) => state.dailyProgress[slotNum].requiredItemNum;
+
     public void CollectDailyReward(int slotNum)
     {
         var record = state.dailyProgress[slotNum];
@@ -68,7 +72,8 @@ public sealed partial class NoticeBoard
         SaveManager.SaveGame(true);
     }
 
-    private static bool RewardWaits(TaskProgress record) => record is { taskCompleted: true, rewardCollected: false };
+    private static bool RewardWaits(TaskProgress record) =>
+        record is { taskCompleted: true, rewardCollected: false };
 
     private static int BountyOn(TaskProgress poster) =>
         Fish[poster.requiredItemNum].rarity switch

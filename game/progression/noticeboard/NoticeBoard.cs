@@ -21,12 +21,15 @@ public sealed partial class NoticeBoard : Component
 
     public static DateTime FloorToLocalMidnight(DateTime t) => t.Date;
 
-    public static double SecondsUntilNextLocalMidnight() => (FloorToLocalMidnight(Clock.Now).AddDays(1) - Clock.Now).TotalSeconds;
+    public static double SecondsUntilNextLocalMidnight() =>
+        (FloorToLocalMidnight(Clock.Now).AddDays(1) - Clock.Now).TotalSeconds;
 
     public static string FormatCountdown(double seconds)
     {
         var whole = Math.Max(0, (int)seconds);
-        return whole >= 3600 ? $"{whole / 3600:00}h : {whole % 3600 / 60:00}m" : $"{whole / 60:00}m : {whole % 60:00}s";
+        return whole >= 3600
+            ? $"{whole / 3600:00}h : {whole % 3600 / 60:00}m"
+            : $"{whole / 60:00}m : {whole % 60:00}s";
     }
 
     public void OpenNoticeBoard()
@@ -54,7 +57,10 @@ public sealed partial class NoticeBoard : Component
             new(eventName)
             {
                 lastDailyResetOA = FloorToLocalMidnight(Clock.Now).ToOADate(),
-                milestoneProgress = [.. milestoneTasks.Select(task => new TaskProgress(task.taskId, task.targetAmount))],
+                milestoneProgress =
+                [
+                    .. milestoneTasks.Select(task => new TaskProgress(task.taskId, task.targetAmount)),
+                ],
             }
         );
         SaveManager.SaveGame(true);

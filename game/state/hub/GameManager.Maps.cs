@@ -127,7 +127,8 @@ public sealed partial class GameManager
         HideSelectedStation();
     }
 
-    private void UseMapCameraSize() => CalculateScreenRegion(Helpers.isPhoneSize ? 6 : 4.5f, cacheCalculatedSize: false);
+    private void UseMapCameraSize() =>
+        CalculateScreenRegion(Helpers.isPhoneSize ? 6 : 4.5f, cacheCalculatedSize: false);
 
     private void ShowMapBar()
     {

@@ -6,7 +6,9 @@ public static partial class SaveManager
     /// <summary>The scene's bug spots, which are added when it has no record.</summary>
     public static BugSave GetBugSave(int amountOfBugsInScene, string sceneName)
     {
-        var bugs = data.bugSaves.Find(save => save.sceneName == sceneName) ?? data.bugSaves.Put(new(amountOfBugsInScene, sceneName));
+        var bugs =
+            data.bugSaves.Find(save => save.sceneName == sceneName)
+            ?? data.bugSaves.Put(new(amountOfBugsInScene, sceneName));
         // The scene may have gained spots since it was saved.
         while (bugs.activeBugs.Count < amountOfBugsInScene)
             bugs.activeBugs.Add(1);

@@ -61,7 +61,8 @@ public static partial class SaveManager
     public static int GetLatestCity() => data.levelAttribute.Count;
 
     /// <summary>The city of the furthest location that the player has reached.</summary>
-    public static int GetNewestCity() => Helpers.GetIntForCityCheck(data.levelAttribute.LastOrDefault()?.location ?? 0);
+    public static int GetNewestCity() =>
+        Helpers.GetIntForCityCheck(data.levelAttribute.LastOrDefault()?.location ?? 0);
 
     public static int GetStationUpgrade(int location, int stationIndex) =>
         StationOf(LocationAt(location), stationIndex)?.lv ?? 0;

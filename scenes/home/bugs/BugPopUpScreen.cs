@@ -7,13 +7,30 @@ public static class BugPopUpScreen
 
     public static BugPopUpView Build(MainStage stage)
     {
-        var popup = new Popup(stage.PopUps, "CaughtBug", "", 900, 1120, Palette.Leaf, close: "BugClose").Solid();
+        var popup = new Popup(
+            stage.PopUps,
+            "CaughtBug",
+            "",
+            900,
+            1120,
+            Palette.Leaf,
+            close: "BugClose"
+        ).Solid();
         var card = new SpecimenCard(popup, top: 230);
-        var plain = popup.Card.TextButton("TakeBugReward", "", 340, 130, icon: ProgressionKit.GoldCarrot).At(-240, -420);
-        var doubled = popup.Card.TextButton("DoubleBugReward", "", 440, 130, Palette.Gold, "ui/video").At(190, -420);
+        var plain = popup
+            .Card.TextButton("TakeBugReward", "", 340, 130, icon: ProgressionKit.GoldCarrot)
+            .At(-240, -420);
+        var doubled = popup
+            .Card.TextButton("DoubleBugReward", "", 440, 130, Palette.Gold, "ui/video")
+            .At(190, -420);
         doubled.Face.Picture(ProgressionKit.GoldCarrot, 80).At(150, 0);
         doubled.Caption!.Sized(200, 100).At(10, 0);
-        doubled.Object.Pill("Twice", 100, 60, Palette.Berry).At(190, 66).Rotated(-10).Object.Text("x2", 38, 80).Outlined();
+        doubled
+            .Object.Pill("Twice", 100, 60, Palette.Berry)
+            .At(190, 66)
+            .Rotated(-10)
+            .Object.Text("x2", 38, 80)
+            .Outlined();
 
         var perch = popup.Object.Child("Perch");
         var flier = perch.Add(
@@ -49,11 +66,17 @@ public static class BugPopUpScreen
             rareBase = card.Glow(SpecimenCard.RareGlow).Object,
             newDiaryEntryImage = popup.Card.NewTag().Scaled(1.3f).At(220, 400),
         };
-        popup.Opening.AtStart(() => tag.Color = view.rareBase.Active ? Rarities.Colors[^1] : Rarities.Colors[0]);
+        popup.Opening.AtStart(() =>
+            tag.Color = view.rareBase.Active ? Rarities.Colors[^1] : Rarities.Colors[0]
+        );
         popup.Animator.DefaultState = "Flight";
         popup.Animator.State(
             "Flight",
-            new Clip(FlightSeconds).Fade(popup.Group, 1, 1).AtStart(() => AudioManager.instance?.PlaySFX("success")).At(0.01f, flier.Play).AtEnd(view.Open)
+            new Clip(FlightSeconds)
+                .Fade(popup.Group, 1, 1)
+                .AtStart(() => AudioManager.instance?.PlaySFX("success"))
+                .At(0.01f, flier.Play)
+                .AtEnd(view.Open)
         );
         popup.Closed.Bind(view.SetInactiveObject);
         plain.Does(view.CollectBugReward);

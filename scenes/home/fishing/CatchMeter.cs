@@ -17,12 +17,18 @@ internal sealed class CatchMeter
         Pin = line.Panel("Pin", 22, 116, Palette.Berry, radius: 11).Object;
         Marker = line.Picture("fishing/hook", 80, 110).At(0, 108).Object;
 
-        Clip Flash(Color color, float seconds) => new Clip(seconds).Track(t => track.Color = Color.Lerp(color, Palette.Paper, t));
+        Clip Flash(Color color, float seconds) =>
+            new Clip(seconds).Track(t => track.Color = Color.Lerp(color, Palette.Paper, t));
         Animator = card.Add(
             new Animator { DefaultState = "rest" }
                 .State("rest", Flash(Palette.Paper, 0).Scale(card, 1, 1).Move(card, default, default))
                 .State("win", Flash(Palette.Gold, 0.3f).Scale(card, 1, 1.04f, Ease.Arc))
-                .State("lose", Flash(Palette.Berry, 0.5f).Move(card, default, new(18, 0), Ease.Through(0, 1, -1, 0.6f, -0.4f, 0)).AtStart(() => spot.Animator.Play("Snapped")))
+                .State(
+                    "lose",
+                    Flash(Palette.Berry, 0.5f)
+                        .Move(card, default, new(18, 0), Ease.Through(0, 1, -1, 0.6f, -0.4f, 0))
+                        .AtStart(() => spot.Animator.Play("Snapped"))
+                )
         );
     }
 

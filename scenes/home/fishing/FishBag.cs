@@ -18,7 +18,17 @@ internal sealed class FishBag : IPlaced
             Tween.Call(Object, SecondsBeforeButtonsWork, () => popup.Group.Interactable = true);
         });
         var tray = popup.Card.Patch("Tray", 880, 600, Palette.Paper).At(0, 220).Object;
-        Content = tray.Group("Catch", 880, 600).Add(new GridLayout { Columns = 3, CellSize = new(268), Spacing = 20, Padding = 22 }).Object;
+        Content = tray.Group("Catch", 880, 600)
+            .Add(
+                new GridLayout
+                {
+                    Columns = 3,
+                    CellSize = new(268),
+                    Spacing = 20,
+                    Padding = 22,
+                }
+            )
+            .Object;
         var empty = tray.Child("Empty");
         empty.Picture("fishing/bucket", 220, 250).At(0, 70);
         empty.Text(StringT.Of("fishing.bag.empty"), 42, 700, 130).Quiet().At(0, -150);
@@ -77,8 +87,21 @@ internal sealed class FishBag : IPlaced
 
     public void Bind(FishMiniGame run)
     {
-        var again = popup.Card.TextButton("FishAgain", StringT.Of("fishing.bag.again"), 440, 130, Palette.Gold, "fishing/bobber").At(-220, -490).Does(() => run.ContinueFishing(useEnergy: true));
+        var again = popup
+            .Card.TextButton(
+                "FishAgain",
+                StringT.Of("fishing.bag.again"),
+                440,
+                130,
+                Palette.Gold,
+                "fishing/bobber"
+            )
+            .At(-220, -490)
+            .Does(() => run.ContinueFishing(useEnergy: true));
         again.Object.Add(new InteractableWhile(() => SaveManager.data.fishEnergy > 0));
-        popup.Card.TextButton("CollectFish", StringT.Of("fishing.bag.done"), 400, 130).At(240, -490).Does(run.CollectReward);
+        popup
+            .Card.TextButton("CollectFish", StringT.Of("fishing.bag.done"), 400, 130)
+            .At(240, -490)
+            .Does(run.CollectReward);
     }
 }

@@ -10,10 +10,20 @@ public sealed class FishingScreens
     {
         var bar = stage.PopUps.Child("FishMapBar").Hidden();
         Energy = MapBar(bar);
+        bar.Add(new FishingTutorialStart());
         (Run, FishCard) = BuildRun(stage, Energy);
         Board = NoticeBoardScreen.Build(stage);
 
-        bar.TextButton("NoticeBoardButton", StringT.Of("notices.open"), 440, 130, Palette.Gold, "fishing/board").At(290, -840).Does(Board.OpenNoticeBoard);
+        bar.TextButton(
+                "NoticeBoardButton",
+                StringT.Of("notices.open"),
+                480,
+                130,
+                Palette.Gold,
+                "fishing/board"
+            )
+            .At(270, -840)
+            .Does(Board.OpenNoticeBoard);
         stage.Menu.fishingObj.OnTap(hub => hub.OpenFishGame());
         stage.MapHeader.fishBackButton.OnTap(hub => hub.CloseFishWorldMap());
     }
@@ -34,15 +44,29 @@ public sealed class FishingScreens
         var place = city.Object.Parent!.Child("Fishing").At(city.Object.LocalPosition + new Vector2(0, 30));
         var button = place.IconButton("Fish", "ui/fish", 150, Palette.Gold, Shape.Round).Hidden();
         button.Icon!.Looping(1.4f, (clip, it) => clip.Rotate(it, -10, 10, Ease.Swell));
-        button.Object.Panel("Title", 290, 82, radius: 36, lip: 8).At(0, -108).Object.Text(name, 38, 260).At(0, 4);
-        var view = new FishMapButtonView { mapButtonView = city, fishButtonObj = button.Object, fishButton = button };
+        button
+            .Object.Panel("Title", 290, 82, radius: 36, lip: 8)
+            .At(0, -108)
+            .Object.Text(name, 38, 260)
+            .At(0, 4);
+        var view = new FishMapButtonView
+        {
+            mapButtonView = city,
+            fishButtonObj = button.Object,
+            fishButton = button,
+        };
         view.AssignReference();
         return place.Add(view);
     }
 
     private static FishButtonTracker MapBar(SceneObject bar)
     {
-        bar.Panel("Header", 760, 124, Palette.Teal, radius: 44, lip: 12).Solid().At(0, 856).Object.Text(StringT.Of("fishing.where"), 54, 700, 96).Outlined().At(0, 6);
+        bar.Panel("Header", 760, 124, Palette.Teal, radius: 44, lip: 12)
+            .Solid()
+            .At(0, 856)
+            .Object.Text(StringT.Of("fishing.where"), 54, 700, 96)
+            .Outlined()
+            .At(0, 6);
         return Tracker(bar, new(0, 730));
     }
 
@@ -73,7 +97,10 @@ public sealed class FishingScreens
         var meter = new CatchMeter(panel, spot);
         var clock = panel.Pill("Timer", 360, 116).At(0, 850).Object;
         clock.Picture("ui/clock", 116).At(-150, 4);
-        var broken = panel.Panel("LineBroke", 760, 110, Palette.Berry, radius: 40, lip: 10).At(0, -440).Object;
+        var broken = panel
+            .Panel("LineBroke", 760, 110, Palette.Berry, radius: 40, lip: 10)
+            .At(0, -440)
+            .Object;
         var flier = root.Picture(null, 220, 165).Named("Catch").Hidden();
         var names = root.Child("Names").At(0, 420);
         var countdown = Countdown(root);
@@ -104,7 +131,9 @@ public sealed class FishingScreens
                 meterAnimator = meter.Animator,
 
                 fishCaughtTransform = spot.Bobber,
-                rewardUX = flier.Object.Add(new MiniGameRewardUX { image = flier, targetRectTransform = spot.Bucket }),
+                rewardUX = flier.Object.Add(
+                    new MiniGameRewardUX { image = flier, targetRectTransform = spot.Bucket }
+                ),
                 fishCaughtPopUp = NameCard,
                 fishCaughtPopUpTransform = names,
                 fishBagPopUp = bag.Object,
@@ -132,11 +161,14 @@ public sealed class FishingScreens
             var from = (3 - left) * Beat;
             clip.During(from, from + Beat / 2)
                 .Scale(disc, 0.6f, 1, Ease.OutBack)
-                .At(from, () =>
-                {
-                    number.Text = $"{left}";
-                    AudioManager.instance?.PlaySFX("uibob");
-                });
+                .At(
+                    from,
+                    () =>
+                    {
+                        number.Text = $"{left}";
+                        AudioManager.instance?.PlaySFX("uibob");
+                    }
+                );
         }
         countdown.Add(new Animator { DefaultState = "Count" }.State("Count", clip));
         return countdown;
@@ -146,7 +178,13 @@ public sealed class FishingScreens
     {
         var root = new SceneObject("FishName");
         var plate = root.Panel("Plate", 560, 104, radius: 44, lip: 10).Object;
-        var card = root.Add(new FishNamePopUp { fishNameTMP = plate.Text("", 48, 500, 80).At(0, 5), newObj = plate.NewTag().At(240, 52) });
+        var card = root.Add(
+            new FishNamePopUp
+            {
+                fishNameTMP = plate.Text("", 48, 500, 80).At(0, 5),
+                newObj = plate.NewTag().At(240, 52),
+            }
+        );
         var rise = new Clip(1.3f)
             .Move(plate, default, new(0, 260), Ease.OutQuad)
             .During(0, 0.25f)

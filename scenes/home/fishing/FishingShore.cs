@@ -8,6 +8,11 @@ internal sealed class FishingShore(Func<Cities> city) : Component
 
     private static readonly Color FreshWater = Color.Hex("#6fc3d4");
 
+    /// <summary>Under the orange light of the evening, plain blue would turn a muddy green.</summary>
+    private static readonly Color EveningWater = Color.Hex("#8fc0ff");
+
+    private static bool IsEvening => Clock.Now.Hour is >= 17 and <= 19;
+
     private static bool IsNight => Clock.Now.Hour is < 5 or > 19;
 
     protected override void OnEnable()
@@ -21,19 +26,41 @@ internal sealed class FishingShore(Func<Cities> city) : Component
 
     /// <summary>Crosses the screen again and again; with a negative time, from right to left.</summary>
     private static void Cross(IPlaced item, float y, float seconds, float start) =>
-        item.Looping(Math.Abs(seconds), (clip, it) => clip.Track(t => it.At(((t + start) % 1 - 0.5f) * (Screen.Width + 320) * Math.Sign(seconds), y)));
+        item.Looping(
+            Math.Abs(seconds),
+            (clip, it) =>
+                clip.Track(t =>
+                    it.At(((t + start) % 1 - 0.5f) * (Screen.Width + 320) * Math.Sign(seconds), y)
+                )
+        );
 
     private Shape Band(string name, float bottom, float top, Color color) =>
         Object.Patch(name, Screen.Width, top - bottom, color, radius: 0).At(0, (top + bottom) / 2);
 
     private void Sky()
     {
-        Band("Sky", Waterline, Top, Color.Hex(IsNight ? "#6f78b4" : "#c4e8f5"));
+        Band(
+            "Sky",
+            Waterline,
+            Top,
+            Color.Hex(
+                IsNight ? "#6f78b4"
+                : IsEvening ? "#ffdfe8"
+                : "#c4e8f5"
+            )
+        );
         var heavens = Object.Child("Heavens");
         heavens.Material = new();
         heavens.Picture(IsNight ? "fishing/moon" : "fishing/sun", 220).At(390, 820).Bobbing(10, 5);
-        foreach (var (x, y) in IsNight ? new[] { (-450, 890), (-300, 780), (-90, 730), (210, 740), (-480, 720) } : [])
-            heavens.Picture("ui/sparkle", 44).At(x, y).Looping(2 + x % 7 * 0.2f, (clip, it) => clip.Scale(it, 0.6f, 1, Ease.Swell));
+        foreach (
+            var (x, y) in IsNight
+                ? new[] { (-450, 890), (-300, 780), (-90, 730), (210, 740), (-480, 720) }
+                : []
+        )
+            heavens
+                .Picture("ui/sparkle", 44)
+                .At(x, y)
+                .Looping(2 + x % 7 * 0.2f, (clip, it) => clip.Scale(it, 0.6f, 1, Ease.Swell));
         Cross(Object.Picture("map/cloud", 280, 130), 850, seconds: 80, start: 0.2f);
         Cross(Object.Picture("map/cloud", 210, 100), 730, seconds: 110, start: 0.6f);
     }
@@ -41,7 +68,12 @@ internal sealed class FishingShore(Func<Cities> city) : Component
     private void Shore(SceneryTheme theme)
     {
         foreach (var (x, height) in new[] { (-330, 620), (300, 520) })
-            Object.Group("Hill", 900, height).At(x, Waterline + 40).Add(new Shape { Oval = true, Color = Color.Lerp(theme.Ground, Color.Hex("#8fb8c9"), 0.35f) });
+            Object
+                .Group("Hill", 900, height)
+                .At(x, Waterline + 40)
+                .Add(
+                    new Shape { Oval = true, Color = Color.Lerp(theme.Ground, Color.Hex("#8fb8c9"), 0.35f) }
+                );
         Band("Bank", Waterline, Waterline + 130, theme.Ground);
         foreach (var (i, x) in new[] { -500, -190, 160, 500 }.Index())
             Stand(theme.Trees[i % theme.Trees.Count], x, Waterline + 110, 0.8f);
@@ -62,16 +94,24 @@ internal sealed class FishingShore(Func<Cities> city) : Component
 
     private void Water(SceneryTheme theme)
     {
-        var water = theme.Water ?? FreshWater;
+        var water = IsEvening ? EveningWater : theme.Water ?? FreshWater;
         Band("Water", -Top, Waterline, water);
         Band("Shallows", Waterline - 70, Waterline, Color.Lerp(water, Color.White, 0.25f));
         Band("Edge", Waterline - 3, Waterline + 3, Palette.Ink);
         foreach (var (i, y) in new[] { 190, 90, -30, -300, -420, -520, -860, -910 }.Index())
             Cross(Object.Picture("fishing/ripple", 160, 30), y, seconds: 50 + 7 * i, start: i * 0.37f % 1);
         foreach (var (i, y) in new[] { 140, -60, -360, -480, -880 }.Index())
-            Cross(Object.Picture("fishing/shadow", 130 + 22 * i, 90), y, seconds: -13 - 3 * i, start: i * 0.43f % 1);
+            Cross(
+                Object.Picture("fishing/shadow", 130 + 22 * i, 90),
+                y,
+                seconds: -13 - 3 * i,
+                start: i * 0.43f % 1
+            );
 
-        var afloat = theme.City == Cities.Snowmere ? "fishing/floe" : theme.Water is null ? "fishing/lily" : null;
+        var afloat =
+            theme.City == Cities.Snowmere ? "fishing/floe"
+            : theme.Water is null ? "fishing/lily"
+            : null;
         if (afloat is null)
         {
             var boat = theme.Features[0];
@@ -80,6 +120,10 @@ internal sealed class FishingShore(Func<Cities> city) : Component
         }
         foreach (var (i, (x, y)) in new[] { (430, 170), (-330, 200), (440, -400), (120, -890) }.Index())
             Object.Picture(afloat, 150 + 14 * i, 110).At(x, y).Bobbing(6, 2.4f + i * 0.3f);
-        Object.Picture("fishing/reeds", 220, 340).Pivoted(0.5f, 0).At(-470, -Top - 90).Looping(4, (clip, it) => clip.Rotate(it, -2, 3, Ease.Swell));
+        Object
+            .Picture("fishing/reeds", 220, 340)
+            .Pivoted(0.5f, 0)
+            .At(-470, -Top - 90)
+            .Looping(4, (clip, it) => clip.Rotate(it, -2, 3, Ease.Swell));
     }
 }

@@ -23,22 +23,31 @@ internal sealed class FishingSpot
         var tip = rod.Child("Tip").At(370, 336);
         Bobber = root.Child("Bobber").At(Afloat);
         root.Patch("Line", 0, 4, Palette.Cream, radius: 0).Object.Add(new StretchedBetween(tip, Bobber));
-        var ring = Bobber.Group("Ring", 150, 50).At(0, -34).Add(new Shape { Oval = true, Color = Color.White });
+        var ring = Bobber
+            .Group("Ring", 150, 50)
+            .At(0, -34)
+            .Add(new Shape { Oval = true, Color = Color.White });
         ring.Looping(1.6f, (clip, it) => clip.Scale(it, 0.4f, 1.5f, Ease.OutQuad).Fade(ring, 0.6f, 0));
         Bobber.Picture("fishing/bobber", 70, 100).Bobbing(8, 0.8f);
-        var splash = root.Child("Splash").At(Afloat).Add(
-            new ParticleEmitter
-            {
-                Sprite = Sprite.Get("fishing/drop"),
-                ParticleSize = 40,
-                Direction = (50, 130),
-                Speed = (450, 800),
-                Gravity = 2000,
-                Lifetime = (0.5f, 0.7f),
-            }
-        );
+        var splash = root.Child("Splash")
+            .At(Afloat)
+            .Add(
+                new ParticleEmitter
+                {
+                    Sprite = Sprite.Get("fishing/drop"),
+                    ParticleSize = 40,
+                    Direction = (50, 130),
+                    Speed = (450, 800),
+                    Gravity = 2000,
+                    Lifetime = (0.5f, 0.7f),
+                }
+            );
 
-        var waiting = new Clip(2).AtStart(() => pello.Mood = CastMood.Calm).Rotate(rod, 0, -3, Ease.Swell).Move(Bobber, Afloat, Afloat).Loop();
+        var waiting = new Clip(2)
+            .AtStart(() => pello.Mood = CastMood.Calm)
+            .Rotate(rod, 0, -3, Ease.Swell)
+            .Move(Bobber, Afloat, Afloat)
+            .Loop();
         var caught = new Clip(0.55f)
             .AtStart(splash.Play)
             .AtStart(() => React(CastMood.Happy, "splash"))
@@ -52,7 +61,12 @@ internal sealed class FishingSpot
             .During(0, 0.8f)
             .Rotate(rod, 20, 0, Ease.Spring)
             .Then("Waiting");
-        Animator = root.Add(new Animator { DefaultState = "Waiting" }.State("Waiting", waiting).State("FishCaught", caught).State("Snapped", snapped));
+        Animator = root.Add(
+            new Animator { DefaultState = "Waiting" }
+                .State("Waiting", waiting)
+                .State("FishCaught", caught)
+                .State("Snapped", snapped)
+        );
     }
 
     /// <summary>The light of the hour on water, shore and sky.</summary>

@@ -7,34 +7,72 @@ public static class GuideScreens
 
     public static GameGuideView Build(MainStage stage)
     {
-        var overview = new Popup(stage.PopUps, "GameGuide", StringT.Of("guide.title"), 860, 640, Palette.Teal, close: "OverviewHide");
+        var overview = new Popup(
+            stage.PopUps,
+            "GameGuide",
+            StringT.Of("guide.title"),
+            860,
+            640,
+            Palette.Teal,
+            close: "OverviewHide"
+        );
         overview.DismissedBy(hub => hub.CloseGameGuide());
         overview.Card.Text(StringT.Of("guide.intro"), 40, 740, 120).Quiet().At(0, 160);
-        var bugs = overview.Card.TextButton("BugGuideButton", StringT.Of("guide.bugs.title"), 740, 240, Palette.Paper, Ladybird).At(0, -90);
+        var bugs = overview
+            .Card.TextButton(
+                "BugGuideButton",
+                StringT.Of("guide.bugs.title"),
+                740,
+                240,
+                Palette.Paper,
+                Ladybird
+            )
+            .At(0, -90);
         stage.Menu.gameGuideObj.OnTap(hub => hub.OpenGameGuide());
 
-        var bugGuide = Paged(stage, "BugGuide", StringT.Of("guide.bugs.title"), "guide.bugs", [Searching, Holding, Catching, Collecting]);
-        bugGuide.OnCompletedAction.Bind(() => MainStage.Hub.sceneRef.bugMode.CompletedBugTutorial());
-        return stage.Root.Child("GameGuideView").Add(
-            new GameGuideView
-            {
-                tutorialList = [bugGuide],
-                tutorialBtnList = [bugs],
-                overviewObj = overview.Object,
-                overviewAnimator = overview.Animator,
-            }
+        var bugGuide = Paged(
+            stage,
+            "BugGuide",
+            StringT.Of("guide.bugs.title"),
+            "guide.bugs",
+            [Searching, Holding, Catching, Collecting]
         );
+        bugGuide.OnCompletedAction.Bind(() => MainStage.Hub.sceneRef.bugMode.CompletedBugTutorial());
+        return stage
+            .Root.Child("GameGuideView")
+            .Add(
+                new GameGuideView
+                {
+                    tutorialList = [bugGuide],
+                    tutorialBtnList = [bugs],
+                    overviewObj = overview.Object,
+                    overviewAnimator = overview.Animator,
+                }
+            );
     }
 
-    private static PageTutorial Paged(MainStage stage, string name, StringT title, string texts, Action<SceneObject>[] pictures)
+    private static PageTutorial Paged(
+        MainStage stage,
+        string name,
+        StringT title,
+        string texts,
+        Action<SceneObject>[] pictures
+    )
     {
         var popup = new Popup(stage.PopUps, name, title, 920, 1140, Palette.Leaf);
         var guide = new PageTutorial
         {
             tutorialObj = popup.Object,
-            pageList = [.. pictures.Select((paint, page) => Page(popup.Card, paint, StringT.Of($"{texts}.{page + 1}")))],
+            pageList =
+            [
+                .. pictures.Select(
+                    (paint, page) => Page(popup.Card, paint, StringT.Of($"{texts}.{page + 1}"))
+                ),
+            ],
             paginationTMP = popup.Card.Text("", 42, 300).At(0, -460),
-            prevBtn = popup.Card.IconButton("PreviousPage", "ui/arrow-left", 120, Palette.Teal).At(-330, -460),
+            prevBtn = popup
+                .Card.IconButton("PreviousPage", "ui/arrow-left", 120, Palette.Teal)
+                .At(-330, -460),
             nextBtn = popup.Card.IconButton("NextPage", "ui/arrow-right", 120, Palette.Leaf).At(330, -460),
             backgroundBtn = popup.Backdrop.Object.Add(new Button()),
         };
@@ -60,7 +98,9 @@ public static class GuideScreens
         picture.Picture(Ladybird, 70).At(20, -20).Bobbing(6);
         picture.Picture("bugs/bumblebee", 70).At(170, 200).Bobbing(16, 1.1f);
         picture.Picture("bugs/garden-snail", 70).At(-150, -110);
-        picture.Picture("ui/finger", 150).Looping(2.4f, (clip, it) => clip.Move(it, new(90, -180), new(90, -60), Ease.Swell));
+        picture
+            .Picture("ui/finger", 150)
+            .Looping(2.4f, (clip, it) => clip.Move(it, new(90, -180), new(90, -60), Ease.Swell));
     }
 
     private static void Holding(SceneObject picture)
@@ -71,8 +111,13 @@ public static class GuideScreens
 
     private static void Catching(SceneObject picture)
     {
-        var ring = Glass(picture).Group("Ring", 250, 250).Add(new Ring { Thickness = 20, Color = Palette.Gold });
-        ring.Looping(BugCatchingMode.bugHoldDuration, (clip, _) => clip.Track(share => ring.FillAmount = share));
+        var ring = Glass(picture)
+            .Group("Ring", 250, 250)
+            .Add(new Ring { Thickness = 20, Color = Palette.Gold });
+        ring.Looping(
+            BugCatchingMode.bugHoldDuration,
+            (clip, _) => clip.Track(share => ring.FillAmount = share)
+        );
     }
 
     private static void Collecting(SceneObject picture)

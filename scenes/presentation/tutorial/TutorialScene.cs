@@ -69,6 +69,7 @@ public static class TutorialScene
                 [UI.DoubleTime] = views.UIBottomView.doubleTimeObject,
                 [UI.CollectionTab] = views.UIBottomView.collectionTab,
                 [UI.FirstKeepsake] = views.collectionView.collectionGroupList[0].button.Object,
+                [UI.FirstWater] = views.worldMapView.fishMapButtonList[0].fishButtonObj,
                 [UI.Diary] = views.travelBagView.diaryLogNotification.Parent!,
                 [UI.DoubleTimeHint] = DoubleTimeHint(hints),
                 [UI.FreeHint] = FreeHint(hints),
@@ -81,6 +82,7 @@ public static class TutorialScene
                 [UIEvent.CompleteLocation] = () => MainStage.Hub.StageGoToNextLevel(),
                 [UIEvent.EnterNextLocation] = () => MainStage.Hub.OnEnterCity(0, 1),
                 [UIEvent.StartDoubleTime] = () => MainStage.Hub.ClaimDoubleTimeReward(),
+                [UIEvent.FishFirstWater] = views.worldMapView.fishMapButtonList[0].GoFishing,
             },
         };
 

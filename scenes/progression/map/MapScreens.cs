@@ -19,7 +19,12 @@ public static class MapScreens
         {
             locationData = table,
             worldMap = world,
-            fishMapButtonList = [.. world.mapButtonList.Select(city => FishingScreens.MapButton(city, table.data[city.cityIdx].cityName))],
+            fishMapButtonList =
+            [
+                .. world.mapButtonList.Select(city =>
+                    FishingScreens.MapButton(city, table.data[city.cityIdx].cityName)
+                ),
+            ],
             mainLocations = [.. plans.Select((plan, city) => City(root, plan, city, table))],
         };
         view.AutoAssignIndex();

@@ -22,7 +22,8 @@ internal sealed class SpecimenCard
 
     public Label Description { get; }
 
-    public Image Glow(string sprite) => glows.Picture(sprite, 490).Looping(30, (clip, it) => clip.Rotate(it, 0, -360));
+    public Image Glow(string sprite) =>
+        glows.Picture(sprite, 490).Looping(30, (clip, it) => clip.Rotate(it, 0, -360));
 
     public (Shape Tag, Label Words) RarityTag(Color color, Wording words)
     {

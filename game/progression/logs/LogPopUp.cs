@@ -23,7 +23,15 @@ public sealed class LogPopUp : Component
     /// <summary>The player's words for the rarities, by their English names.</summary>
     public required IReadOnlyDictionary<string, StringT> rarityTranslation { get; init; }
 
-    public void Init(string name, string description, Sprite icon, bool darken, bool showGlow, bool isCommon, string rarityString)
+    public void Init(
+        string name,
+        string description,
+        Sprite icon,
+        bool darken,
+        bool showGlow,
+        bool isCommon,
+        string rarityString
+    )
     {
         nameTMP.Localize(new StringT(name));
         descriptionTMP.Localize(new StringT(description));

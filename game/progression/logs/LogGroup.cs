@@ -16,11 +16,15 @@ public sealed class LogGroup
         foreach (var entry in elementList)
         {
             var owned = SaveManager.GetFishIndex(entry.index);
-            entry.Show(owned, Hub.gameData.fishData.dataList[entry.index].fishName, () =>
-            {
-                Log.Info("Open Caught Fish");
-                Hub.sceneRef.fishDisplayPopUp.OnOpen(entry.index, owned);
-            });
+            entry.Show(
+                owned,
+                Hub.gameData.fishData.dataList[entry.index].fishName,
+                () =>
+                {
+                    Log.Info("Open Caught Fish");
+                    Hub.sceneRef.fishDisplayPopUp.OnOpen(entry.index, owned);
+                }
+            );
         }
     }
 
@@ -29,11 +33,15 @@ public sealed class LogGroup
         foreach (var entry in elementList)
         {
             var owned = SaveManager.GetBugIndex(entry.index);
-            entry.Show(owned, Hub.gameData.bugData.dataList[entry.index].bugName, () =>
-            {
-                Log.Info("Open Caught Bug");
-                Hub.sceneRef.bugDisplayPopUp.OnOpen(entry.index, owned);
-            });
+            entry.Show(
+                owned,
+                Hub.gameData.bugData.dataList[entry.index].bugName,
+                () =>
+                {
+                    Log.Info("Open Caught Bug");
+                    Hub.sceneRef.bugDisplayPopUp.OnOpen(entry.index, owned);
+                }
+            );
         }
     }
 

@@ -6,6 +6,12 @@ public sealed class FishDisplayPopUp : CatchDisplayPopUp
     protected override Row RowOf(int num)
     {
         var fish = GameManager.Current.gameData.fishData.dataList[num];
-        return new(fish.fishIcon, fish.fishName, fish.fishDescription, fish.rarity < FishData.Data.Rarity.Rare, fish.timeRange);
+        return new(
+            fish.fishIcon,
+            fish.fishName,
+            fish.fishDescription,
+            fish.rarity < FishData.Data.Rarity.Rare,
+            fish.timeRange
+        );
     }
 }

@@ -41,7 +41,12 @@ public abstract class CatchDisplayPopUp : Component
         clockBars.ForEach(bar => bar.Destroy());
         clockBars.Clear();
         foreach (var (from, to) in windows)
-            clockBars.Add(parts.clockBar.Spawn(parts.timingBarTransform).At(HourWidth * from + BarMargin, 0).Sized(HourWidth * (to - from), BarHeight));
+            clockBars.Add(
+                parts
+                    .clockBar.Spawn(parts.timingBarTransform)
+                    .At(HourWidth * from + BarMargin, 0)
+                    .Sized(HourWidth * (to - from), BarHeight)
+            );
     }
 
     /// <summary>What the fish's and the bug's pop-up are both made of.</summary>
@@ -70,5 +75,11 @@ public abstract class CatchDisplayPopUp : Component
         public required SceneObject timingBarTransform { get; init; }
     }
 
-    protected sealed record Row(Sprite Icon, StringT Name, StringT Description, bool isCommon, TimeRange Hours);
+    protected sealed record Row(
+        Sprite Icon,
+        StringT Name,
+        StringT Description,
+        bool isCommon,
+        TimeRange Hours
+    );
 }

@@ -5,9 +5,11 @@ public static class DetailPopUps
 {
     private const float HoursScale = 2;
 
-    public static FishDisplayPopUp Fish(MainStage stage) => Catch(stage, "FishDetail", Palette.Teal, parts => new FishDisplayPopUp { parts = parts });
+    public static FishDisplayPopUp Fish(MainStage stage) =>
+        Catch(stage, "FishDetail", Palette.Teal, parts => new FishDisplayPopUp { parts = parts });
 
-    public static BugDisplayPopUp Bug(MainStage stage) => Catch(stage, "BugDetail", Palette.Leaf, parts => new BugDisplayPopUp { parts = parts });
+    public static BugDisplayPopUp Bug(MainStage stage) =>
+        Catch(stage, "BugDetail", Palette.Leaf, parts => new BugDisplayPopUp { parts = parts });
 
     public static LogPopUp Toy(MainStage stage)
     {
@@ -22,13 +24,19 @@ public static class DetailPopUps
             rarityTMP = card.RarityTag(Color.White, "").Words.Colored(Palette.Ink),
             commonGlow = Sprite.Get(SpecimenCard.CommonGlow),
             rareGlow = Sprite.Get(SpecimenCard.RareGlow),
-            rarityTranslation = Enum.GetValues<FishData.Data.Rarity>().ToDictionary(rarity => $"{rarity}", Rarities.NameOf),
+            rarityTranslation = Enum.GetValues<FishData.Data.Rarity>()
+                .ToDictionary(rarity => $"{rarity}", Rarities.NameOf),
         };
         popup.DismissedBy(_ => view.OnClose());
         return popup.Object.Add(view);
     }
 
-    private static T Catch<T>(MainStage stage, string name, Color color, Func<CatchDisplayPopUp.Parts, T> make)
+    private static T Catch<T>(
+        MainStage stage,
+        string name,
+        Color color,
+        Func<CatchDisplayPopUp.Parts, T> make
+    )
         where T : CatchDisplayPopUp
     {
         var popup = new Popup(stage.PopUps, name, "", 900, 1200, color);
@@ -45,13 +53,18 @@ public static class DetailPopUps
                 commonWord = Word(FishData.Data.Rarity.Common),
                 rareWord = Word(FishData.Data.Rarity.Rare),
                 timingBarTransform = Hours(popup.Card.Child("Hours").At(0, -410)),
-                clockBar = () => new SceneObject("Window").Pivoted(0, 0.5f).Add(new Shape { Color = color, Radius = 8 }).Object,
+                clockBar = () =>
+                    new SceneObject("Window")
+                        .Pivoted(0, 0.5f)
+                        .Add(new Shape { Color = color, Radius = 8 })
+                        .Object,
             }
         );
         popup.DismissedBy(_ => view.OnClose());
         return popup.Object.Add(view);
 
-        SceneObject Word(FishData.Data.Rarity rarity) => card.RarityTag(Rarities.Colors[(int)rarity], Rarities.NameOf(rarity)).Tag.Object;
+        SceneObject Word(FishData.Data.Rarity rarity) =>
+            card.RarityTag(Rarities.Colors[(int)rarity], Rarities.NameOf(rarity)).Tag.Object;
     }
 
     /// <summary>A day from midnight to midnight. Gives the parent of its bars.</summary>
@@ -60,7 +73,9 @@ public static class DetailPopUps
         const float Width = 24 * CatchDisplayPopUp.HourWidth * HoursScale;
         day.Text(StringT.Of("books.hours"), 38, Width).Quiet().At(0, 90);
         day.Panel("Track", Width + 24, 84, Palette.Paper, radius: 26);
-        var bars = day.Child("Bars").At(-Width / 2 - CatchDisplayPopUp.BarMargin * HoursScale, 0).Scaled(HoursScale);
+        var bars = day.Child("Bars")
+            .At(-Width / 2 - CatchDisplayPopUp.BarMargin * HoursScale, 0)
+            .Scaled(HoursScale);
         for (var hour = 0; hour <= 24; hour += 6)
             day.Text($"{hour}", 34, 80).At(Width * (hour / 24f - 0.5f), -74);
         day.Picture("fishing/sun", 64);

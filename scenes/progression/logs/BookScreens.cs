@@ -9,26 +9,51 @@ public static class BookScreens
 
     public static FishLogView Fish(MainStage stage)
     {
-        var popup = Cover(stage, "FishBook", StringT.Of("books.fish"), Palette.Teal, hub => hub.CloseFishLog());
-        var rows = stage.Tables.fishData.dataList.Select((fish, number) => new Entry((int)fish.city, number, fish.fishIcon));
+        var popup = Cover(
+            stage,
+            "FishBook",
+            StringT.Of("books.fish"),
+            Palette.Teal,
+            hub => hub.CloseFishLog()
+        );
+        var rows = stage.Tables.fishData.dataList.Select(
+            (fish, number) => new Entry((int)fish.city, number, fish.fishIcon)
+        );
         return Bind(stage, popup, new FishLogView { animator = popup.Animator }, rows);
     }
 
     public static BugLogView Bugs(MainStage stage)
     {
         var popup = Cover(stage, "BugBook", StringT.Of("books.bugs"), Palette.Leaf, hub => hub.CloseBugLog());
-        var rows = stage.Tables.bugData.dataList.Select((bug, number) => new Entry((int)bug.city, number, bug.bugIcon));
+        var rows = stage.Tables.bugData.dataList.Select(
+            (bug, number) => new Entry((int)bug.city, number, bug.bugIcon)
+        );
         return Bind(stage, popup, new BugLogView { animator = popup.Animator }, rows);
     }
 
     public static GachaponLogView Toys(MainStage stage)
     {
-        var popup = Cover(stage, "ToyBook", StringT.Of("books.toys"), Palette.Carrot, hub => hub.CloseGachaponLog());
-        var rows = stage.Tables.toyGachaponData.data.SelectMany((set, city) => set.characters.Select((toy, position) => new Entry(city, position, toy._characterIcon)));
+        var popup = Cover(
+            stage,
+            "ToyBook",
+            StringT.Of("books.toys"),
+            Palette.Carrot,
+            hub => hub.CloseGachaponLog()
+        );
+        var rows = stage.Tables.toyGachaponData.data.SelectMany(
+            (set, city) =>
+                set.characters.Select((toy, position) => new Entry(city, position, toy._characterIcon))
+        );
         return Bind(stage, popup, new GachaponLogView { animator = popup.Animator }, rows);
     }
 
-    private static Popup Cover(MainStage stage, string name, StringT title, Color color, Action<GameManager> close)
+    private static Popup Cover(
+        MainStage stage,
+        string name,
+        StringT title,
+        Color color,
+        Action<GameManager> close
+    )
     {
         var popup = new Popup(stage.PopUps, name, title, 1000, 1660, color);
         popup.Card.At(0, -20);
@@ -44,7 +69,9 @@ public static class BookScreens
         foreach (var (city, row) in stage.Tables.locationData.data.Index())
         {
             var page = popup.Card.Child($"{(Cities)city}Page").Hidden();
-            page.Child("Heading").At(0, 630).Add(new BuiltWhenFirstShown(heading => Heading(heading, (Cities)city, row.cityName)));
+            page.Child("Heading")
+                .At(0, 630)
+                .Add(new BuiltWhenFirstShown(heading => Heading(heading, (Cities)city, row.cityName)));
             pages.Add(page);
             book.logCities.Add(Entries(page, city, [.. byCity[city]]));
             book.gachaponSprite = [.. byCity[city].Select(entry => entry.Icon)];
@@ -54,7 +81,9 @@ public static class BookScreens
             new PageTurner
             {
                 Pages = pages,
-                Previous = popup.Card.IconButton("PreviousPage", "ui/arrow-left", 112, Palette.Teal).At(-380, -730),
+                Previous = popup
+                    .Card.IconButton("PreviousPage", "ui/arrow-left", 112, Palette.Teal)
+                    .At(-380, -730),
                 Next = popup.Card.IconButton("NextPage", "ui/arrow-right", 112, Palette.Teal).At(380, -730),
                 Number = popup.Card.Text("", 40, 500).At(0, -730),
                 OpensAt = () => SaveManager.data.currentCity,
@@ -68,7 +97,15 @@ public static class BookScreens
     {
         var theme = SceneryTable.Loaded.ThemeOf(city);
         heading.Panel("Ground", PageWidth, 220, theme.Ground);
-        foreach (var (sprite, x) in new[] { (theme.Trees[0], -385), (theme.Trees[1], 385), (theme.Buildings[0], -285), (theme.Buildings[1], 285) })
+        foreach (
+            var (sprite, x) in new[]
+            {
+                (theme.Trees[0], -385),
+                (theme.Trees[1], 385),
+                (theme.Buildings[0], -285),
+                (theme.Buildings[1], 285),
+            }
+        )
             heading.Picture(sprite.Name, Math.Abs(x) > 300 ? 130 : 170, 190).At(x, 0);
         heading.Panel("Name", 400, 100, radius: 40, lip: 8).Object.Text(name, 50, 360).At(0, 4);
     }
@@ -78,15 +115,25 @@ public static class BookScreens
         var columns = entries.Count > 6 ? 3 : 2;
         var rows = Math.Max(2, (entries.Count + columns - 1) / columns);
         var size = new Vector2((PageWidth + Gap) / columns - Gap, (GridHeight + Gap) / rows - Gap);
-        var grid = page.Group("Entries", PageWidth, GridHeight).At(0, -60).Add(new GridLayout { Columns = columns, CellSize = size, Spacing = Gap }).Object;
+        var shelves = page.Column("Entries", Gap).At(0, -60);
         var logCity = new LogCity { city = city };
-        logCity.elementGroup.Add(new() { logCity = logCity, elementList = entries.ConvertAll(entry => Cell(grid, size, entry.Number)) });
+        foreach (var row in entries.Chunk(columns))
+        {
+            var shelf = shelves.Row("Shelf", Gap).Sized(0, size.Y);
+            logCity.elementGroup.Add(
+                new()
+                {
+                    logCity = logCity,
+                    elementList = [.. row.Select(entry => Cell(shelf, size, entry.Number))],
+                }
+            );
+        }
         return logCity;
     }
 
-    private static LogGroup.ElementView Cell(SceneObject grid, Vector2 size, int number)
+    private static LogGroup.ElementView Cell(SceneObject shelf, Vector2 size, int number)
     {
-        var cell = grid.Patch($"Entry{number}", size.X, size.Y, Palette.Paper).Object;
+        var cell = shelf.Patch($"Entry{number}", size.X, size.Y, Palette.Paper).Object;
         return new()
         {
             index = number,

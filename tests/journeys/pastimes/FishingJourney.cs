@@ -1,0 +1,133 @@
+using static Pellowick.Game.FishData.Data;
+
+namespace Pellowick.Journeys;
+
+public sealed class FishingJourney : Journey
+{
+    private static GameManager Hub => GameManager.Current;
+
+    private static FishMiniGame Run => Hub.sceneRef.fishMiniGame;
+
+    [Fact]
+    public void The_introduction_leads_into_a_first_run_whose_catch_is_paid_and_entered_in_the_book()
+    {
+        Start(save =>
+        {
+            save.Reach(3);
+            save.levelAttribute[3].unlocked = save.tutorialData.fishingTut = false;
+        });
+        Game.BeginLocationUpTo("ShowFishing");
+        Game.Tap("ShowFishing");
+        Game.Tap("Highlight");
+        Game.WaitFor("FishMapBack");
+        Game.Tap("Highlight");
+        Game.HearFishingLesson();
+        Assert.True(StoredSave is { fishEnergy: 2, tutorialData.fishingTut: true });
+
+        var gold = Save.goldCarrot;
+        Game.FishUntilTheBag(5);
+
+        var caught = StoredSave.fishCaught;
+        Assert.Equal(5, caught.Sum(fish => fish.itemQty));
+        int[] worth = [1, 3, 6, 10];
+        var payout = caught.Sum(fish =>
+            fish.itemQty * worth[(int)Hub.gameData.fishData.dataList[fish.itemNum].rarity]
+        );
+        Assert.Equal(gold + payout, StoredSave.goldCarrot);
+
+        Game.Tap("CollectFish");
+        Game.Tap("FishMapBack");
+        Game.OpenBook("BagFishLog");
+        Game.WaitFor("FishBook");
+        Assert.True(Game.Reads(Hub.gameData.fishData.dataList[caught[0].itemNum].fishName));
+        Assert.False(TutorialManager.Current.IsUnderWay);
+    }
+
+    [Fact]
+    public void A_miss_costs_two_seconds_and_the_timer_stops_at_zero()
+    {
+        Start(save => save.Reach(3));
+        Game.GoFishing();
+        Game.Strike(hit: false);
+        Assert.True(Game.Reads("A new line in 2"));
+        Game.Wait(1.8f);
+        Game.Tap(Screen.Center);
+        Assert.True(Game.Reads("A new line in 1"));
+        Game.Wait(0.3f);
+        Assert.True(Run is { failedToCatch: false, fighting: true, Landed: 0 });
+
+        Game.Back();
+        Game.WaitUntil(() => Run.countDownTimer <= 0, seconds: 30);
+        Assert.Equal("00 : 00", Run.countDownTMP.Text);
+        Game.WaitFor("FishBag");
+        Assert.Equal(0, Save.goldCarrot);
+    }
+
+    [Fact]
+    public void Energy_runs_out_and_comes_back_by_the_clock()
+    {
+        Start(save =>
+        {
+            save.Reach(3);
+            (save.fishEnergy, save.fishStartOA) = (2, Clock.Now.AddHours(-1).ToOADate());
+        });
+        var refillBegan = Save.fishStartOA;
+        Game.GoFishing();
+        Game.FishUntilTheBag(1);
+        Game.Tap("FishAgain");
+        Assert.Equal((0, 0, refillBegan), (Run.Landed, Save.fishEnergy, Save.fishStartOA));
+        Game.FishUntilTheBag(0);
+        Assert.False(Game.CanTap("FishAgain"));
+        Game.Back();
+        Game.Tap("Cloverdell-FishBtnObj");
+        Assert.False(Game.Sees("FishingRun"));
+        Assert.False(Game.Sees("Brickhaven-FishBtnObj"));
+        Assert.True(Hub.UIOpened);
+
+        Game.MoveClock(TimeSpan.FromHours(6.5));
+        Game.Step(2);
+        Assert.True(Game.Reads("2/3") && Game.Reads("1h : 29m"));
+
+        Game.Wait(1);
+        Game.Back();
+        Game.Tap("UpgradesTab");
+        Assert.False(Hub.fishGameToggle);
+    }
+
+    [Fact]
+    public void Water_without_fish_costs_no_energy()
+    {
+        Start(save => save.Reach(3));
+        Game.Tap("FishingButton");
+        Game.WaitFor("FishMapBack");
+        Run.GetFishList(city: 99);
+        Hub.sceneRef.fishButtonTracker.UseEnergy();
+        Assert.Equal(3, Save.fishEnergy);
+        Assert.False(Game.Sees("FishingRun"));
+    }
+
+    [Fact]
+    public void Only_the_fish_of_the_city_and_the_hour_bite()
+    {
+        Start();
+        Run.GetFishList((int)Cities.Cloverdell);
+        Assert.Equal([0, 1, 2, 3, 4], Run.fishList);
+        Game.MoveClock(TimeSpan.FromHours(6));
+        Run.GetFishList((int)Cities.Cloverdell);
+        Assert.Equal([0, 1, 2, 3, 5], Run.fishList);
+
+        Run.SelectFish((Rarity)7);
+        Assert.Contains(Run.fishNum, Run.fishList);
+    }
+
+    [Theory]
+    [InlineData(0, false, Rarity.Legendary)]
+    [InlineData(1, false, Rarity.Rare)]
+    [InlineData(9, true, Rarity.Legendary)]
+    [InlineData(10, true, Rarity.Rare)]
+    [InlineData(100, false, Rarity.Uncommon)]
+    [InlineData(299, true, Rarity.Uncommon)]
+    [InlineData(300, false, Rarity.Common)]
+    public void The_roll_decides_the_rarity(int roll, bool hasCharm, Rarity expected) =>
+        Assert.Equal(expected, FishMiniGame.RarityOf(roll, hasCharm));
+}
