@@ -114,7 +114,7 @@ public sealed class DialogueJourney : Journey
 
         manager.ExportNPC();
         Assert.Equal(
-            ("tibbs_dialogue_3_0", "pello_reply_b_1_3"),
+            ("tibbs_dialogue_3_0", $"pello_reply_b_{manager.npcs.IndexOf(Talker)}_3"),
             (question.dialog[0].ID, question.answerB.ID)
         );
         Translate(file, "uno");

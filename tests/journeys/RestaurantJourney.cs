@@ -133,6 +133,8 @@ public sealed class RestaurantJourney : Journey
         var guest = Level.customerAI[0];
         guest.tipChanceMultiplierAddOn = 3;
         guest.UpdateTipChance();
+        // A tip can still be gold by luck, so the rolls must not depend on what the start has drawn.
+        Rng.Seed(1);
         Game.WaitUntil(() => guest.state_AI == Customer_AI.State_AI.Leave, seconds: 60);
 
         Assert.False(guest.attachedTable!.tipObject!.isPremiumCurrency);

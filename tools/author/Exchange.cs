@@ -22,6 +22,7 @@ public sealed record Exchange(Action Export, Action Import, IEnumerable<StringT>
                 Table<IngredientData>(table => (table.ExportIngredientData, table.ImportIngredientData)),
             ["recipes"] = () =>
                 Table<RecipeData>(table => (table.ExportRecipeLocalization, table.ImportRecipeLocalization)),
+            ["milestones"] = Milestones,
             ["reminders"] = Reminders,
             ["intro-customer"] = Puppet<TCustomerController>,
             ["intro-pello"] = Puppet<TPelloController>,
@@ -46,6 +47,12 @@ public sealed record Exchange(Action Export, Action Import, IEnumerable<StringT>
         var table = ContentJson.Table<T>();
         var (export, import) = commandsOf(table);
         return new(export, import, table.Exchange.Texts);
+    }
+
+    private static Exchange Milestones()
+    {
+        var board = GameManager.Current.sceneRef.noticeBoard;
+        return new(board.ExportMilestoneTasks, board.ImportMilestoneTasks, board.MilestoneTexts);
     }
 
     private static Exchange Reminders()
