@@ -11,7 +11,7 @@ public sealed partial class LocationScene
         [
             new(-3.1f, Floor.Area.Max.Y + 0.3f),
             new(1.6f, Floor.Area.Min.Y - 0.9f),
-            new(-3.6f, KitchenTop - 0.3f),
+            new(-3.6f, Floor.Area.Center.Y),
             new(3.1f, Floor.Area.Max.Y + 0.3f),
             new(-2.4f, Floor.Area.Min.Y - 0.6f),
             new(0.4f, FloorPlan.RoadY + 1.3f),
