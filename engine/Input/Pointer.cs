@@ -61,7 +61,7 @@ public sealed class Pointer
             && Vector2.Distance(position, PressPosition) > DragThreshold
         )
             BeginDrag();
-        if (IsDragging)
+        if (IsDragging && dragged is { IsShown: true })
             Send<IDragHandler>(dragged, handler => handler.OnDrag(this));
     }
 

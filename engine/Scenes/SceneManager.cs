@@ -104,10 +104,7 @@ public static class SceneManager
     {
         Loads.Remove(load);
         if (load.ReplacesAll)
-        {
             DropAll();
-            Time.SceneLoadedAt = Time.Now;
-        }
         var scene = new Scene(load.SceneName);
         Guard.Run(() => Builders(scene.Name)!(scene.Root), $"Building {scene.Name}");
         Scenes.Add(scene);

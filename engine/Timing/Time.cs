@@ -11,7 +11,7 @@ public static class Time
     // Sums of sixtieths fall a hair short of round numbers, which would cost every wait a frame.
     internal const double Slack = 1e-5;
 
-    static Time() => Statics.OnNewGame(() => (Frame, Now, Scale, SceneLoadedAt) = (0, 0, 1, 0));
+    static Time() => Statics.OnNewGame(() => (Frame, Now, Scale) = (0, 0, 1));
 
     public static long Frame { get; private set; }
 
@@ -29,11 +29,6 @@ public static class Time
 
     /// <summary>Seconds of running since the program started, whatever the <see cref="Scale"/>.</summary>
     public static double Real => (double)Frame / StepsPerSecond;
-
-    /// <summary>Game seconds since a scene was last loaded as the only one.</summary>
-    public static double SinceSceneLoad => Now - SceneLoadedAt;
-
-    internal static double SceneLoadedAt { get; set; }
 
     internal static void Advance()
     {

@@ -4,6 +4,7 @@ namespace Pellowick.Engine;
 public sealed class TextField : Control, IDragHandler
 {
     private readonly LineEditor editor = new();
+    private BackCatcher? backKey;
 
     public required TextFieldView View { get; init; }
 
@@ -67,6 +68,8 @@ public sealed class TextField : Control, IDragHandler
 
     void IDragHandler.OnEndDrag(Pointer pointer) { }
 
+    protected override void OnCreate() => backKey = Object.Add(new BackCatcher(Leave) { Enabled = false });
+
     protected override void OnEnable() => Redraw();
 
     protected override void Update()
@@ -91,7 +94,6 @@ public sealed class TextField : Control, IDragHandler
     private void ReadKeyboard()
     {
         Input.TextInputArea = Rect.Around(View.Object.ScreenPosition, View.Object.Size);
-        var cancelled = Input.TakeBack();
         var submitted = false;
 
         var before = Text;
@@ -105,10 +107,10 @@ public sealed class TextField : Control, IDragHandler
         if (Text != before)
             ValueChanged.Invoke(Text);
 
-        if (cancelled || submitted)
-            Leave();
-        if (submitted)
-            Submitted.Invoke(Text);
+        if (!submitted)
+            return;
+        Leave();
+        Submitted.Invoke(Text);
     }
 
     private void Apply(KeyPress press)
@@ -158,6 +160,7 @@ public sealed class TextField : Control, IDragHandler
         if (IsEditing == editing)
             return;
         IsEditing = editing;
+        backKey?.Enabled = editing;
         if (!editing)
         {
             Input.TextInputArea = null;

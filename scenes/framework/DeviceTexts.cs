@@ -3,11 +3,17 @@ namespace Pellowick.Scenes;
 /// <summary>Texts for screens that show before the save, and with it the player's language, is loaded.</summary>
 public static class DeviceTexts
 {
+    private static StringT.Language OfDevice => SaveManager.LanguageFor(Services.Device.Language);
+
+    /// <summary>For what can also appear later: the device's language until the game is up, then the player's.</summary>
+    private static StringT.Language Known => GameManager.instance is null ? OfDevice : StringT.language;
+
     public static Label InDeviceLanguage(this Label label, string id)
     {
         var text = StringT.Of(id);
         var translations = Enum.GetValues<DeviceLanguage>()
             .Select(language => new LocalizationData(language, text[SaveManager.LanguageFor(language)]));
+        label.Font = Font.BoldFor((int)OfDevice);
         label.Object.Add(new LocalizationString { mydata = [.. translations] });
         return label;
     }
@@ -16,5 +22,15 @@ public static class DeviceTexts
     {
         button.Caption?.InDeviceLanguage(id);
         return button;
+    }
+
+    /// <inheritdoc cref="Known"/>
+    public static string InKnownLanguage(string id) => StringT.Of(id).In(Known);
+
+    /// <inheritdoc cref="Known"/>
+    public static Label InKnownLanguage(this Label label, string id)
+    {
+        (label.Text, label.Font) = (InKnownLanguage(id), Font.BoldFor((int)Known));
+        return label;
     }
 }

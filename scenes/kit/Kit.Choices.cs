@@ -166,6 +166,7 @@ public static partial class Kit
         var root = new SceneObject("OptionList");
         var layer = Canvas.OnScreen(root, "Layer", int.MaxValue).Object;
         layer.Backdrop(Color.Clear).Object.Add(new Button()).Does(dropdown.Close);
+        layer.Add(new BackCatcher(dropdown.Close));
 
         var width = dropdown.Object.Size.X;
         var height = Math.Min(dropdown.Options.Count * OptionHeight, TallestOptionList);

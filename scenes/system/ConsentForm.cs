@@ -6,15 +6,15 @@ internal static class ConsentForm
     public static void Show(SceneObject canvas, Action answered)
     {
         var popup = new Popup(canvas, "ConsentForm", "", 900, 1060, Palette.Teal);
-        popup.Title.InDeviceLanguage("standin.consent.title");
+        popup.Title.InKnownLanguage("standin.consent.title");
         var card = popup.Card;
         card.Medallion("ui/diary").At(0, 320);
-        card.Text("", 42, 780, 250).InDeviceLanguage("standin.consent.body").At(0, 60);
+        card.Text("", 42, 780, 250).InKnownLanguage("standin.consent.body").At(0, 60);
         card.Panel("Note", 780, 190, Palette.Paper)
             .At(0, -180)
             .Object.Text("", 34, 730, 160)
             .Quiet()
-            .InDeviceLanguage("standin.consent.note");
+            .InKnownLanguage("standin.consent.note");
 
         // Both answers look alike, so that neither is the easy way out.
         Answer("Decline", "standin.consent.decline", -200)
@@ -29,10 +29,11 @@ internal static class ConsentForm
         popup.Closed.Bind(answered);
         popup.Object.Show();
 
-        KitButton Answer(string name, string caption, float x) =>
-            card.TextButton(name, "", 370, color: Palette.Teal)
-                .InDeviceLanguage(caption)
-                .At(x, -400)
-                .Does(() => popup.Animator.Play("Close"));
+        KitButton Answer(string name, string caption, float x)
+        {
+            var button = card.TextButton(name, "", 370, color: Palette.Teal).At(x, -400);
+            button.Caption?.InKnownLanguage(caption);
+            return button.Does(() => popup.Animator.Play("Close"));
+        }
     }
 }

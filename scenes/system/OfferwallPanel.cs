@@ -25,7 +25,10 @@ internal static class OfferwallPanel
         var balance = card.Pill("Balance", 620, 100, Color.White).At(0, -470).Object.Text("", 42, 570);
         var list = card.Column("Offers", 24).At(0, -35);
         foreach (var offer in Offers)
-            Row(list, offer, wall).Does(ShowBalance);
+        {
+            var button = Row(list, offer, wall);
+            button.Does(ShowBalance).Does(() => Celebrate(card, button.Object, balance.Object, offer.Amount));
+        }
         ShowBalance();
 
         popup.ClosedBy(Close);
@@ -45,6 +48,7 @@ internal static class OfferwallPanel
         row.Picture(offer.Icon, 140).At(-320, 0);
         row.Text(StringT.Of($"standin.offers.{offer.Id}"), 40, 370, 170).Left().At(-45, 0);
         var tick = row.Picture("ui/tick", 120).At(280, 0).Object;
+        tick.Add(new OnActiveFeedback { animType = OnActiveFeedback.AnimType.MinExpand, interval = 0.4f });
         var button = row.TextButton(
                 $"Earn{offer.Amount}",
                 $"+{offer.Amount}",
@@ -61,6 +65,17 @@ internal static class OfferwallPanel
             button.Object.Active = LocalOfferwall.IsOpen(offer.Id);
             tick.Active = !button.Object.Active;
         }
+    }
+
+    /// <summary>The amount rises from the offer, and a gold carrot flies down to the balance.</summary>
+    private static void Celebrate(SceneObject card, SceneObject from, SceneObject balance, int amount)
+    {
+        var start = card.ToLocal(from.Position);
+        var number = card.Text($"+{amount}", 64, 220).Outlined(Palette.Gold).At(start + new Vector2(0, 70));
+        number.Object.Add(new DamageSpawn { dmgTMP = number, moveUpSpeed = 110 });
+        card.Picture("ui/gold-carrot", 110)
+            .At(start)
+            .Object.Add(new LerpToRectTransform { targetRectTransform = balance, lerpSpeed = 4 });
     }
 
     private sealed record Offer(string Id, string Icon, int Amount);

@@ -9,26 +9,22 @@ internal sealed class StorageNotices : Component
     {
         while (Preferences.TryTakeNotice(out var notice))
         {
-            var (title, message) = TextsOf(notice);
+            var topic = TopicOf(notice);
             Services.Dialogs.Show(
-                title,
-                $"{message}\n\n{Path.GetFullPath(Services.DataFolder)}",
-                new DialogButton(StringT.Of("storage.ok"))
+                Say($"{topic}.title"),
+                $"{Say($"{topic}.message")}\n\n{Path.GetFullPath(Services.DataFolder)}",
+                new DialogButton(Say("ok"))
             );
         }
     }
 
-    private static (StringT Title, StringT Message) TextsOf(StorageNotice notice) =>
+    private static string Say(string id) => DeviceTexts.InKnownLanguage($"storage.{id}");
+
+    private static string TopicOf(StorageNotice notice) =>
         notice switch
         {
-            StorageNotice.RestoredPrevious => (
-                StringT.Of("storage.restored.title"),
-                StringT.Of("storage.restored.message")
-            ),
-            StorageNotice.StartedAfresh => (
-                StringT.Of("storage.afresh.title"),
-                StringT.Of("storage.afresh.message")
-            ),
-            _ => (StringT.Of("storage.failed.title"), StringT.Of("storage.failed.message")),
+            StorageNotice.RestoredPrevious => "restored",
+            StorageNotice.StartedAfresh => "afresh",
+            _ => "failed",
         };
 }

@@ -72,6 +72,23 @@ public sealed class SplashJourney : Journey
     }
 
     [Fact]
+    public void TheKeyboardWorksThePad()
+    {
+        Launch();
+        Game.Tap("AcceptNotice");
+        Game.WaitFor("AgeOk");
+        Game.Press(Key.Enter);
+        Assert.False(PlayerAge.IsKnown);
+
+        Game.Type("3x9");
+        Game.Press(Key.Backspace);
+        Game.Type("４");
+        Game.Press(Key.Enter);
+
+        Assert.Equal((34, null), (PlayerAge.Years, Input.TextInputArea));
+    }
+
+    [Fact]
     public void TheSliderFormStoresAtMostSixtyFiveAndClosesItself()
     {
         Launch();

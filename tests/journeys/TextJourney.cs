@@ -43,4 +43,24 @@ public sealed class TextJourney : Journey
         Assert.Equal("123", field.Text);
         Assert.False(Game.Reads("How many?"));
     }
+
+    [Fact]
+    public void EscapeLeavesAListOrAFieldBeforeTheScreenBehindIt()
+    {
+        Game.Tap("MenuButton");
+        Game.Tap("SettingsButton");
+        Game.Tap("Language");
+        Game.Back();
+        Game.Wait(1);
+        Assert.Equal((false, true), (Game.Sees("OptionList"), GameManager.Current.settingToggle));
+
+        var field = canvas.Field("Word", 400, "");
+        Game.Tap("Trial/Word");
+        Game.Back();
+        Game.Wait(1);
+        Assert.Equal((false, true), (field.IsEditing, GameManager.Current.settingToggle));
+
+        Game.Back();
+        Assert.False(GameManager.Current.settingToggle);
+    }
 }

@@ -151,7 +151,10 @@ public sealed class StringT
     public static implicit operator string(StringT text) => text.Get();
 
     /// <summary>The text in the current language, or else in English.</summary>
-    public string Get() => this[language] is { Length: > 0 } text ? text : EN;
+    public string Get() => In(language);
+
+    /// <summary>English stands in for a missing translation.</summary>
+    public string In(Language wanted) => this[wanted] is { Length: > 0 } text ? text : EN;
 
     /// <summary>The text with its {0}, {1}, ... filled in the invariant culture.</summary>
     public string Format(params ReadOnlySpan<object?> args) =>

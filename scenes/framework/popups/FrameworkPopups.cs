@@ -45,7 +45,7 @@ public static class FrameworkPopups
             _ =>
             {
                 var popup = new StackedPopup(name, Say($"{topic}.title"), Width, Height, banner);
-                Medallion(popup, icon);
+                popup.Card.Medallion(icon).At(0, 200);
                 var cancel = popup.FootButton("Cancel", Say($"{topic}.cancel"), -ButtonOffset, Palette.Paper);
                 var accept = popup.FootButton("Accept", Say($"{topic}.accept"), ButtonOffset);
                 return popup.Finish(
@@ -65,7 +65,7 @@ public static class FrameworkPopups
     private static SceneObject Alert(string name)
     {
         var popup = new StackedPopup(name, Say("alert.title"), Width, Height);
-        Medallion(popup, "ui/info");
+        popup.Card.Medallion("ui/info").At(0, 200);
         var accept = popup.FootButton("Accept", Say("ok"));
         return popup.Finish(
             new AlertPopup
@@ -112,12 +112,6 @@ public static class FrameworkPopups
         var popup = new StackedPopup(name, Say("alert.title"), Width, Height);
         return ModalWithClose(popup, LongMessage(popup));
     }
-
-    private static void Medallion(StackedPopup popup, string icon) =>
-        popup
-            .Card.Patch("Medallion", 230, 230, Palette.Paper, Shape.Round)
-            .At(0, 200)
-            .Object.Picture(icon, 160);
 
     private static Label Message(StackedPopup popup, Wording wording) =>
         popup.Card.Text(wording, 42, Width - 130, 260).At(0, -65).Named("Message");

@@ -7,7 +7,7 @@ public static class PrivacyCenter
 
     public static void Build(MainStage stage)
     {
-        FrameworkPopups.Register(PrivacyCenterController.PORTRAIT_POPUP, _ => Template(new(900, 1240)));
+        FrameworkPopups.Register(PrivacyCenterController.PORTRAIT_POPUP, _ => Template(new(940, 1240)));
         FrameworkPopups.Register(PrivacyCenterController.LANDSCAPE_POPUP, _ => Template(new(1400, 1060)));
         var layer = stage.Layer("PrivacyCanvas", CanvasOrder.Prompts + 1);
         layer.Add(new PrivacyCenterController { popupParent = layer });

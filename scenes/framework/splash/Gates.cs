@@ -74,7 +74,7 @@ public static class Gates
         var back = pad.BlankButton("AgeDelete", KeyWidth, KeyHeight, Palette.Berry);
         back.Face.Picture("ui/arrow-left", 84);
         digits.Add(DigitKey(pad, 0));
-        root.Add(
+        var gate = root.Add(
             new AgeGateNumpad
             {
                 ageText = age,
@@ -84,6 +84,7 @@ public static class Gates
                 agegateUI = root,
             }
         );
+        root.Add(new AgePadKeyboard(gate));
         return root;
     }
 

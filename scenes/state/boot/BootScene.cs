@@ -18,6 +18,10 @@ public static class BootScene
         var canvas = Canvas.OnScreen(root, "Boot", Order).Object;
         var splash = canvas.Child("Splash");
         splash.Picture("boot/backdrop", Screen.Width, Screen.Height).Solid();
+        splash
+            .Picture("boot/cloud", 200, 80)
+            .At(660, 110)
+            .Object.Add(new FloatingObjects { speed = 60, destroyTimer = 24 });
         var window = splash.Group("Window", WindowSize, WindowSize).Scaled(0);
         splash.Add(
             new Mask
