@@ -10,12 +10,14 @@ internal sealed class RestaurantTour : Tour
         Game.Tap("Station0");
         Shot("purchase");
         Game.Tap("Station0/Buy");
-        Shot("boxed");
+        Shot("boxed", afterSeconds: 7);
         Game.Tap("Station0/Top0");
         Shot("unboxing", afterSeconds: 0.35f);
         Shot("cooking", afterSeconds: 4);
         Game.Tap("Station0");
         Shot("panel");
+        Game.Hold("Station0/Upgrade", 0.5f);
+        Shot("upgrading", afterSeconds: 0.1f);
         Game.WaitFor("Payment", seconds: 30);
         Game.Tap(new Vector2(540, 1500));
         Shot("paid", afterSeconds: 0.2f);

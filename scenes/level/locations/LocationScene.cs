@@ -9,6 +9,12 @@ public sealed partial class LocationScene
     /// <summary>Lets the last row of stations scroll clear of the bottom bar.</summary>
     private const float MarginBelowFloor = 3;
 
+    /// <summary>From this height on, the street and whoever stands by it are clear of the top bar.</summary>
+    private const float LowestViewOfStreet = -1;
+
+    /// <summary>A station this far below the camera is still clear of the bottom bar.</summary>
+    private const float StationAboveBar = 5.2f;
+
     private readonly SceneObject root;
     private readonly LocationPlan plan;
     private readonly SceneController controller;
@@ -32,6 +38,9 @@ public sealed partial class LocationScene
             Rect.Between(new(-HalfView, bottom), new(HalfView, SkyLine))
         );
         world = controller.sceneTransform;
+        RestCameraAt(
+            Math.Min(LowestViewOfStreet, Floor.PositionOf(Floor.Stations[0][0]).Y + StationAboveBar)
+        );
 
         restaurant = world.Child("Restaurant");
         var lamps = restaurant.Add(new Lamplight { Daylight = Daylight, Switch = restaurant.Child("Lamps") });
@@ -64,10 +73,20 @@ public sealed partial class LocationScene
         scene.KeepRoomForEvents();
         scene.AddBugs();
         scene.AddScenery();
+        scene.AddLight();
         var level = scene.AddRestaurant();
         scene.AddEvents(level);
         if (scene.IsFirst)
             scene.AddIntro(level.production[0], talker);
+    }
+
+    /// <summary>The camera returns to its border's position, so that moves while the box stays where it is.</summary>
+    private void RestCameraAt(float height)
+    {
+        var border = controller.cameraBorder;
+        var lift = new Vector2(0, Math.Max(0, height - border.Object.Position.Y));
+        border.Object.Position += lift;
+        border.Offset = -lift;
     }
 
     private void AddScenery()

@@ -89,7 +89,7 @@ public sealed class StationTemplate
             sign.Active = data.upgradeTier == 0;
             progress.FillAmount = (float)data.upgradeTier / data.upgradeTierMax;
         });
-        CelebrateStars(station);
+        CelebrateTiers(station);
         return station;
     }
 
@@ -218,16 +218,27 @@ public sealed class StationTemplate
         return station;
     }
 
-    private void CelebrateStars(Production station)
+    /// <summary>A dish hops out at each tier, and stars at each milestone.</summary>
+    private void CelebrateTiers(Production station)
     {
         var stars = root.Burst("ui/star", count: 10, size: 0.38f).At(0, 0.9f);
         int? lastTier = null;
         station.Refreshed.Bind(() =>
         {
             var data = station.productionData;
-            if (data.upgradeTier > lastTier && data.tierCondition.Contains(data.upgradeTier))
-                stars.Play();
+            var hasRisen = data.upgradeTier > lastTier;
             lastTier = data.upgradeTier;
+            if (hasRisen && data.tierCondition.Contains(data.upgradeTier))
+                stars.Play();
+            if (hasRisen && data.upgradeTier > 1)
+                Toss(data.productionSprite);
         });
+    }
+
+    private void Toss(Sprite dish)
+    {
+        var portion = root.Child("Portion").At(-0.3f, 0.55f).Scaled(0.42f);
+        portion.Add(new SortGroup { Order = WorldOrder.Bursts });
+        portion.Add(new Single_FX { _spriteRenderer = portion.Add(new SpriteRenderer()) }).Init(dish);
     }
 }

@@ -5,6 +5,7 @@ public static class TableTopTemplate
 {
     private const float WorktopHeight = 0.5f;
     private const float BoxScale = 0.8f;
+    private const int SecondsUntilHint = 6;
 
     public static SubProduction Build(
         SceneObject place,
@@ -79,6 +80,8 @@ public static class TableTopTemplate
         crate.Standing("box", BoxScale);
         var lid = crate.Standing("box-lid", BoxScale).At(0, 0.48f);
         var sparkles = place.Burst("ui/sparkle", count: 9, size: 0.36f).At(0, 0.6f);
+        var waiting = box.Child("Waiting");
+        PointAt(waiting, box);
         return box.Add(
             new Animator { DefaultState = "Drop" }
                 .State(
@@ -94,7 +97,28 @@ public static class TableTopTemplate
                         .Move(crate, Vector2.Zero, new(0, 0.16f), Ease.Arc)
                         .Loop()
                 )
-                .State("BoxOpen", Opening(box, crate, lid, sparkles))
+                .State("BoxOpen", Opening(box, crate, lid, sparkles).AtStart(waiting.Hide))
+        );
+    }
+
+    /// <summary>Nothing cooks on a table-top that is left in its box, so a finger soon points at it.</summary>
+    private static void PointAt(SceneObject waiting, SceneObject box)
+    {
+        var finger = box.Prop("ui/finger", WorldOrder.Badges)
+            .Named("BoxFinger")
+            .Scaled(0.75f)
+            .Rotated(180)
+            .Hidden()
+            .Looping(0.9f, (clip, it) => clip.Move(it, new(0, 1.8f), new(0, 2.05f), Ease.Swell));
+        box.Add(
+            new HelperFinger
+            {
+                // The first lessons have a finger of their own.
+                isAvailable = SaveManager.data.tutorialData.coreUpgTut,
+                secondsToTrigger = SecondsUntilHint,
+                triggerObj = waiting,
+                objToSetActive = finger.Object,
+            }
         );
     }
 
