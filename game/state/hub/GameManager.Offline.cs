@@ -36,6 +36,17 @@ public sealed partial class GameManager
         SetUIClose();
     }
 
+    /// <summary>A restaurant pays for the time since its owner left it, and not for the time played before that.</summary>
+    private static void StampLeavingWork()
+    {
+        if (LevelManager.instance is not { isEventLevel: false } level)
+            return;
+        if (SaveManager.GetLocationUnlock(level.currentLevel + 1))
+            return;
+        Record.offlineRewardOA = SaveManager.GetDateTimeNow();
+        SaveManager.SaveGame(true);
+    }
+
     private void ShowOfflineReward(OfflineEarnings earnings)
     {
         sceneRef.offlineRewardView.Init(earnings.Amount, earnings.Shown.Hours, earnings.Shown.Minutes);

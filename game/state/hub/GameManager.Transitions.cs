@@ -27,6 +27,7 @@ public sealed partial class GameManager
     )
     {
         yield return CloseMask(onStart);
+        StampLeavingWork();
         if (SceneController.instance?.Object.Scene is { } leaving)
             SceneManager.Unload(leaving.Name);
         yield return Wait.For(SceneManager.LoadAdditive(sceneName));
