@@ -35,7 +35,7 @@ public sealed class MainStage
     public UIBottomView Bottom { get; }
     public UIMapView MapHeader { get; }
 
-    public GameManager.GameData Tables { get; } = new();
+    public GameManager.GameData Tables { get; } = new() { baseTipPrefab = PaymentTemplates.Tip };
 
     /// <summary>Makes a further screen canvas.</summary>
     public SceneObject Layer(string name, int order) => Canvas.OnScreen(Root, name, order).Object;

@@ -108,6 +108,42 @@ public sealed class HubJourney : Journey
         Assert.InRange(Helpers.TimeSince(StoredSave!.offlineRewardOA).TotalSeconds, 0, 10);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResumePaysForTheTimeAwayExceptInAClearedLocation(bool isCleared)
+    {
+        Start(save =>
+        {
+            save.Reach(isCleared ? 1 : 0);
+            save.currentLocation = 0;
+            save.levelAttribute[0].stationUpgrade.Add(new(0, 5));
+        });
+
+        Game.Pause();
+        Game.MoveClock(TimeSpan.FromMinutes(6));
+        Game.Resume();
+        Game.Wait(1);
+
+        Assert.Equal(!isCleared, Game.Sees("ClaimPlain"));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(6, true)]
+    public void ComingBackFromHomePaysForTheTimeThereAndNotForTheTimePlayed(int minutesAtHome, bool isPaid)
+    {
+        Start(save => save.Furnish(LocationPlan.Load("0-2"), share: 0.3f));
+        Game.MoveClock(TimeSpan.FromMinutes(30));
+
+        Game.Travel("HomeTab");
+        Game.MoveClock(TimeSpan.FromMinutes(minutesAtHome));
+        Game.Travel("RestaurantTab");
+        Game.Wait(1);
+
+        Assert.Equal(isPaid, Game.Sees("ClaimPlain"));
+    }
+
     [Fact]
     public void TheWalletRefusesWhatItCannotCoverAndStoresEveryChange()
     {

@@ -78,7 +78,7 @@ public sealed class RestaurantJourney : Journey
         Game.Tap("Station0");
         Game.WaitUntilGone("Station4/Panel");
         Game.Wait(0.5f);
-        Game.Tap(new Vector2(Screen.Width - 20, Screen.Height / 2));
+        Game.Tap(new Vector2(20, Screen.Height / 3));
         Game.WaitUntilGone("Station0/Panel");
         Assert.Null(Level.selectedProduction);
     }
@@ -230,6 +230,36 @@ public sealed class RestaurantJourney : Journey
         Assert.Empty(Level.managerUnits);
         Assert.Equal(1, Save.carrot.Value);
         Assert.False(Game.Sees("CloseNewspaper"));
+    }
+
+    [Fact]
+    public void ALoneTableIsNotLeftEmptyWhenItsGuestGoes()
+    {
+        StartAt("0-0", share: 0.2f);
+        Level.tableList.RemoveRange(1, Level.tableList.Count - 1);
+        var first = Level.tableList[0].tableCustomerList[0].customerAttached;
+
+        Game.WaitUntil(() => first.state_AI == Customer_AI.State_AI.Leave, seconds: 60);
+
+        Assert.NotSame(first, Assert.Single(Level.tableList[0].tableCustomerList).customerAttached);
+    }
+
+    [Theory]
+    [InlineData("0-1", 12, false, false)]
+    [InlineData("0-1", 22, true, true)]
+    [InlineData("0-4", 22, false, false)]
+    public void NightBringsTheLamplighterAndTheDarkOnlyOutdoors(
+        string location,
+        int hour,
+        bool hasLamplighter,
+        bool isDark
+    )
+    {
+        Options = Options with { Clock = DriverOptions.Midday.AddHours(hour - 12) };
+        StartAt(location, share: 0);
+
+        Assert.Equal(hasLamplighter, Game.Sees("Lamplighter/Figure"));
+        Assert.Equal(isDark, GameManager.Current.dayNightCycle.nightMaterial.Color != Color.White);
     }
 
     [Fact]

@@ -76,6 +76,22 @@ public sealed class TimedOffersJourney : Journey
     }
 
     [Fact]
+    public void AManagerWhoIsBoughtWhileOnHireStaysForGood()
+    {
+        StartWithoutVideos(save => save.Furnish(LocationPlan.Load("0-1"), share: 0.3f));
+        Game.Tap("ManagerButton");
+        Game.Tap($"Manager card {LevelManager.Nell}");
+        Game.Tap("Hire");
+
+        Save.premiumData.hasNell = true;
+        Hub.sceneRef.managerView.ProcessHireManager(LevelManager.Nell);
+        Game.Wait(150);
+
+        Assert.Equal(["Pello", "Nell"], LevelManager.Current.managerUnits.Select(unit => unit.Object.Name));
+        Assert.Empty(StoredSave!.managerSave);
+    }
+
+    [Fact]
     public void ACoreUpgradeIsBoughtOnlyWhenAffordableAndStaysBought()
     {
         Start(save => save.Reach(1));

@@ -22,6 +22,34 @@ public sealed class TravelJourney : Journey
     }
 
     [Fact]
+    public void ABookPickedFromTheBagWaitsForAPromptThatCameBetween()
+    {
+        Start();
+        Game.Tap("BagTab");
+        Game.Wait(0.6f);
+        Game.Tap("BagDiaryLog");
+        Game.Back();
+        Game.Wait(1);
+        Assert.False(Game.Sees("CloseDiary"));
+
+        Game.Tap("Stay");
+        Game.WaitFor("CloseDiary");
+        Assert.True(Hub.UIOpened);
+    }
+
+    [Fact]
+    public void ATallLocationShowsItsStreetAndItsFirstStationAlsoAfterTheMap()
+    {
+        Start(save => save.Reach(6));
+        Assert.True(Game.CanTap("Talker") && Game.CanTap("Station0"));
+
+        Game.Tap("MapTab");
+        Game.Tap("LevelMapBack");
+        Game.Wait(2);
+        Assert.True(Game.CanTap("Talker") && Game.CanTap("Station0"));
+    }
+
+    [Fact]
     public void AnOlderLocationHasNoOffersAndTheMapLeadsBackToWork()
     {
         Start(save => save.Reach(2));

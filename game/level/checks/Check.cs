@@ -44,8 +44,13 @@ public sealed class Check : Component
 
     public void CheckCriteria()
     {
-        if (Holds)
-            action.Invoke();
+        if (check == CheckType.Time)
+            Log.Info($"CurrentHourCheck{Clock.Now.Hour}");
+        if (!Holds)
+            return;
+        if (check == CheckType.ActiveObjects)
+            Log.Info("Checked all active");
+        action.Invoke();
     }
 
     public void DelayCheck() => StartRoutine(DelayedCheck());

@@ -23,5 +23,7 @@ public sealed class ContentLoader : Component
         _spawnedLevelObject = Resources.Load<Func<SceneObject>>(_levelObject)?.Spawn(Object);
         if (_spawnedLevelObject is null)
             Log.Error("Failed to load current level object");
+        else
+            Log.Info(_spawnedLevelObject.Name);
     }
 }

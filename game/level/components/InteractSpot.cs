@@ -15,7 +15,8 @@ public sealed class InteractSpot : Component
     public required InteractableType interactableType { get; init; }
     public Signal action { get; init; } = new();
 
-    /// <summary>Runs after <see cref="action"/>.</summary>
+    /// <summary>Chains <see cref="SecondAction"/> after <see cref="action"/>.</summary>
+    public bool secondAction { get; init; }
     public Signal SecondAction { get; init; } = new();
 
     public InteractableType GetInteractableType() => interactableType;
@@ -35,7 +36,6 @@ public sealed class InteractSpot : Component
         {
             case InteractableType.Action:
                 action.Invoke();
-                SecondAction.Invoke();
                 break;
             case InteractableType.NPC when !GameManager.Current.sceneRef.dialogueController.Object.IsShown:
                 GameManager.Current.SetUIOpen();
@@ -48,4 +48,12 @@ public sealed class InteractSpot : Component
                 break;
         }
     }
+
+    protected override void OnCreate()
+    {
+        if (secondAction)
+            action.AddListener(OnFirstEventCompleted);
+    }
+
+    private void OnFirstEventCompleted() => SecondAction.Invoke();
 }

@@ -70,6 +70,7 @@ public sealed partial class LevelManager
         switch (type)
         {
             case UpgradeType.AllPrice:
+                Log.Info($"All Station Price x{effect}");
                 foreach (var station in productionData)
                 {
                     station.coreAllIncomeMultiplier = (int)effect;
@@ -123,6 +124,7 @@ public sealed partial class LevelManager
             {
                 SpawnManager(manager);
                 replacedUpgrades.Add(index);
+                Log.Info($"removing one {index} {addsCook} upgrade, {premium.Count}, {premium.Count}");
             }
         }
     }

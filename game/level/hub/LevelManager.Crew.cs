@@ -34,10 +34,24 @@ public sealed partial class LevelManager
     public float waiterSpeedMultiplier { get; set; } = 1;
 
     public void BuyStaff() =>
-        Buy(StaffTemplate, $"Staff {staffAmount++}", GetEmptyStaffPathway(), staffSpeedMultiplier, staffAI);
+        Buy(
+            StaffTemplate,
+            $"Staff {staffAmount++}",
+            GetEmptyStaffPathway(),
+            staffSpeedMultiplier,
+            staffAI,
+            ProcessModifierStaff
+        );
 
     public void BuyChef() =>
-        Buy(ChefTemplate, $"Chef {chefAmount++}", GetEmptyChefPathway(), chefSpeedMultiplier, chefAI);
+        Buy(
+            ChefTemplate,
+            $"Chef {chefAmount++}",
+            GetEmptyChefPathway(),
+            chefSpeedMultiplier,
+            chefAI,
+            ProcessModifierChef
+        );
 
     public void BuyWaiter() =>
         Buy(
@@ -45,7 +59,8 @@ public sealed partial class LevelManager
             $"Waiter {waiterAmount++}",
             GetEmptyWaiterPathway(),
             waiterSpeedMultiplier,
-            waiterAI
+            waiterAI,
+            ProcessModifierWaiter
         );
 
     private static Pathway? FreeHome(WaypointManager? graph, string complaint)
@@ -89,7 +104,14 @@ public sealed partial class LevelManager
             BuyWaiter();
     }
 
-    private void Buy<T>(Func<string, T> template, string name, Pathway? home, float speed, List<T> crew)
+    private void Buy<T>(
+        Func<string, T> template,
+        string name,
+        Pathway? home,
+        float speed,
+        List<T> crew,
+        Action<T, CharacterData.UnitStats> modify
+    )
         where T : HiredUnit
     {
         if (home is null)
@@ -97,7 +119,7 @@ public sealed partial class LevelManager
         var unit = Place(template(Rng.Pick(Hub.gameData.characterData.hired).prefab), name, home);
         SetSpeed([unit], speed);
         foreach (var stats in Hub.managerBuff)
-            ProcessModifierUnit(unit, stats);
+            modify(unit, stats);
         crew.Add(unit);
     }
 

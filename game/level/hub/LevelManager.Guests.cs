@@ -43,7 +43,10 @@ public sealed partial class LevelManager
     {
         if (customerSpawnType.Count == 0)
             return;
-        var look = Hub.gameData.characterData.customers[Rng.Pick(customerSpawnType)].prefab;
+        var row = Rng.Pick(customerSpawnType);
+        if (pathway == tableList[table].seatingPoint)
+            Log.Info($"customerSpawnIndex{row}");
+        var look = Hub.gameData.characterData.customers[row].prefab;
         var guest = Place(CustomerTemplate(look), $"Customer: {customerVisited}", pathway);
         var record = new TableCustomer(
             customerVisited,

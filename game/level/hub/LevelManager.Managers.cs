@@ -38,35 +38,24 @@ public sealed partial class LevelManager
         }
     }
 
-    public static void ProcessModifierUnit(HiredUnit unit, UnitStats stats)
+    public static void ProcessModifierStaff(Staff_AI staff, UnitStats stats) =>
+        Modify(staff, stats, ModifierType.StaffMoveSpeed);
+
+    public static void ProcessModifierChef(Chef_AI chef, UnitStats stats)
     {
-        switch (stats.modifierType, unit)
-        {
-            case
-            (ModifierType.StaffMoveSpeed, Staff_AI)
-            or
-            (ModifierType.ChefMoveSpeed, Chef_AI)
-            or (ModifierType.WaiterMoveSpeed, Waiter_AI):
-                unit.speedMultiplierAddOn = stats.modifierValue;
-                unit.UpdateBaseSpeed();
-                break;
-            case (ModifierType.CookingSpeed, not Waiter_AI):
-                unit.cookingSpeedMultiplierAddOn = stats.modifierValue;
-                unit.UpdateCookingSpeed();
-                break;
-            case (ModifierType.RequestSpeed, _):
-                unit.requestSpeedMultiplierAddOn = stats.modifierValue;
-                unit.UpdateRequestSpeed();
-                break;
-        }
+        Log.Info($"ProcessModifierChef, unitStats.modifierValue: {stats.modifierValue}");
+        Modify(chef, stats, ModifierType.ChefMoveSpeed);
     }
+
+    public static void ProcessModifierWaiter(Waiter_AI waiter, UnitStats stats) =>
+        Modify(waiter, stats, ModifierType.WaiterMoveSpeed);
 
     public void ProcessModifierAll(UnitStats stats)
     {
-        foreach (var guest in customerAI)
-            ProcessModifierCustomer(guest, stats);
-        foreach (var unit in staffAI.Concat<HiredUnit>(chefAI).Concat(waiterAI))
-            ProcessModifierUnit(unit, stats);
+        customerAI.ForEach(guest => ProcessModifierCustomer(guest, stats));
+        staffAI.ForEach(staff => ProcessModifierStaff(staff, stats));
+        chefAI.ForEach(chef => ProcessModifierChef(chef, stats));
+        waiterAI.ForEach(waiter => ProcessModifierWaiter(waiter, stats));
     }
 
     public void SpawnManager(int index)
@@ -89,6 +78,7 @@ public sealed partial class LevelManager
     /// <summary>Those who are here keep what the manager gave them; only newcomers go without.</summary>
     public void RemoveManager(int index)
     {
+        Log.Info($"RemoveManager, managerIndex: {index}");
         if (FindManager(index) is not { } unit)
             return;
         Hub.RemoveManagerBuffToList(Hub.gameData.characterData.managers[index]);
@@ -101,22 +91,57 @@ public sealed partial class LevelManager
         var hires = SaveManager.data.managerSave;
         if (hires.Count == 0)
             return;
-        foreach (var hire in hires)
-        {
-            if (hire.startOA == 0)
-                hire.startOA = SaveManager.GetDateTimeNow();
-            if (MinutesSince(hire) > HireMinutes || FindManager(hire.id) is not null)
-                continue;
-            (Hub.managerIndex, Hub.hasHiredManager) = (hire.id, true);
-            Hub.sceneRef.UIMenuView.ToggleManagerButton(false);
-            SpawnManager(hire.id);
-        }
-        hires.RemoveAll(hire => MinutesSince(hire) >= HireMinutes);
+        Log.Info($"CheckRedeemedManager SaveManager.data.managerSave.Count: {hires.Count}");
+        hires.ForEach(RestoreHire);
+        ForgetEndedHires(hires);
         SaveManager.SaveGame(true);
     }
 
+    private static void Modify(HiredUnit unit, UnitStats stats, ModifierType ownMoveSpeed)
+    {
+        if (stats.modifierType == ownMoveSpeed)
+        {
+            unit.speedMultiplierAddOn = stats.modifierValue;
+            unit.UpdateBaseSpeed();
+        }
+        else if (stats.modifierType == ModifierType.CookingSpeed && unit is not Waiter_AI)
+        {
+            unit.cookingSpeedMultiplierAddOn = stats.modifierValue;
+            unit.UpdateCookingSpeed();
+        }
+        else if (stats.modifierType == ModifierType.RequestSpeed)
+        {
+            unit.requestSpeedMultiplierAddOn = stats.modifierValue;
+            unit.UpdateRequestSpeed();
+        }
+    }
+
+    private void RestoreHire(SaveManager.ManagerSave hire)
+    {
+        if (hire.startOA == 0)
+            hire.startOA = SaveManager.GetDateTimeNow();
+        Log.Info($"CheckRedeemedManager spawn, timeSpan: {MinutesSince(hire)}");
+        if (MinutesSince(hire) > HireMinutes || FindManager(hire.id) is not null)
+            return;
+        (Hub.managerIndex, Hub.hasHiredManager) = (hire.id, true);
+        Hub.sceneRef.UIMenuView.ToggleManagerButton(false);
+        SpawnManager(hire.id);
+    }
+
+    private static void ForgetEndedHires(List<SaveManager.ManagerSave> hires)
+    {
+        for (var position = hires.Count - 1; position >= 0; position--)
+        {
+            Log.Info($"CheckRedeemedManager remove, timeSpan: {MinutesSince(hires[position])}");
+            if (MinutesSince(hires[position]) < HireMinutes)
+                continue;
+            Log.Info($"CheckRedeemedManager, removed: {position}");
+            SaveManager.RemoveManager(position);
+        }
+    }
+
     private static double MinutesSince(SaveManager.ManagerSave hire) =>
-        (Clock.Now - DateTime.FromOADate(hire.startOA)).TotalMinutes;
+        Helpers.TimeSince(hire.startOA).TotalMinutes;
 
     public HiredUnit? FindManager(int index) =>
         managerUnits.Find(unit => unit.hiredUnitView.managerIndex == index);

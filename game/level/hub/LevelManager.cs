@@ -59,12 +59,15 @@ public sealed partial class LevelManager : Published<LevelManager>
 
     public void Init()
     {
-        Log.Info("LevelManager: Init");
         Hub.isAwayFromLevel = levelCleared = IsClearedInSave;
+        if (!isEventLevel)
+            Log.Info($"currentLevel: {currentLevel}, SaveManager.GetLocationCleared(): {levelCleared}");
+        Log.Info("LevelManager: Init");
         Hub.managerBuff.Clear();
         Hub.UpdateBaseCarrotText(true);
         levelData = levelData.Copy();
         HireFirstCrew();
+        staffAmount = levelData.defaultStaff - 1;
         customerAmountMax = levelData.defaultCustomer;
         if (!SaveManager.ValidateLocation(currentLevel))
             return;
@@ -88,7 +91,11 @@ public sealed partial class LevelManager : Published<LevelManager>
     /// <summary>True only at the moment when the last station has reached its top tier.</summary>
     public bool IsLevelCleared()
     {
-        if (levelCleared || productionData.Exists(station => station.upgradeTier < station.upgradeTierMax))
+        if (levelCleared)
+            return false;
+        var maxed = productionData.Count(station => station.upgradeTier >= station.upgradeTierMax);
+        Log.Info($"upgradeCompleteCheck: {maxed}, productionData.Count: {productionData.Count}");
+        if (maxed < productionData.Count)
             return false;
         Log.Info("All Production Maxed");
         if (isEventLevel)
@@ -172,10 +179,10 @@ public sealed partial class LevelManager : Published<LevelManager>
     /// <summary>Decides what the player sees first.</summary>
     private void LevelLoaded()
     {
-        if (production is [var first, ..])
-            SceneController.Current.TeleportCamera(
-                first.Object.Position + new Vector2(0, CameraAboveFirstStation)
-            );
+        Log.Info("LevelLoaded");
+        Log.Info($"Stage Available: {SaveManager.ValidateLocationUnlock(currentLevel)} || {currentLevel}");
+        LookAtFirstStation();
+        Log.Info($"LevelLoaded Stage Unlocked: {IsUnlocked}");
         if (!IsUnlocked)
         {
             Hub.sceneRef.levelRevealView.OnOpen();
@@ -184,12 +191,31 @@ public sealed partial class LevelManager : Published<LevelManager>
         }
 
         beginLevel = true;
+        Log.Info($"levelloaded cleared: {IsClearedInSave}");
         if (IsClearedInSave)
             OfferTheWayOn();
-        else if (!IsLevelCleared())
-            Hub.OpenOfflineReward();
+        else
+            TakeUpPlay();
         CheckAllNotification();
         SaveManager.SaveGame(true);
+    }
+
+    /// <summary>Never from lower than the scene's own resting place, which keeps a tall location's street in view.</summary>
+    private void LookAtFirstStation()
+    {
+        if (production is not [var first, ..])
+            return;
+        var scene = SceneController.Current;
+        var above = first.Object.Position + new Vector2(0, CameraAboveFirstStation);
+        scene.TeleportCamera(above with { Y = Math.Max(above.Y, scene.cameraBorder.Object.Position.Y) });
+    }
+
+    private void TakeUpPlay()
+    {
+        var isComplete = IsLevelCleared();
+        Log.Info($"checkLevelCleared: {isComplete}");
+        if (!isComplete)
+            Hub.OpenOfflineReward();
     }
 
     /// <summary>A player who cleared this location but never went on gets the news again.</summary>
@@ -197,7 +223,9 @@ public sealed partial class LevelManager : Published<LevelManager>
     {
         if (isEventLevel)
             return;
-        if (SaveManager.GetLocationUnlock(currentLevel + 1))
+        var wentOn = SaveManager.GetLocationUnlock(currentLevel + 1);
+        Log.Info($"SaveManager.GetLocationUnlock(currentLevel + 1): {wentOn}");
+        if (wentOn)
             return;
         if (!HasReachedEndOfWorld())
             Hub.sceneRef.newspaperView.OnOpen();
@@ -209,7 +237,10 @@ public sealed partial class LevelManager : Published<LevelManager>
     {
         var reached = SaveManager.data.levelAttribute;
         var nextCity = Helpers.GetIntForCityCheck(reached.Count - 1) + 1;
-        return (reached[^1].location + 1) % LocationData.LocationsPerCity == 0
+        var position = reached[^1].location % LocationData.LocationsPerCity;
+        Log.Info($"city: {nextCity - 1}, next city index: {nextCity}");
+        Log.Info($"location: {position}");
+        return position == LocationData.LocationsPerCity - 1
             && !Hub.gameData.locationData.IsAvailable(nextCity);
     }
 
@@ -228,6 +259,9 @@ public sealed partial class LevelManager : Published<LevelManager>
             case "Production":
                 hit.Object.Get<Production>()?.OnMouseInit();
                 hit.Object.Get<SubProduction>()?.OnMouseInit();
+                break;
+            default:
+                Log.Info(hit.Object.Name);
                 break;
         }
     }

@@ -191,6 +191,8 @@ public sealed partial class Production : Component
         SetPanelValue();
         SetUpgradeValue(true);
         subProduction.ForEach(static tableTop => tableTop.UpgradeAnim());
+        if (IsMaxed)
+            Log.Info("productionData upgrade is maxed");
         action?.Invoke();
         SceneController.instance?.PlaySFX("MachineTap");
         SaveStationTier();

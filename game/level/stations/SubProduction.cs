@@ -44,6 +44,7 @@ public sealed class SubProduction : Component
 
     public void OnMouseInit()
     {
+        Log.Info($"SubProduction, OnMouseInit: {Object.Name}, isPackage: {isPackage}");
         if (isPackage)
             ActivateSubProduction();
         else

@@ -53,5 +53,8 @@ public sealed class FoodTable : Component
             index = Free;
     }
 
+    /// <summary>For authoring.</summary>
+    public void AlignToGrid() => Object.Position = Pathway.OnGrid(Object.Position);
+
     protected override void OnCreate() => HideFoodTableCanvas();
 }

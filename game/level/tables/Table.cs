@@ -9,8 +9,6 @@ public sealed class Table : Component
     /// <summary>A tip is waiting while this has a child.</summary>
     public required SceneObject tipPoint { get; init; }
 
-    public required Func<CarrotPayment> TipTemplate { get; init; }
-
     public int servingPointIndex => servingPoint.index;
     public int seatingPointIndex => seatingPoint.index;
 
@@ -67,5 +65,7 @@ public sealed class Table : Component
     }
 
     private CarrotPayment? PlaceTip() =>
-        tipPoint.Children.Count > 0 ? null : tipObject = TipTemplate.Spawn(tipPoint);
+        tipPoint.Children.Count > 0
+            ? null
+            : tipObject = GameManager.Current.gameData.baseTipPrefab.Spawn(tipPoint);
 }

@@ -1,7 +1,7 @@
 namespace Pellowick.Game;
 
 /// <summary>The furniture of tables that are set out together, as more guests may come.</summary>
-public sealed class TableGroup : Component
+public sealed partial class TableGroup : Component
 {
     public List<SceneObject> tableObject { get; set; } = [];
 

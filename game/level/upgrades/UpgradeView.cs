@@ -30,12 +30,12 @@ public sealed class UpgradeView : Component
         upgradeGroupList.Clear();
     }
 
-    /// <summary>The card of an upgrade that is already bought stays hidden.</summary>
-    public void SpawnUpgradeOption(int index, bool isBought)
+    /// <param name="isVisible">The upgrade is already to be seen in the restaurant, so its card stays hidden.</param>
+    public void SpawnUpgradeOption(int index, bool isVisible)
     {
         var card = CardTemplate.Spawn(upgradeGroupContent);
         card.Init(index, levelData.coreUpgrade[index], this);
-        card.Object.Active = !isBought;
+        card.Object.Active = !isVisible;
         upgradeGroupList.Add(card);
     }
 

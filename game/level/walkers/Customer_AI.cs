@@ -46,12 +46,16 @@ public sealed class Customer_AI : Walker
     private static CollectionView.CollectionData Collection =>
         GameManager.Current.sceneRef.collectionView.collectionData;
 
+    private static bool ShowsDebug => GameManager.Current.sceneRef.collectionView.showDebug;
+
     public void UpdateTipChance() =>
         tipChance = Math.Max(SmallestTipRoll, FullTipRoll - (tipChanceMultiplierAddOn - 1) * FullTipRoll);
 
     public override void SpawnedInitialize(Pathway pathway)
     {
         base.SpawnedInitialize(pathway);
+        if (ShowsDebug)
+            Log.Info($"7. collectionData.customerMoveSpeed: {Collection.customerMoveSpeed}");
         speedMultiplier = Collection.customerMoveSpeed;
         UpdateBaseSpeed();
     }
@@ -155,6 +159,8 @@ public sealed class Customer_AI : Walker
     private void CheckPlaceTip(Carrot amount)
     {
         var roll = Rng.Range(0, tipChance);
+        if (ShowsDebug)
+            Log.Info($"1. collectionData.tipChance: {Collection.tipChance}");
         if (roll <= GoldTipRoll)
             attachedTable?.LeaveTip(GoldTip);
         else if (roll <= Collection.tipChance)
@@ -163,6 +169,8 @@ public sealed class Customer_AI : Walker
 
     private void LeaveTip(Carrot bill)
     {
+        if (ShowsDebug)
+            Log.Info($"5. collectionData.tipMultiplier: {Collection.tipMultiplier}");
         var tip = new Carrot(bill);
         tip.Multiply(Collection.tipMultiplier * tipIncreaseMultiplierAddOn);
         attachedTable?.LeaveTip(tip);

@@ -17,7 +17,7 @@ public sealed class TravelBagView : Component
     public required SceneObject bugLog { get; init; }
 
     /// <summary>Raised by the closing animation that follows a pick.</summary>
-    public required Signal ShutAfterPick { get; init; }
+    private Signal ShutAfterPick => animator.Object.Require<AnimationEventHandler>().eventHandlerAction2;
 
     public void OnOpen()
     {
@@ -36,8 +36,10 @@ public sealed class TravelBagView : Component
         if (type == TravelBagButton.BagButtonType.None)
             return;
         ShutAfterPick.ClearListeners();
+
+        // Through the queue, because a pop-up or the exit prompt can open while the bag is shutting.
         if (OpenerOf(type, GameManager.Current) is { } open)
-            ShutAfterPick.AddListener(open);
+            ShutAfterPick.AddListener(() => GameManager.Current.QueuePopUp(open));
         GameManager.Current.CloseTravelBag(withAction: true);
     }
 

@@ -21,7 +21,9 @@ public sealed class UIMapView : Component
     public void ShowLevelMapMenu()
     {
         ShowOnly(headerObject, levelBackButton, worldMapButton);
-        returnLatestButton.Active = GameManager.Current.isAwayFromLevel;
+        var isAway = GameManager.Current.isAwayFromLevel;
+        Log.Info($"GameManager.instance.isAwayFromLevel: {isAway}");
+        returnLatestButton.Active = isAway;
     }
 
     public void ShowFishMapMenu() => ShowOnly(fishBackButton);

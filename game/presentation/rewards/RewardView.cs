@@ -7,7 +7,7 @@ public sealed class RewardView : Component
 {
     private const float SecondsPerToast = 1;
 
-    private readonly Queue<(int Value, Sprite Icon)> actionQueue = [];
+    private readonly Queue<(int Value, Sprite Icon, string LogLine)> actionQueue = [];
     private Routine? cache;
 
     public required Animator animator { get; init; }
@@ -19,9 +19,11 @@ public sealed class RewardView : Component
     public required IReadOnlyList<Sprite> rewardSprite { get; init; }
     public required SceneObject carrotRainSpawnArea { get; init; }
 
-    public void SetupRewardPreset(int value, int type) => SetupReward(value, rewardSprite[type]);
+    public void SetupRewardPreset(int value, int type) =>
+        actionQueue.Enqueue((value, rewardSprite[type], $"SetupRewardPreset, value: {value}, type: {type}"));
 
-    public void SetupReward(int value, Sprite sprite) => actionQueue.Enqueue((value, sprite));
+    public void SetupReward(int value, Sprite sprite) =>
+        actionQueue.Enqueue((value, sprite, $"SetupReward, value: {value}, sprite: {sprite}"));
 
     public void OnOpen()
     {
@@ -39,10 +41,12 @@ public sealed class RewardView : Component
 
     private IEnumerable<Wait> BeginStackAction()
     {
+        Log.Info($"actionQueue: {actionQueue.Count}");
+
         // Rewards can arrive while one is showing, so drain the live queue.
         while (actionQueue.TryDequeue(out var toast))
         {
-            Log.Info($"SetupReward, value: {toast.Value}, sprite: {toast.Icon}");
+            Log.Info(toast.LogLine);
             rewardGroup.Show();
             rewardIcon.Sprite = toast.Icon;
             rewardTMP.Text = toast.Value.ToString(CultureInfo.InvariantCulture);

@@ -5,6 +5,9 @@ namespace Pellowick.Game;
 /// <summary>The screen of the nine permanent upgrades, and the keeper of their effects.</summary>
 public sealed partial class CollectionView : ProgressionView
 {
+    /// <summary>Makes the guests log the effects that they read.</summary>
+    public bool showDebug { get; set; }
+
     /// <summary>With the boosts that are in force.</summary>
     public CollectionData collectionData { get; private set; } = new(new SaveManager.PremiumData());
 

@@ -7,6 +7,9 @@ public sealed partial class GameManager
     {
         public LocationData locationData { get; init; } = ContentJson.Table<LocationData>();
         public CharacterData characterData { get; init; } = ContentJson.Table<CharacterData>();
+
+        /// <summary>Builds the tip that a guest leaves.</summary>
+        public required Func<CarrotPayment> baseTipPrefab { get; init; }
         public BugData bugData { get; init; } = ContentJson.Table<BugData>();
         public FishData fishData { get; init; } = ContentJson.Table<FishData>();
         public DiaryData diaryData { get; init; } = ContentJson.Table<DiaryData>();

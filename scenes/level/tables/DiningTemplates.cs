@@ -33,7 +33,6 @@ public static class DiningTemplates
                 seatingPoint = seat,
                 servingPoint = servingPoint,
                 tipPoint = place.Child("Tips"),
-                TipTemplate = PaymentTemplates.Tip,
             }
         );
 

@@ -53,7 +53,7 @@ public static class TravelBagScreen
             new TravelBagView
             {
                 animator = root.Add(animator),
-                ShutAfterPick = events.eventHandlerAction2,
+
                 raycastBlockImage = dimmer,
                 bagAnimatorSprite = shut,
                 mainObj = open,
