@@ -76,7 +76,7 @@ public static partial class MainScene
     private static GameManager.EffectData Effects(MainStage stage) =>
         new()
         {
-            rarityText = Rarities.Names(stage),
+            rarityText = Rarities.Names(stage.Root),
             rarityColor = Rarities.Colors,
             baseCarrotTexture = Sprite.Get("ui/carrot"),
             goldCarrotTexture = Sprite.Get("ui/gold-carrot"),

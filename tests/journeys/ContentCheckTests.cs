@@ -12,6 +12,26 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void AnHourWithoutAFishOfSomeRarityIsNamed()
+    {
+        using var content = new ScratchContent();
+        content.Write("art/trout.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"/>""");
+        content.Write("text/en/a.json", """{ "trout": "Trout" }""");
+        content.Write(
+            "tables/fish.json",
+            """
+            { "dataList": [{ "fishIcon": "trout", "fishName": "trout", "fishDescription": "trout",
+                             "rarity": "Rare", "timeRange": [[0, 6], [8, 24]] }] }
+            """
+        );
+
+        var report = new CheckReport();
+        new WildlifeCheck().Run(report);
+
+        Assert.Contains("tables/fish.json: Cloverdell has no Rare fish at the hours 6, 7", report.Problems);
+    }
+
+    [Fact]
     public void OneRunListsEveryProblem()
     {
         using var content = new ScratchContent();
@@ -32,6 +52,8 @@ public sealed class ContentCheckTests
             """{ "data": [{ "cityName": "known", "sceneReference": ["0-1"] }] }"""
         );
 
+        content.Write("tables/bugs.json", "{}");
+
         var output = new StringWriter();
         Assert.Equal(1, CheckCommand.Run(output));
 
@@ -44,6 +66,7 @@ public sealed class ContentCheckTests
             "tables/recipes.json: row 0 names the unknown ingredient 4",
             "tables/locations.json: '0-1' stands in the place of '0-0'",
             "tables/fish.json: is missing",
+            "tables/bugs.json: Snowmere has fewer than 3 bugs",
         ];
         var lines = output.ToString().Split('\n');
         Assert.All(

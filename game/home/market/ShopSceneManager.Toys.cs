@@ -109,9 +109,7 @@ public sealed partial class ShopSceneManager
         if (toyData?.characters.ElementAtOrDefault(toyID) is not { } toy)
             return;
         var legendary = toy.rarity == ToyGachaponData.Data.Character.Rarity.Legendary;
-        toyRarityTMP.Localize(
-            legendary ? StringT.Of("furnishing.legendary") : StringT.Of("furnishing.common")
-        );
+        toyRarityTMP.Localize(legendary ? StringT.Of("rarity.legendary") : StringT.Of("rarity.common"));
         toyTitleTMP.Localize(toy._name);
         toyDescriptionTMP.Localize(toy._description);
         toyIcon.Sprite = toy._characterIcon;

@@ -70,10 +70,7 @@ public static class CouponCorner
                 new() { TextBox = board.Title, text = StringT.Of("garden.coupons.title") },
                 new() { TextBox = Heading(commonCount), text = StringT.Of("garden.coupons.common") },
                 new() { TextBox = Heading(rareCount), text = StringT.Of("garden.coupons.rare") },
-                .. RarityTexts.Select(rarity => new UIText.Text
-                {
-                    text = StringT.Of($"furnishing.{rarity}"),
-                }),
+                .. RarityTexts.Select(rarity => new UIText.Text { text = StringT.Of($"rarity.{rarity}") }),
             ];
 
         static Label Heading(Label count) => count.Object.Parent!.Text("", 40, 370).At(0, 290);

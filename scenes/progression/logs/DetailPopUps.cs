@@ -21,7 +21,7 @@ public static class DetailPopUps
             icon = card.Icon,
             descriptionTMP = card.Description,
             glowImage = card.Glow(SpecimenCard.CommonGlow),
-            rarityTMP = card.RarityTag(Color.White, "").Words.Colored(Palette.Ink),
+            rarityTMP = card.RarityTag(Palette.Ink, "").Words.Colored(Palette.Ink),
             commonGlow = Sprite.Get(SpecimenCard.CommonGlow),
             rareGlow = Sprite.Get(SpecimenCard.RareGlow),
             rarityTranslation = Enum.GetValues<FishData.Data.Rarity>()

@@ -3,8 +3,6 @@ namespace Pellowick.Scenes;
 /// <summary>The card that describes one fish, bug or piece of furniture.</summary>
 public static class ItemDescriptionScreen
 {
-    private static readonly string[] Rarities = ["common", "uncommon", "rare", "legendary"];
-
     public static ItemDescriptionPopUp Build(SceneObject canvas)
     {
         var popup = new Popup(canvas, "ItemDescription", "", 820, 820, Palette.Teal);
@@ -24,19 +22,8 @@ public static class ItemDescriptionScreen
             qtyTMP = quantity.Text("", 44, 100).At(120, 0).Named("Count"),
             rarityDisplay = rarity,
             rarityTMP = rarity.Object.Text("", 40, 300).Outlined(),
-            rarityColors = [Palette.Wood, Palette.Leaf, Palette.Teal, Showpieces.Plum],
-            rarityText = card.Add(
-                new UIText
-                {
-                    Texts =
-                    [
-                        .. Rarities.Select(name => new UIText.Text
-                        {
-                            text = StringT.Of($"furnishing.{name}"),
-                        }),
-                    ],
-                }
-            ),
+            rarityColors = Rarities.Colors,
+            rarityText = Rarities.Names(card),
         };
         popup.LeftBy(view.OnClose);
         return popup.Object.Add(view);

@@ -8,11 +8,11 @@ public static class Rarities
     [Palette.Wood, Palette.Leaf, Color.Hex("#5c8fe0"), Color.Hex("#c46fd4")];
 
     public static StringT NameOf(FishData.Data.Rarity rarity) =>
-        StringT.Of($"books.rarity.{rarity.ToString().ToLowerInvariant()}");
+        StringT.Of($"rarity.{rarity.ToString().ToLowerInvariant()}");
 
-    public static UIText Names(MainStage stage) =>
-        stage
-            .Root.Child("Rarities")
+    public static UIText Names(SceneObject parent) =>
+        parent
+            .Child("Rarities")
             .Add(
                 new UIText
                 {

@@ -95,6 +95,28 @@ public sealed class FishingJourney : Journey
     }
 
     [Fact]
+    public void Every_city_can_be_fished_by_night()
+    {
+        Start(save => save.Reach(62));
+        Game.MoveClock(TimeSpan.FromHours(10));
+        Game.Tap("FishingButton");
+        Game.WaitFor("FishMapBack");
+        foreach (var water in Hub.sceneRef.worldMapView.fishMapButtonList)
+        {
+            Assert.True(water.fishButtonObj.IsShown);
+            Save.fishEnergy = 1;
+            water.GoFishing();
+            Game.Strike();
+            Assert.Equal(
+                (1, (Cities)water.mapButtonView.cityIdx),
+                (Run.Landed, Hub.gameData.fishData.dataList[Run.fishNum].city)
+            );
+            Assert.Equal(Hub.dayNightCycle.nightColor, Run.waterMat.Color);
+            Run.OnClose();
+        }
+    }
+
+    [Fact]
     public void Water_without_fish_costs_no_energy()
     {
         Start(save => save.Reach(3));
