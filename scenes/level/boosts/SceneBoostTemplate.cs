@@ -33,7 +33,7 @@ public static class SceneBoostTemplate
             guest.Animator.State("Stay", new Clip(row.Seconds).Then("Leave")).DefaultState = "Stay";
             guest.Spot.action.Bind(Explain);
         }
-        Explain();
+        guest.Greet(Explain);
         parent.Adopt(guest.Object);
 
         void Explain() => guest.Say(row.Words, Math.Abs(row.Amount));

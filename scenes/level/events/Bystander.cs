@@ -34,6 +34,13 @@ public sealed class Bystander : IPlaced
     public SceneObject Figure { get; }
     public Animator Animator { get; }
 
+    /// <summary>The restaurant is open, and nothing lies over it.</summary>
+    public static bool IsInPlainView =>
+        LevelManager.instance is { beginLevel: true } && GameManager.Current is { UIOpened: false, isPaused: false };
+
+    /// <summary>The first words wait until the player can read them.</summary>
+    public void Greet(Action speak) => Object.Add(new Cue(() => IsInPlainView, speak));
+
     public void Say(StringT text, params object[] values)
     {
         words.Localize(text, values);

@@ -29,7 +29,7 @@ public static class DroneThief
             rook.Say(StringT.Of("events.rook.caught"));
             drone.SetIsLeavingTrue();
         });
-        rook.Say(StringT.Of("events.rook.hello"));
+        rook.Greet(() => rook.Say(StringT.Of("events.rook.hello")));
         parent.Adopt(rook.Object);
         return drone.SetIsLeavingTrue;
     }

@@ -45,7 +45,7 @@ public static class JamThrower
             smudge.Say(StringT.Of("events.smudge.caught"));
             thug.Leave();
         });
-        smudge.Say(StringT.Of("events.smudge.hello"));
+        smudge.Greet(() => smudge.Say(StringT.Of("events.smudge.hello")));
         parent.Adopt(smudge.Object);
         return thug;
     }

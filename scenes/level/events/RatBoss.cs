@@ -6,6 +6,8 @@ public static class RatBoss
     /// <summary>The number of the entry "paid" in his script.</summary>
     private const int PaidEntry = 1;
 
+    private const int TrucePage = 25;
+
     public static void Build(SceneObject parent, Vector2 position, Action callOffTheGang)
     {
         var ratty = new Bystander("Ratty", position);
@@ -29,6 +31,9 @@ public static class RatBoss
             else
                 ratty.Say(StringT.Of("events.ratty.retired"));
         });
+        var page = ratty.Object.Child("DiaryPage").Hidden();
+        page.Add(new GetDiary { diaryNum = TrucePage });
+        ratty.Object.Add(new Cue(() => !rat.rat_unpayed.Active && Bystander.IsInPlainView, page.Show));
         parent.Adopt(ratty.Object);
     }
 

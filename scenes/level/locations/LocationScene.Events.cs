@@ -7,9 +7,9 @@ public sealed partial class LocationScene
     private const float TentLine = FloorPlan.RoadY + 0.6f;
 
     // Down the right of the floor, where no button hides them.
-    private static readonly Vector2 RookPlace = new(4, 0.1f);
-    private static readonly Vector2 SmudgePlace = new(4, -1.8f);
-    private static readonly Vector2 BoostPlace = new(4, -3.7f);
+    private static readonly Vector2 RookPlace = new(3.9f, 0.1f);
+    private static readonly Vector2 SmudgePlace = new(3.9f, -1.8f);
+    private static readonly Vector2 BoostPlace = new(3.9f, -3.7f);
     private static readonly Vector2 RattyPlace = new(3.3f, FloorPlan.RoadY + 0.7f);
 
     private static readonly (float X, string Cloth)[] Tents =

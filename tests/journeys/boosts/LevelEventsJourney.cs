@@ -76,6 +76,7 @@ public sealed class LevelEventsJourney : BoostJourney
         TalkUntil(() => Game.CanTap("AnswerA"));
         Game.Tap("AnswerA");
         TalkUntil(() => !Hub.sceneRef.dialogueController.dialogueStarted);
+        Game.Tap("CloseDiaryPopUp");
         Game.Wait(4);
         Assert.Equal(50, StoredSave!.goldCarrot);
         Assert.True(Game.Sees("Ratty/Paid"));
