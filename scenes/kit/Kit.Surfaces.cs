@@ -142,6 +142,16 @@ public static partial class Kit
         );
     }
 
+    /// <summary>A sunburst that turns once in so many seconds: clockwise, or the other way for a negative time.</summary>
+    public static Sunburst Rays(this SceneObject parent, float size, Color color, float secondsPerTurn) =>
+        parent
+            .Group("Rays", size, size)
+            .Add(new Sunburst { Color = color })
+            .Looping(
+                Math.Abs(secondsPerTurn),
+                (clip, it) => clip.Rotate(it, 0, -360 * Math.Sign(secondsPerTurn))
+            );
+
     /// <summary>Keeps an object moving for as long as it is shown: <c>star.Looping(2, (clip, it) => clip.Rotate(it, 0, 360))</c>.</summary>
     public static T Looping<T>(this T item, float seconds, Func<Clip, SceneObject, Clip> motion)
         where T : IPlaced

@@ -10,18 +10,24 @@ public static class ProgressionKit
     /// <summary>Turns a sunburst behind the card, in place of the dimmed world.</summary>
     public static Popup Celebrating(this Popup popup)
     {
-        var rays = popup.Object.Picture("hud/rays", 2300).Looping(40, (clip, it) => clip.Rotate(it, 0, -360));
-        rays.Alpha = 0.4f;
+        var rays = popup.Object.Rays(2300, Color.Hex("#ffe9a866"), secondsPerTurn: 40);
         popup.Backdrop.Color = Palette.Carrot.WithAlpha(0.86f);
         rays.Object.SiblingIndex = popup.Card.SiblingIndex;
         return popup;
     }
 
-    /// <summary>Adds a close button, and a tap beside the card, that do no more than put the pop-up away.</summary>
+    /// <summary>The close button, a tap beside the card and the back key put this pop-up away, and not what lies beneath.</summary>
     public static Popup ClosingItself(this Popup popup)
     {
-        popup.DismissedBy(_ => popup.Animator.Play("Close"));
+        popup.DismissedBy(_ => Close());
+        popup.Object.Add(new BackCatcher(Close));
         return popup;
+
+        void Close()
+        {
+            if (popup.Group.Interactable)
+                popup.Animator.Play("Close");
+        }
     }
 
     /// <summary>A currency's picture with its number to the right, on a pill.</summary>

@@ -12,16 +12,17 @@ internal sealed class MapsTour : Tour
         Game.Tap("Btn 4");
         Shot("not-yet");
         Game.Tap("CloseMapPrompt");
-        Game.Tap("WorldMapButton");
-        Shot("world", afterSeconds: 1.5f);
-        Game.Tap("City 0");
-        Game.Wait(1.5f);
         Game.Tap("Btn 3");
         Shot("reveal", afterSeconds: 3);
         Game.Tap("BeginLocation");
 
+        Start(save => save.Reach(17));
         Game.Tap("MapTab");
-        Game.Wait(1);
+        Game.Wait(1.5f);
+        Game.Tap("WorldMapButton");
+        Shot("world", afterSeconds: 1.5f);
+        Game.Tap("City 0");
+        Game.Wait(1.5f);
         var maps = GameManager.Current.sceneRef.worldMapView;
         foreach (var city in Enumerable.Range(0, maps.mainLocations.Count))
         {

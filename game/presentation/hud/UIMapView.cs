@@ -16,7 +16,7 @@ public sealed class UIMapView : Component
 
     public void OnClose() => animatorObject.Hide();
 
-    public void ShowWorldMapMenu() => ShowOnly(worldBackButton, worldMapButton);
+    public void ShowWorldMapMenu() => ShowOnly(worldBackButton);
 
     public void ShowLevelMapMenu()
     {

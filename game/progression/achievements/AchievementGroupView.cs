@@ -15,6 +15,7 @@ public sealed class AchievementGroupView : Component
             if (position >= ids.Count)
                 continue;
             slot.index = ids[position];
+            Log.Info($"{slot.index}");
             slot.iconImage.Sprite = GameManager.Current.gameData.achievementData.data[slot.index].icon;
         }
     }

@@ -5,6 +5,8 @@ namespace Pellowick.Game;
 /// <summary>The banner that announces an achievement or a finished task. It goes away by itself.</summary>
 public sealed class AchievementPopUpView : Component
 {
+    private readonly Queue<(Sprite Icon, StringT Title)> waiting = [];
+
     public required Animator animator { get; init; }
     public required Image achievementIcon { get; init; }
     public required Label achievementTitleTMP { get; init; }
@@ -46,7 +48,12 @@ public sealed class AchievementPopUpView : Component
         animator.Play("Open");
     }
 
-    public void OnClose() => Object.Hide();
+    public void OnClose()
+    {
+        Object.Hide();
+        if (waiting.TryDequeue(out var next))
+            Announce(next.Icon, next.Title);
+    }
 
     private static bool IsEarned(AchievementData.Data achievement) =>
         achievement.achievementType switch
@@ -61,6 +68,12 @@ public sealed class AchievementPopUpView : Component
 
     private void Announce(Sprite icon, StringT title)
     {
+        // A city's last restaurant can earn two badges at once.
+        if (Object.Active)
+        {
+            waiting.Enqueue((icon, title));
+            return;
+        }
         achievementIcon.Sprite = icon;
         achievementTitleTMP.Localize(title);
         OnOpen();

@@ -85,6 +85,14 @@ public sealed partial class CollectionView
         Log.Info($"Upgraded {Upgrades[index].Name}: {LevelOf(index)}");
     }
 
+    public void EnableCollectionGroup(int index)
+    {
+        collectionGroupList[index].ShowAvailable();
+        EnableCollectionGroupButton(index);
+    }
+
+    public void EnableCollectionGroupButton(int index) => collectionGroupList[index].EnableButton();
+
     public void Unlock(int index)
     {
         collectionGroupList[index].ShowAvailable();
@@ -101,22 +109,19 @@ public sealed partial class CollectionView
     private void UpdateRow(int index)
     {
         var (row, level) = (collectionGroupList[index], LevelOf(index));
-        var isOffered = index == 0 || LevelOf(index - 1) > 0;
-        var isKnown = index == 0 || (isOffered && level > 0);
         row.LevelBar.FillAmount = (float)level / CollectionData.TopLevel;
-        if (isOffered && level >= CollectionData.TopLevel)
-        {
-            row.ShowMaxed();
+        row.ShowUnavailable();
+        row.DisableButton();
+        if (index > 0 && LevelOf(index - 1) == 0)
             return;
-        }
-        if (isKnown)
-            row.ShowAvailable();
-        else
-            row.ShowUnavailable();
-        if (isOffered && (ValidatePrice(index) || isKnown))
-            row.EnableButton();
-        else
-            row.DisableButton();
+
+        var canPay = ValidatePrice(index);
+        if (level >= CollectionData.TopLevel)
+            row.ShowMaxed();
+        else if (index == 0 || level > 0)
+            EnableCollectionGroup(index);
+        else if (canPay)
+            EnableCollectionGroupButton(index);
     }
 
     /// <summary>Where a row keeps its level in the save, and which effect it raises.</summary>

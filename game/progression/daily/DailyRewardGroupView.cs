@@ -19,15 +19,59 @@ public sealed class DailyRewardGroupView : Component
     /// <summary>The day's tag until then.</summary>
     public SceneObject? redTag { get; init; }
 
-    public void Show(bool isUnlocked, bool isClaimed)
+    /// <summary>Its day has not come, or it is for members.</summary>
+    public void Lock()
     {
-        var waits = isUnlocked && !isClaimed;
-        button.Interactable = waits;
-        greyOutObject.Active = !waits;
-        stampObject.Active = isClaimed;
-        addOnIcon.Active = !isUnlocked && !isClaimed;
-        adIcon?.SetActive(waits);
-        greenTag?.SetActive(isUnlocked);
-        redTag?.SetActive(!isUnlocked);
+        Shut(isClaimed: false);
+        ShowLockIcon();
+        HideGreenTag();
+        ShowRedTag();
+    }
+
+    public void Unlock()
+    {
+        EnableButton();
+        HideGreyOut();
+        ToggleStampObject(false);
+        ShowAdIcon();
+        HideLockIcon();
+        ShowGreenTag();
+        HideRedTag();
+    }
+
+    public void Stamp() => Shut(isClaimed: true);
+
+    public void EnableButton() => button.Interactable = true;
+
+    public void DisableButton() => button.Interactable = false;
+
+    public void ShowGreenTag() => greenTag?.Show();
+
+    public void HideGreenTag() => greenTag?.Hide();
+
+    public void ShowRedTag() => redTag?.Show();
+
+    public void HideRedTag() => redTag?.Hide();
+
+    public void ShowAdIcon() => adIcon?.Show();
+
+    public void HideAdIcon() => adIcon?.Hide();
+
+    public void ShowLockIcon() => addOnIcon.Show();
+
+    public void HideLockIcon() => addOnIcon.Hide();
+
+    public void ShowGreyOut() => greyOutObject.Show();
+
+    public void HideGreyOut() => greyOutObject.Hide();
+
+    public void ToggleStampObject(bool state) => stampObject.Active = state;
+
+    private void Shut(bool isClaimed)
+    {
+        DisableButton();
+        ShowGreyOut();
+        HideAdIcon();
+        ToggleStampObject(isClaimed);
     }
 }

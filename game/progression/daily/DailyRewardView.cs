@@ -112,8 +112,12 @@ public sealed partial class DailyRewardView : ProgressionView
         {
             foreach (var (column, cell) in day.dailyRewardRow.Index())
             {
-                var isUnlocked = row < RowsOpen && (column != MemberColumn || Record.premiumData.hasStarvine);
-                cell.Show(isUnlocked, ClaimedRows[column].Contains(row));
+                if (row < RowsOpen && (column != MemberColumn || Record.premiumData.hasStarvine))
+                    cell.Unlock();
+                else
+                    cell.Lock();
+                if (ClaimedRows[column].Contains(row))
+                    cell.Stamp();
             }
         }
     }

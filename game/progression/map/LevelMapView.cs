@@ -18,25 +18,22 @@ public sealed class LevelMapView : Component
     public void SetupLevelMap()
     {
         foreach (var place in mapButtonList)
-        {
-            var location = place.locationIdx;
-            place.Mark(
-                title: location < Reached,
-                completed: location < Reached - 1,
-                hand: location == Reached - 1,
-                pello: location == Current
+            Mark(
+                place,
+                isOpen: place.locationIdx < Reached,
+                isDone: place.locationIdx < Reached - 1,
+                isHere: place.locationIdx == Current
             );
-        }
         if (Signpost is not { } signpost)
             return;
-        var leadsOn = signpost.locationIdx < Reached;
-        signpost.button.Interactable = leadsOn;
-        signpost.Mark(
-            title: leadsOn,
-            completed: false,
-            hand: signpost.locationIdx == Reached - 1,
-            pello: false
+        signpost.button.Interactable = signpost.locationIdx < Reached;
+        Mark(
+            signpost,
+            signpost.button.Interactable,
+            isDone: signpost.locationIdx < Reached - 1,
+            isHere: false
         );
+        signpost.HideLevelCompleted();
     }
 
     public void SetupWorldMap()
@@ -46,12 +43,7 @@ public sealed class LevelMapView : Component
             var isOpen = Reached >= city * LocationData.LocationsPerCity;
             var isDone = Reached >= (city + 1) * LocationData.LocationsPerCity;
             (place.button.Interactable, place.image.BlocksInput) = (isOpen, true);
-            place.Mark(
-                title: isOpen,
-                completed: isDone,
-                hand: isOpen && !isDone,
-                pello: city == Helpers.GetIntForCityCheck(Current)
-            );
+            Mark(place, isOpen, isDone, isHere: city == Helpers.GetIntForCityCheck(Current));
         }
     }
 
@@ -65,5 +57,18 @@ public sealed class LevelMapView : Component
     {
         foreach (var place in mapButtonList)
             place.HideHand();
+    }
+
+    private static void Mark(MapButtonView place, bool isOpen, bool isDone, bool isHere)
+    {
+        place.HideAll();
+        if (isOpen)
+            place.ShowLevelTitle();
+        if (isDone)
+            place.ShowLevelCompleted();
+        else if (isOpen)
+            place.ShowHand();
+        if (isHere)
+            place.ShowPello();
     }
 }

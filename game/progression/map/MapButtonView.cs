@@ -34,14 +34,6 @@ public sealed class MapButtonView : Component
 
     private bool IsCityAvailable => Hub.gameData.locationData.IsAvailable(cityIdx);
 
-    public void Mark(bool title, bool completed, bool hand, bool pello) =>
-        (mapLevelTitleObject.Active, completedObject.Active, arrowObject.Active, pelloObject.Active) = (
-            title,
-            completed,
-            hand,
-            pello
-        );
-
     public void ShowHand() => arrowObject.Show();
 
     public void HideHand() => arrowObject.Hide();
@@ -50,7 +42,21 @@ public sealed class MapButtonView : Component
 
     public void HidePello() => pelloObject.Hide();
 
-    public void HideAll() => Mark(title: false, completed: false, hand: false, pello: false);
+    public void ShowLevelTitle() => mapLevelTitleObject.Show();
+
+    public void HideLevelTitle() => mapLevelTitleObject.Hide();
+
+    public void ShowLevelCompleted() => completedObject.Show();
+
+    public void HideLevelCompleted() => completedObject.Hide();
+
+    public void HideAll()
+    {
+        HideLevelTitle();
+        HideLevelCompleted();
+        HideHand();
+        HidePello();
+    }
 
     public void RenameButton()
     {

@@ -50,6 +50,7 @@ public sealed class WorldMapView : Component
         Show(map, pansFreely: false);
         Header.SetLevelHeader(locationData.data[city].cityName);
         Header.ShowLevelMapMenu();
+        Header.worldMapButton.Active = Record.currentLocation >= LocationData.LocationsPerCity - 1;
         map.SetupLevelMap();
 
         var target =

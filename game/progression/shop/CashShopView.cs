@@ -55,7 +55,7 @@ public sealed partial class CashShopView : ProgressionView
     }
 
     /// <summary>Called by the closing animation as it ends.</summary>
-    public void SetInActive() => Object.Hide();
+    public void SetInActive() => baseObj.Hide();
 
     public void ShowPromotionTab() => (promotionTab.Active, goldandTicketTab.Active) = (true, false);
 

@@ -9,8 +9,7 @@ public sealed partial class GameManager
         [
             (sceneRef.exitAppPromptObj.IsShown, CloseExitPrompt),
             (sceneRef.adsView.adPromptObj.IsShown, sceneRef.adsView.CloseAdPrompt),
-            (sceneRef.cashShopView.baseObj.IsShown, sceneRef.cashShopView.closeButton.Clicked.Invoke),
-            (sceneRef.mapPromptView.IsOpen, sceneRef.mapPromptView.OnClose),
+            (cashShopToggle, sceneRef.cashShopView.closeButton.Clicked.Invoke),
             (sceneRef.settingView.settingGroup.IsShown, CloseSetting),
             (sceneRef.UIMapView.worldBackButton.IsShown, CloseWorldMap),
             (sceneRef.UIMapView.levelBackButton.IsShown, CloseMap),

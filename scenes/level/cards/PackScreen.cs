@@ -22,8 +22,7 @@ public sealed class PackScreen
         this.kind = kind;
         var (root, art) = (screen.Child($"{kind}Pack").Hidden(), $"cards/{kind.ToLowerInvariant()}");
         fade = root.Add(new CanvasGroup());
-        root.Picture("hud/rays", 1100).Looping(24, (clip, it) => clip.Rotate(it, 0, 360)).Color =
-            Palette.Gold.WithAlpha(0.8f);
+        root.Rays(2300, Palette.Gold.WithAlpha(0.22f), secondsPerTurn: -40);
         legendaryFX = Glory(root);
         card = root.Exhibit("DrawnCard");
         wrapper = root.Picture($"{art}-pack", 520, 670).Object;
@@ -39,7 +38,7 @@ public sealed class PackScreen
     {
         var holder = stage.Prompts.Child("PackOpener");
         var screen = holder.Child("CardPack").Hidden();
-        var backdrop = screen.Backdrop(Color.Hex("#33211bdd")).Named("OpenPack").Object;
+        var backdrop = screen.Backdrop(Color.Hex("#33211bee")).Named("OpenPack").Object;
         var common = new PackScreen(screen, "Common", StringT.Of("cards.pack.common"));
         var rare = new PackScreen(screen, "Rare", StringT.Of("cards.pack.rare"));
         var opener = holder.Add(
@@ -64,8 +63,7 @@ public sealed class PackScreen
     private static SceneObject Glory(SceneObject root)
     {
         var glory = root.Child("Legendary");
-        glory.Picture("hud/rays", 1700).Looping(10, (clip, it) => clip.Rotate(it, 360, 0)).Color =
-            Palette.Carrot;
+        glory.Rays(2300, Palette.Carrot.WithAlpha(0.6f), secondsPerTurn: 14);
         Sparks(glory, "ui/sparkle", perSecond: 24);
         var ribbon = glory.Pill("Ribbon", 520, 110, Palette.Berry).At(0, 490).PoppingIn().Object;
         ribbon.Text(StringT.Of("cards.pack.legendary"), 62, 470, 90).Outlined();

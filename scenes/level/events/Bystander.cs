@@ -36,7 +36,9 @@ public sealed class Bystander : IPlaced
 
     /// <summary>The restaurant is open, and nothing lies over it.</summary>
     public static bool IsInPlainView =>
-        LevelManager.instance is { beginLevel: true } && GameManager.Current is { UIOpened: false, isPaused: false };
+        LevelManager.instance is { beginLevel: true }
+        && GameManager.Current
+            is { UIOpened: false, isPaused: false, sceneRef.dialogueController.dialogueStarted: false };
 
     /// <summary>The first words wait until the player can read them.</summary>
     public void Greet(Action speak) => Object.Add(new Cue(() => IsInPlainView, speak));

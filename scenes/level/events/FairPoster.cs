@@ -12,17 +12,15 @@ public static class FairPoster
             900,
             1180,
             Palette.Berry
-        );
+        ).ClosingItself();
         var card = poster.Card;
         card.Picture("events/fair", 780, 480).At(0, 250);
         card.Text(StringT.Of("fair.poster"), 38, 780, 170).At(0, -110);
         var prize = card.Pill("Prize", 780, 100, Palette.Paper).At(0, -270).Object.Text("", 38, 730, 80);
         card.TextButton("EnterFair", StringT.Of("fair.go"), 460, 130)
             .At(0, -440)
-            .Does(Close)
+            .Does(() => poster.Animator.Play("Close"))
             .OnTap(hub => hub.EnterEventLocation(LocationPlan.Fair));
-        poster.DismissedBy(_ => Close());
-        poster.Object.Add(new BackCatcher(Close));
         poster.Opening.AtStart(() =>
             prize.Localize(
                 SaveManager.GetEventCleared() ? StringT.Of("fair.won") : StringT.Of("fair.prize"),
@@ -30,8 +28,6 @@ public static class FairPoster
             )
         );
         Signposts(stage, poster.Object);
-
-        void Close() => poster.Animator.Play("Close");
     }
 
     private static void Signposts(MainStage stage, SceneObject poster)

@@ -54,6 +54,8 @@ public sealed class BooksJourney : ProgressionJourney
         Start();
         foreach (var id in new[] { 0, 1, 2, 8, 1 })
             Hub.GetAchievementPopUp(id);
+        foreach (var id in new[] { 0, 1, 2, 8 })
+            Game.WaitUntil(() => Game.Reads(Hub.gameData.achievementData.data[id].title));
         Game.WaitUntilGone("AchievementBanner");
 
         for (var opening = 0; opening < 2; opening++)
@@ -63,7 +65,10 @@ public sealed class BooksJourney : ProgressionJourney
             Assert.False(Game.Sees("Shelf1/Badge1"));
             Game.Tap("Shelf1/Badge0");
             Game.WaitUntil(() => Game.Reads(Hub.gameData.achievementData.data[8].description));
-            Game.Tap("CloseBadge");
+            if (opening == 0)
+                Game.Tap("CloseBadge");
+            else
+                Game.Back();
             Game.Tap("CloseAchievements");
         }
         AssertTheWorldTakesTaps();

@@ -52,16 +52,36 @@ public sealed class MapJourney : ProgressionJourney
         Game.Tap("Btn 3");
         Game.WaitUntil(() => Game.Reads(LevelData.Load("0-3").locationDescription));
         Game.Back();
-        Game.Tap("WorldMapButton");
-        Game.WaitFor("City 8");
-        Assert.Equal("here - - - - - - - -", MarkersOf(Maps.worldMap));
-        Game.Wait(1);
-        Assert.False(Game.CanTap("City 1"));
-        Game.Tap("City 0");
+        Game.WaitUntilGone("MapPrompt");
+        Assert.False(Game.Sees("WorldMapButton"));
         Game.Tap("LevelMapBack");
         Game.WaitUntilGone("Btn 2");
         Assert.Equal(2, Save.currentLocation);
         AssertTheWorldTakesTaps();
+    }
+
+    [Fact]
+    public void TheWorldMapOpensAtTheEndOfTheFirstCityAndLeadsToTheSecond()
+    {
+        Start(save => save.Reach(6));
+        Game.Tap("MapTab");
+        Game.Wait(1);
+        Game.Tap("WorldMapButton");
+        Game.WaitFor("City 8");
+        Game.Wait(1);
+
+        // A city reads as complete once its last location has been reached.
+        var cities = Maps.worldMap.mapButtonList;
+        Assert.True(
+            cities[0].completedObject.Active && cities[0].pelloObject.Active && cities[1].arrowObject.Active
+        );
+        Assert.False(Game.CanTap("City 2") || Game.Sees("WorldMapButton"));
+        Game.Tap("City 1");
+        Game.WaitUntil(() => Maps.mainLocations[1].Object.IsShown);
+        Assert.Equal("- - - - - - -", MarkersOf(Maps.mainLocations[1]));
+        Game.Tap("LevelMapBack");
+        Game.WaitUntil(() => !Hub.UIOpened);
+        Assert.Equal(6, Save.currentLocation);
     }
 
     [Fact]
