@@ -73,9 +73,8 @@ internal sealed class GardenTour : Tour
 
     private void Puzzles()
     {
-        Game.ScrollTo("Camp");
-        Shot("puzzles");
-        Game.ScrollTo("BakingTable");
+        Game.Tap("GardenDown");
+        Shot("puzzles", 1);
         Game.Tap("BakingTable");
         Game.Drag("PairDough", "Slot11");
         Game.Drag("SingleDough", "Slot31");

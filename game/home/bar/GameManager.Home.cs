@@ -3,7 +3,7 @@ namespace Pellowick.Game;
 // The moves between the places of the home area, and its brewing screen.
 public sealed partial class GameManager
 {
-    /// <summary>What the back key would close in the tea room or on the farm.</summary>
+    /// <summary>What the back key would close in the tea room or on the farm, not all of which holds the modal flag.</summary>
     private static (bool IsShown, Action Close) HomeBackKeyTarget =>
         (HomeController.instance is { } room ? BackStepIn(room) : BackStepOnFarm()) is { } step
             ? (true, step)
@@ -43,11 +43,11 @@ public sealed partial class GameManager
 
     private static Action? BackStepOnFarm()
     {
-        if (FarmController.instance is { } farm && BackStepIn(farm.inventory) is { } step)
-            return step;
-        return SeedShopManager.instance is { SeedPurchasePopUp.IsShown: true } stall
-            ? stall.CloseOffer
-            : null;
+        if (FarmController.instance is not { } farm)
+            return null;
+        if (SeedShopManager.instance is { SeedPurchasePopUp.IsShown: true } stall)
+            return stall.CloseOffer;
+        return farm.harvestPopUp.obj.IsShown ? farm.harvestPopUp.Close : BackStepIn(farm.inventory);
     }
 
     private static Action? BackStepIn(Inventory inventory) =>

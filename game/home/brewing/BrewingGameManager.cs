@@ -65,6 +65,8 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
         brewCompletedPopUP.Hide();
         ReturnIngredientInHand();
         ClearPot(addBackIngredients: true);
+        // Anything saved while the pot was full has stored the pantry without its contents.
+        SaveManager.SaveGame(true);
         SceneController.Current.ResetCameraPosition();
     }
 

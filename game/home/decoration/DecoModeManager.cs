@@ -37,6 +37,7 @@ public sealed class DecoModeManager : Published<DecoModeManager>
     public void StartHoldingFurniture(FurniturePrefab piece)
     {
         isHolding = false;
+        HomeController.instance?.MakeWay();
         piece.KeepFurniture();
         CloseInventory();
         furniturePlacer.HoldFurniture(piece.furnitureSave.furnitureNum);
@@ -81,10 +82,19 @@ public sealed class DecoModeManager : Published<DecoModeManager>
             return;
         Log.Info($"Furniture {piece.Object.Name}");
         Rebind(rotateBtn, piece.RotateFurniture);
-        Rebind(keepButton, piece.KeepFurniture);
+        Rebind(keepButton, () => Keep(piece));
         var box = piece.coll2D.Bounds;
         _furnitureSelectedPopUp.Position = new(box.Center.X, box.Max.Y + popUpOffset);
         _furnitureSelectedPopUp.Show();
+    }
+
+    // An open list would not show the piece that it has just gained.
+    private void Keep(FurniturePrefab piece)
+    {
+        piece.KeepFurniture();
+        HomeController.instance?.MakeWay();
+        if (decorateView.IsRunning)
+            decorateView.SetupInventory(decorateView.inventoryType);
     }
 
     private static void Rebind(Button button, Action action)

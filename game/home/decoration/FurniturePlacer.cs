@@ -108,6 +108,14 @@ public sealed class FurniturePlacer : Component
             Hub.OpenDecorate();
     }
 
+    /// <summary>Sets a piece down for a layout, without the fit test and without saving it.</summary>
+    public void PlaceOnGrid(float x, float y, SceneObject piece)
+    {
+        piece.Position = new(x, y);
+        piece.Show();
+        baseSprite.Object.Hide();
+    }
+
     protected override void Update()
     {
         FollowMouse();

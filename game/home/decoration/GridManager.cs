@@ -33,6 +33,10 @@ public sealed class GridManager : Published<GridManager>
         grid.furnitureList.ForEach(Stand);
     }
 
+    /// <summary>Makes the grid's list the saved one, after a layout has replaced it.</summary>
+    public void SaveGridData() =>
+        SaveManager.GetHomeSave(SceneName, gridNum)?.furnituresInScene = grid.furnitureList;
+
     /// <summary>Of cells equally near, the first.</summary>
     public Vector2 GetClosestGridPosition(float x, float y)
     {

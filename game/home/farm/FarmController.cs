@@ -13,7 +13,8 @@ public sealed class FarmController : Published<FarmController>
 
     public static bool HasRipeCrop =>
         SaveManager.data.farmSaves.Exists(plot =>
-            plot.ingredientNum != -1 && Growth.Of(plot).Stage == Growth.RipeStage
+            Hub.gameData.ingredientData.dataList.ElementAtOrDefault(plot.ingredientNum) is { } seed
+            && Growth.Since(plot.growTimeOA, seed.SeedGrowHours).Stage == Growth.RipeStage
         );
 
     private static GameManager Hub => GameManager.Current;
@@ -69,6 +70,8 @@ public sealed class FarmController : Published<FarmController>
         var reachesWorld =
             !Hub.UIOpened && !UIDrag.Current.IsRunning && !CheckInputUI.IsMouseOverUIWithIgnore();
         var tapped = reachesWorld ? Physics.At(Input.PointerInWorld)?.Object : null;
+        if (tapped is not null)
+            Log.Info(tapped.Name);
         foreach (var plot in farmSlots.Where(plot => !plot.purchased))
             plot._lockedPopUp.Active =
                 plot.dirtObj == tapped || Input.Pointer.Hits.Contains(plot._lockedPopUp);
@@ -99,5 +102,7 @@ public sealed class FarmController : Published<FarmController>
             doubleRewardBtn.Clicked.ClearListeners();
             doubleRewardBtn.Clicked.AddListener(takeTwice);
         }
+
+        public void Close() => obj.Require<Animator>().Play("Close");
     }
 }

@@ -26,6 +26,8 @@ public sealed class FarmSlot : Component
 
     public bool purchased => Saved is not null;
     public int ingredientNum => Saved?.ingredientNum ?? None;
+    public double plantStartGrowOA => Saved?.growTimeOA ?? 0;
+    public double totalGrowHours => Seed?.SeedGrowHours ?? 1;
     public bool IsFree => Saved is { ingredientNum: None };
 
     private static GameManager Hub => GameManager.Current;
@@ -33,6 +35,11 @@ public sealed class FarmSlot : Component
     private SaveManager.FarmSave? Saved => SaveManager.GetFarmSave(slotNum);
 
     private SaveManager.FarmSave? Planted => ingredientNum == None ? null : Saved;
+
+    private IngredientData.Data? Seed =>
+        Hub.gameData.ingredientData.dataList.ElementAtOrDefault(ingredientNum);
+
+    private Growth Progress => Growth.Since(plantStartGrowOA, totalGrowHours);
 
     public void SetupSlot()
     {
@@ -55,18 +62,15 @@ public sealed class FarmSlot : Component
         _slotPopUp._harvestBtn.Active = stageNum == Growth.RipeStage;
         _slotPopUp._speedUpBtn.Active = stageNum != Growth.RipeStage;
         plantObj?.Destroy();
-        plantObj =
-            stageNum == None
-                ? null
-                : plantTransform.Adopt(
-                    BuildPlant(Hub.gameData.ingredientData.dataList[ingredientNum].plantPrefab[stageNum])
-                );
+        plantObj = Seed?.plantPrefab.ElementAtOrDefault(stageNum) is { } look
+            ? plantTransform.Adopt(BuildPlant(look))
+            : null;
     }
 
     public void UpdateTimer()
     {
-        if (Planted is { } plot)
-            _slotPopUp.timerTMP.Text = Growth.Of(plot).TimeLeft;
+        if (Planted is not null)
+            _slotPopUp.timerTMP.Text = Progress.TimeLeft;
     }
 
     public void PlantSeed(int seedNum)
@@ -144,7 +148,7 @@ public sealed class FarmSlot : Component
 
     private void Grow()
     {
-        var supposedStage = Planted is { } plot ? Growth.Of(plot).Stage : None;
+        var supposedStage = Planted is null ? None : Progress.Stage;
         if (supposedStage != currentStage)
             RefreshPlant(supposedStage);
         if (currentStage != Growth.RipeStage)

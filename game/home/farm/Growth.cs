@@ -19,9 +19,6 @@ public readonly record struct Growth(double Hours, double TotalHours)
         };
 
     /// <summary>A seed without a planting time counts as ripe.</summary>
-    public static Growth Of(SaveManager.FarmSave plot) =>
-        new(
-            Helpers.TimeSince(plot.growTimeOA).TotalHours,
-            GameManager.Current.gameData.ingredientData.dataList[plot.ingredientNum].SeedGrowHours
-        );
+    public static Growth Since(double plantedOA, double totalHours) =>
+        new(Helpers.TimeSince(plantedOA).TotalHours, totalHours);
 }

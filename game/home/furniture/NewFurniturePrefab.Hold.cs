@@ -14,7 +14,9 @@ public sealed partial class NewFurniturePrefab
     {
         if (Input.PointerPressed)
             (isPointerDown, pointerDownTimer) = (IsUnderPointer, 0);
-        isPointerDown &= Input.PointerHeld;
+        // A finger that scrolls the room stays on whatever it pressed, and means nothing by it.
+        else if (!Input.PointerHeld || SceneController.Current.isDragging)
+            isPointerDown = false;
         if (!isPointerDown)
             return;
 

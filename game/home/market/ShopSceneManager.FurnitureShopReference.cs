@@ -24,17 +24,37 @@ public sealed partial class ShopSceneManager
         public required Image imageBoxClosedUpperLid { get; init; }
         public required Image imageBoxClosedLowerLid { get; init; }
 
-        public required Wrapping common { get; init; }
-        public required Wrapping rare { get; init; }
+        public required Sprite commonBox { get; init; }
+        public required Sprite commonPenKnife { get; init; }
+        public required Sprite commonGlow { get; init; }
+        public required Sprite commonLineGlow { get; init; }
+        public required Sprite commonBoxTop { get; init; }
+        public required Sprite commonBoxBottom { get; init; }
+        public required Sprite commonBoxInbetween { get; init; }
+        public required Sprite commonBoxClosedUpperLid { get; init; }
+        public required Sprite commonBoxClosedLowerLid { get; init; }
+
+        public required Sprite rareBox { get; init; }
+        public required Sprite rarePenKnife { get; init; }
+        public required Sprite rareGlow { get; init; }
+        public required Sprite rareLineGlow { get; init; }
+        public required Sprite rareBoxTop { get; init; }
+        public required Sprite rareBoxBottom { get; init; }
+        public required Sprite rareBoxInbetween { get; init; }
+        public required Sprite rareBoxClosedUpperLid { get; init; }
+        public required Sprite rareBoxClosedLowerLid { get; init; }
 
         public void UpdateBoxSprite(bool isCommon)
         {
-            var look = isCommon ? common : rare;
-            thrownBox.Sprite = shakeBox.Sprite = turnToImageBox.Sprite = look.Box;
-            (glow.Sprite, lineGlow.Sprite, movingPenKnife.Sprite) = (look.Glow, look.LineGlow, look.PenKnife);
-            (imageBoxTop.Sprite, imageBoxBottom.Sprite) = (look.BoxTop, look.BoxBottom);
-            imageBoxInbetween.Sprite = look.BoxInbetween;
-            imageBoxClosedUpperLid.Sprite = imageBoxClosedLowerLid.Sprite = look.BoxClosedLid;
+            thrownBox.Sprite = shakeBox.Sprite = turnToImageBox.Sprite = isCommon ? commonBox : rareBox;
+            movingPenKnife.Sprite = isCommon ? commonPenKnife : rarePenKnife;
+            glow.Sprite = isCommon ? commonGlow : rareGlow;
+            lineGlow.Sprite = isCommon ? commonLineGlow : rareLineGlow;
+            imageBoxTop.Sprite = isCommon ? commonBoxTop : rareBoxTop;
+            imageBoxBottom.Sprite = isCommon ? commonBoxBottom : rareBoxBottom;
+            imageBoxInbetween.Sprite = isCommon ? commonBoxInbetween : rareBoxInbetween;
+            imageBoxClosedUpperLid.Sprite = isCommon ? commonBoxClosedUpperLid : rareBoxClosedUpperLid;
+            imageBoxClosedLowerLid.Sprite = isCommon ? commonBoxClosedLowerLid : rareBoxClosedLowerLid;
         }
 
         public void UpdateTruckSprite(bool isCommon) => ToggleHowl(!isCommon);
@@ -44,17 +64,5 @@ public sealed partial class ShopSceneManager
             foreach (var decoration in new[] { howl, hand1, hand2, musicNote, truckDoor })
                 decoration.Object.Active = state;
         }
-
-        /// <summary>The pictures of one kind of parcel.</summary>
-        public sealed record Wrapping(
-            Sprite Box,
-            Sprite PenKnife,
-            Sprite Glow,
-            Sprite LineGlow,
-            Sprite BoxTop,
-            Sprite BoxBottom,
-            Sprite BoxInbetween,
-            Sprite BoxClosedLid
-        );
     }
 }

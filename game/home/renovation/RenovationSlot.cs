@@ -29,6 +29,7 @@ public sealed partial class RenovationSlot : Component
     {
         AddFurniturePreview(itemNum);
         KeepPreview();
+        Log.Info($"Collider of slot {SlotId} enabled: {furniturePlaced?.triggerCollider.Enabled}");
     }
 
     public void AddFurniturePreview(int itemNum)

@@ -46,11 +46,16 @@ public sealed partial class HomeController : Published<HomeController>
         ServeFoodModeOff();
     }
 
-    /// <summary>The teapot. A sheet that came back after a drag does not hold the modal flag, and makes way.</summary>
-    public void OpenBrewing()
+    /// <summary>A sheet that does not hold the modal flag leaves the world in reach, and yields to what is used there.</summary>
+    public void MakeWay()
     {
         if (inventory.IsRunning && !Hub.UIOpened)
             PutInventoryAway();
+    }
+
+    public void OpenBrewing()
+    {
+        MakeWay();
         brewGameManager.OpenPot();
     }
 

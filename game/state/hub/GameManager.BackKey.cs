@@ -45,6 +45,8 @@ public sealed partial class GameManager
             Array.Find(BackKeyTargets, target => target.IsShown).Close?.Invoke();
         else if (sceneRef.bugMode.isBugCatching)
             sceneRef.bugMode.CloseBugCatchingMode();
+        else if (HomeBackKeyTarget is { IsShown: true } sheet)
+            sheet.Close();
         else if (!sceneRef.exitAppPromptObj.IsShown)
         {
             SetUIOpen();

@@ -43,7 +43,7 @@ public static class HomeBar
             GoToFarmNotif = farm.Badge,
             GoToShopBtn = shop.Button.OnTap(hub => hub.OpenOskelShopToggle()),
             plantSeedBtn = plant.Button.OnTap(_ => HomeUIBottomView.PlantSeedOpen()),
-            renoModeBtn = renovate.Button.OnTap(_ => HomeUIBottomView.RenovationModeOpen()),
+            renoModeBtn = renovate.Button.OnTap(_ => Renovate()),
         };
         var gone = new Vector2(0, -260);
         view.animator.State(
@@ -55,5 +55,11 @@ public static class HomeBar
                 new Clip(0.2f).Move(slide, Vector2.Zero, gone, Ease.InQuad).AtEnd(view.SetInactive)
             );
         return bar.Add(view);
+    }
+
+    private static void Renovate()
+    {
+        HomeUIBottomView.RenovationModeOpen();
+        HomeGarden.GlideTo(TeaRoomScene.RenovationView);
     }
 }

@@ -44,6 +44,7 @@ public static class BrewingScreen
             .Card.TextButton("TakeBrew", StringT.Of("brewing.ok"))
             .At(0, ItemCard.ButtonLine)
             .Does(result.Dismiss);
+        result.Popup.Object.Add(new BackCatcher(result.Dismiss));
 
         var brewing = screen.Add(
             new BrewingGameManager

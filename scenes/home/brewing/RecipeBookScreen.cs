@@ -36,6 +36,13 @@ public static class RecipeBookScreen
         next.Does(book.NextPage);
         cover.CloseButton("CloseRecipeBook").Does(book.RecipeBtn);
         backdrop.Object.Add(new Button()).Does(book.RecipeBtn);
+        overlay.Add(
+            new BackCatcher(() =>
+            {
+                if (book.open)
+                    book.RecipeBtn();
+            })
+        );
         return book;
     }
 

@@ -78,6 +78,7 @@ public static class Patio
         var hand = patio.Child("Hand");
         var highlight = hand.Patch("Footprint", 1, 1, Palette.Leaf, radius: 0.16f).Hidden();
         highlight.Order = WorldOrder.Badges;
+        highlight.Object.Add(new BackCatcher());
         return hand.Add(
             new FurniturePlacer
             {

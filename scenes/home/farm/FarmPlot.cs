@@ -53,8 +53,7 @@ public static class FarmPlot
                 Direction = (10, 170),
             }
         );
-        dust.Add(new Animator { DefaultState = "Puff" }.State("Puff", new Clip(1).AtEnd(dust.Destroy)));
-        return dust;
+        return dust.OnShow(new Clip(1).AtEnd(dust.Add(new AnimationEventHandler()).DestroyThis));
     }
 
     private static SceneObject Plants(string sprite)
@@ -66,13 +65,7 @@ public static class FarmPlot
                 .At(place)
                 .Scaled(0.9f)
                 .Looping(3 + place.X, (clip, it) => clip.Rotate(it, -3, 3, Ease.Swell));
-        bed.Add(
-            new Animator { DefaultState = "Sprout" }.State(
-                "Sprout",
-                new Clip(0.4f).Scale(bed, new Vector2(1, 0.3f), Vector2.One, Ease.OutBack)
-            )
-        );
-        return bed;
+        return bed.OnShow(new Clip(0.4f).Scale(bed, new Vector2(1, 0.3f), Vector2.One, Ease.OutBack));
     }
 
     private static SlotPopUp Tag(SceneObject sign)

@@ -130,7 +130,7 @@ public static class FarmScene
         var twice = card
             .Card.BlankButton("HarvestTwice", 360, 132, Palette.Gold)
             .At(170, ItemCard.ButtonLine);
-        once.Face.Picture("ui/tick", 72).At(-92, 0);
+        once.Face.Patch("Disc", 76, 76, Palette.Cream, Shape.Round).At(-96, 0).Object.Picture("ui/tick", 54);
         twice.Face.Picture("ui/video", 88).At(-104, 0);
         return new()
         {

@@ -6,6 +6,9 @@ namespace Pellowick.Scenes;
 /// </summary>
 public static class FurnitureTemplates
 {
+    /// <summary>A wider piece would stand in the tea room's wall.</summary>
+    private const float SlotWidth = 2.1f;
+
     /// <summary>A piece for a renovation slot, standing on its position and facing the viewer.</summary>
     public static NewFurniturePrefab ForSlot(NewFurnitureData.Data row)
     {
@@ -25,6 +28,7 @@ public static class FurnitureTemplates
             triggerCollider = piece.Add(new BoxCollider { Size = size, Offset = new(0, size.Y / 2) }),
         };
         furniture.UpdateSlotPos(RenovationSlot.SlotPos.Top);
+        piece.Scaled(Math.Min(1, SlotWidth / size.X));
         return piece.Add(furniture);
     }
 

@@ -10,7 +10,7 @@ public sealed class Parcel : IPlaced
     /// <summary>A lid's scale across its hinge when it has swung out.</summary>
     private const float SwungOut = -0.62f;
 
-    public Parcel(SceneObject parent, ShopSceneManager.FurnitureShopReference.Wrapping look)
+    public Parcel(SceneObject parent, Wrapping look)
     {
         Object = parent.Child("Parcel");
         Front = Object.Showing(look.BoxBottom).At(0, Seam - LidDepth - 88);
@@ -28,10 +28,9 @@ public sealed class Parcel : IPlaced
         Tape = Object.Showing(look.BoxTop).At(0, Seam);
     }
 
-    public static ShopSceneManager.FurnitureShopReference.Wrapping Common =>
-        Wrapped(Showpieces.RarityGlows[0]);
+    public static Wrapping Common => Wrapped(Showpieces.RarityGlows[0]);
 
-    public static ShopSceneManager.FurnitureShopReference.Wrapping Rare =>
+    public static Wrapping Rare =>
         Wrapped(
             Showpieces.RarityGlows[1],
             ("#dfae72", "#b9a0e0"),
@@ -57,10 +56,7 @@ public sealed class Parcel : IPlaced
         );
     }
 
-    private static ShopSceneManager.FurnitureShopReference.Wrapping Wrapped(
-        string glow,
-        params (string, string)[] swaps
-    )
+    private static Wrapping Wrapped(string glow, params (string, string)[] swaps)
     {
         return new(
             Part("parcel"),
@@ -75,4 +71,16 @@ public sealed class Parcel : IPlaced
 
         Sprite Part(string name) => Sprite.Recolored($"market/{name}", swaps);
     }
+
+    /// <summary>The pictures of one kind of parcel.</summary>
+    public sealed record Wrapping(
+        Sprite Box,
+        Sprite PenKnife,
+        Sprite Glow,
+        Sprite LineGlow,
+        Sprite BoxTop,
+        Sprite BoxBottom,
+        Sprite BoxInbetween,
+        Sprite BoxClosedLid
+    );
 }

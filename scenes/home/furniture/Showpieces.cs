@@ -35,11 +35,13 @@ public static class Showpieces
         button.Does(() =>
         {
             if (
-                !GameManager.Current.UIOpened
-                && !SceneController.Current.hasDragged
-                && !TutorialMasking.BlocksInput
+                GameManager.Current.UIOpened
+                || SceneController.Current.hasDragged
+                || TutorialMasking.BlocksInput
             )
-                action();
+                return;
+            HomeController.instance?.MakeWay();
+            action();
         });
 
     /// <summary>Makes a button of a picture that stands in the world.</summary>

@@ -110,7 +110,7 @@ public static class CouponCorner
 
     private static (SceneObject Box, Image Piece, SceneObject[] Glows) OpenParcel(
         SceneObject reveal,
-        ShopSceneManager.FurnitureShopReference.Wrapping look
+        Parcel.Wrapping look
     )
     {
         var parcel = new Parcel(reveal, look);

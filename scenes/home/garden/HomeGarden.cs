@@ -7,6 +7,7 @@ public static class HomeGarden
     private const float Width = 10;
     private const float LaneY = -4.3f;
     private const float GlideSeconds = 0.7f;
+    private const float NearAStop = 2;
 
     private static readonly (string Name, float X, float Y)[] Plants =
     [
@@ -49,7 +50,7 @@ public static class HomeGarden
         DuckPond.Build(garden.Child("Pond").At(0, -27.6f));
 
         ReachDown(stage.Controller.cameraBorder, top - Depth);
-        AddShortcut(stage, top - 6.6f);
+        AddShortcuts(stage, stops: [0, top - 6.6f, top - 19.6f, top - Depth + 8]);
     }
 
     /// <summary>Moves the camera up or down to a height.</summary>
@@ -96,27 +97,42 @@ public static class HomeGarden
         border.Offset -= new Vector2(0, extra / 2);
     }
 
-    /// <summary>The tea room fills the first view, so a button by its door leads to what lies below.</summary>
-    private static void AddShortcut(HomeStage stage, float goal)
+    /// <summary>The tea room fills the first view, so a button by its door leads to the garden, and arrows through it.</summary>
+    /// <param name="stops">The camera's heights, from the tea room down.</param>
+    private static void AddShortcuts(HomeStage stage, float[] stops)
     {
         var hub = GameManager.Current;
-        stage
-            .Screen.TextButton(
-                "GardenButton",
-                StringT.Of("garden.visit"),
-                280,
-                92,
-                Palette.Teal,
-                "ui/arrow-down"
-            )
-            .At(0, -676)
-            .Does(() => GlideTo(goal))
-            .Object.ShownWhile(() =>
-                hub.mainCam.Object.Position.Y > -1
-                && hub.sceneRef.homeUIBottomView.Object.IsShown
+        var shortcuts = stage
+            .Screen.Child("Shortcuts")
+            .ShownWhile(() =>
+                hub.sceneRef.homeUIBottomView.Object.IsShown
                 && !hub.UIOpened
                 && !hub.decorateToggle
                 && !TutorialMasking.BlocksInput
             );
+        shortcuts
+            .TextButton("GardenButton", StringT.Of("garden.visit"), 280, 92, Palette.Teal, "ui/arrow-down")
+            .At(0, -676)
+            .Does(() => GlideTo(stops[1]))
+            .Object.ShownWhile(() => !IsAbove(stops[0]));
+        Arrow("GardenUp", 180, 56, () => stops.LastOrDefault(IsAbove), () => IsAbove(stops[0]));
+        Arrow(
+            "GardenDown",
+            0,
+            -56,
+            () => stops.FirstOrDefault(IsBelow, stops[^1]),
+            () => IsAbove(stops[0]) && IsBelow(stops[^1])
+        );
+
+        bool IsAbove(float stop) => stop - hub.mainCam.Object.Position.Y > NearAStop;
+
+        bool IsBelow(float stop) => hub.mainCam.Object.Position.Y - stop > NearAStop;
+
+        void Arrow(string name, float turn, float y, Func<float> goal, Func<bool> leadsSomewhere)
+        {
+            var arrow = shortcuts.IconButton(name, "ui/arrow-down", 92, Palette.Teal, Shape.Round).At(484, y);
+            arrow.Icon!.Rotated(turn);
+            arrow.Does(() => GlideTo(goal())).Object.ShownWhile(leadsSomewhere);
+        }
     }
 }

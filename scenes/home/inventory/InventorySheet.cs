@@ -84,6 +84,7 @@ public sealed class InventorySheet
     {
         var hand = root.Child("Hand");
         hand.Add(new SortGroup { Order = 100 });
+        hand.Add(new BackCatcher());
         var picture = hand.Child("Carried").Scaled(1.1f);
         hand.Add(
             new UIDrag

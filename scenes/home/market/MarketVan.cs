@@ -59,6 +59,7 @@ public sealed class MarketVan
     public Action<NewFurnitureData.Data> DressingWith(ParcelScreen screen)
     {
         var owl = Stopped.Planted("market/owl").At(-0.6f, 2.25f);
+        var (common, rare) = (Parcel.Common, Parcel.Rare);
         var looks = new ShopSceneManager.FurnitureShopReference
         {
             howl = owl,
@@ -79,8 +80,24 @@ public sealed class MarketVan
             imageBoxInbetween = screen.Parcel.Inside,
             imageBoxClosedUpperLid = screen.Parcel.UpperLid,
             imageBoxClosedLowerLid = screen.Parcel.LowerLid,
-            common = Parcel.Common,
-            rare = Parcel.Rare,
+            commonBox = common.Box,
+            commonPenKnife = common.PenKnife,
+            commonGlow = common.Glow,
+            commonLineGlow = common.LineGlow,
+            commonBoxTop = common.BoxTop,
+            commonBoxBottom = common.BoxBottom,
+            commonBoxInbetween = common.BoxInbetween,
+            commonBoxClosedUpperLid = common.BoxClosedLid,
+            commonBoxClosedLowerLid = common.BoxClosedLid,
+            rareBox = rare.Box,
+            rarePenKnife = rare.PenKnife,
+            rareGlow = rare.Glow,
+            rareLineGlow = rare.LineGlow,
+            rareBoxTop = rare.BoxTop,
+            rareBoxBottom = rare.BoxBottom,
+            rareBoxInbetween = rare.BoxInbetween,
+            rareBoxClosedUpperLid = rare.BoxClosedLid,
+            rareBoxClosedLowerLid = rare.BoxClosedLid,
         };
         return piece =>
         {

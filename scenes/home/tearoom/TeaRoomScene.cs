@@ -3,6 +3,9 @@ namespace Pellowick.Scenes;
 /// <summary>Pello's tea room: a hearth, a trolley, four tables and places for furniture along the walls.</summary>
 public static class TeaRoomScene
 {
+    /// <summary>The camera's height at which every renovation slot shows above the sheet.</summary>
+    public const float RenovationView = -1.5f;
+
     private static readonly Vector2 Hearth = new(0, 3.25f);
     private static readonly Vector2 Trolley = new(2, 3.05f);
 
@@ -37,6 +40,7 @@ public static class TeaRoomScene
             new HomeController
             {
                 spawnZones = GuestTables.Build(stage, room),
+                visitorLimit = 3,
                 renovationSlots = [.. Slots.Select((slot, id) => Slot(room, id, slot.Foot, slot.Facing))],
                 inventory = InventorySheet.ForWorld(
                     stage,
