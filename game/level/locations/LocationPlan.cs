@@ -45,7 +45,9 @@ public sealed class LocationPlan
             return new LocationPlan(name, ContentJson.Read<LocationFile>(FileOf(name)));
         }
         catch (Exception e)
-            when (e is FormatException or ContentException { InnerException: not JsonException })
+            when (Exists(name)
+                && (e is FormatException or ContentException { InnerException: not JsonException })
+            )
         {
             throw new ContentException(FileOf(name), e.Message, e);
         }

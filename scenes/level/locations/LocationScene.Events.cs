@@ -89,6 +89,7 @@ public sealed partial class LocationScene
         var furniture = Floor
             .Tables.Select(table => table.Top)
             .Concat(Floor.Counters)
+            .Concat(Floor.Stations.SelectMany(run => run))
             .Select(Floor.PositionOf)
             .ToList();
         var open = Floor

@@ -108,16 +108,20 @@ public sealed partial class LocationScene
         Tween.Call(root, 0, () => controller.PlayBGM($"{scenery.City}"));
     }
 
-    /// <summary>They come in pairs, so that those at both ends of a row match.</summary>
+    /// <summary>Those in one row match.</summary>
     private void AddOrnaments(SceneryTheme theme)
     {
         var kinds = plan.File.Indoor
             ? [.. theme.Keepsakes, .. SceneryTable.Loaded.Indoors.Ornaments]
             : theme.Ornaments;
-        foreach (var (number, cell) in Floor.Ornaments.Index())
+        var rows = Floor.Ornaments.Select(cell => cell.Row).Distinct().ToList();
+        foreach (var cell in Floor.Ornaments)
         {
             var place = restaurant.Child("Ornament").At(Floor.PositionOf(cell) + new Vector2(0, 0.25f));
-            place.Prop(kinds[(number / 2 + plan.Location) % kinds.Count].Name).At(0, -0.1f).Scaled(0.85f);
+            place
+                .Prop(kinds[(rows.IndexOf(cell.Row) + plan.Location) % kinds.Count].Name)
+                .At(0, -0.1f)
+                .Scaled(0.85f);
         }
     }
 
