@@ -87,6 +87,13 @@ public static partial class DebugManager
         SaveManager.SaveGame(false);
     }
 
+    /// <summary>Some things, the code field among them, wait for the save's second day.</summary>
+    public static void AgeSaveByOneDay()
+    {
+        data.createdOA--;
+        SaveManager.SaveGame(false);
+    }
+
     public static void ResetAllBugOA()
     {
         foreach (var scene in data.bugSaves)

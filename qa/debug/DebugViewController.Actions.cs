@@ -47,7 +47,8 @@ public sealed partial class DebugViewController
             new("Away 2 h more", AddTwoHourOfflineTime),
             new("Away 30 min", Set30MinutesOfflineTime),
             new("New day", SetAsNewDayForDailies),
-            new("Bugs due", ResetAllBugOA),
+            new("Save a day older", AgeSaveByOneDay),
+new("Bugs due", ResetAllBugOA),
             new("New tea guests", RefreshGuests),
         ];
 

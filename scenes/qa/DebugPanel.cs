@@ -6,6 +6,7 @@ internal static class DebugPanel
     private const float Width = 1020;
     private const float Inner = Width - 90;
     private const float Gap = 10;
+    private const int MostWideButtons = 20;
 
     public static void Build(MainStage stage)
     {
@@ -50,8 +51,8 @@ internal static class DebugPanel
         var sheet = QaWidgets.NewRow(Inner);
         sheet.Note(title, Inner - 48, 36);
 
-        // A city's seven locations make one row.
-        var columns = actions.Count % LocationData.LocationsPerCity == 0 ? LocationData.LocationsPerCity : 3;
+        // Only the jumps are that many, and a city's locations then make one row.
+        var columns = actions.Count > MostWideButtons ? LocationData.LocationsPerCity : 3;
         var cell = new Vector2((Inner - 32 + Gap) / columns - Gap, 104);
         var grid = sheet
             .Group("Buttons", Inner)

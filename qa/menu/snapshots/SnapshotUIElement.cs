@@ -62,7 +62,7 @@ public sealed class SnapshotUIElement : FoldingRow<SnapshotUIElement>
         (InServer.Active, idInServer.Text) = (snapShot.IsOnServer, $"{snapShot.IDServer}");
         (type.Text, type.Color) = LookOf(snapShot.Type);
         if (snapShot.Filename == SnapshotPreferences.Restored)
-            title.Color = RestoredColor;
+            (title.OutlineColor, title.OutlineWidth, title.Color) = (title.Color, 4, RestoredColor);
         important.IsOn = snapShot.Important;
         important.ValueChanged.Bind(OnImportantChanged);
         OnCancel();

@@ -30,7 +30,7 @@ internal static class SnapshotRow
             {
                 Header = header,
                 selected = head.Checkbox("Selected").At(Left + 36, 0),
-                title = head.Note("", 540, 40).Outlined().At(Left + 364, 28),
+                title = head.Note("", 540, 40).At(Left + 364, 28),
                 date = head.Note("", 540, 30).Quiet().At(Left + 364, -30),
                 type = head.Patch("Kind", 200, 52, Plate, Shape.Round)
                     .At(Inner / 2 - 100, 28)

@@ -1,0 +1,99 @@
+namespace Pellowick.Journeys;
+
+public sealed class DebugPanelJourney : Journey
+{
+    public DebugPanelJourney() => Options = Options with { Settings = settings => settings.DebugPanel = true };
+
+    [Fact]
+    public void A_jump_clears_the_cities_before_and_leaves_the_locations_of_its_own_a_tier_short()
+    {
+        Start();
+
+        Run("C:1, L:2");
+
+        Assert.Equal((1, 9, 9), (Save.currentCity, Save.currentLocation, LevelManager.Current.currentLevel));
+        Assert.Equal([.. Enumerable.Repeat(true, 7), false, false, false], Save.levelAttribute.Select(record => record.cleared));
+        Assert.Equal(1, TiersLeft());
+    }
+
+    [Fact]
+    public void Maxing_the_stations_leaves_one_upgrade_to_buy()
+    {
+        Start(save => save.Reach(8));
+
+        Run("MaxStation");
+
+        Assert.Equal((1, false), (TiersLeft(), Save.levelAttribute[8].cleared));
+    }
+
+    [Fact]
+    public void Nothing_from_before_a_reset_is_written_back()
+    {
+        Start(save => save.goldCarrot = 77);
+        CheatsManager.Instance!.AddCheatUses(Services.Settings.CheatsUnlockWord);
+        Framework.VedevUzavazazi.SaveManager.SetPersistentVariable("Sandbox:UsedCoupons", 5);
+
+        Tap("Reset");
+        Game.Wait(5);
+        CheatsManager.Instance.AddCheatUses("later");
+        Game.Pause();
+
+        Assert.Null(StoredSave);
+        Assert.Equal("""{"later":1}""", Services.Preferences.GetString("CEMS"));
+        Assert.Equal("[]", Services.Preferences.GetString("CollectionN", "[]"));
+        Game.Restart();
+        Game.WaitForMainScene();
+        Assert.Equal(0, Save.goldCarrot);
+    }
+
+    [Theory]
+    [InlineData(0, "1")]
+    [InlineData(9, "8")]
+    [InlineData(3, "-2")]
+    [InlineData(3, "9999")]
+    public void Every_action_leads_to_a_game_that_loads(int location, string number)
+    {
+        Start(save => save.Reach(location));
+        var groups = SceneManager.All<DebugViewController>().Single().Groups();
+
+        // The jumps are all alike, a reset has its own journey, and the ads belong to theirs.
+        foreach (var action in groups.Skip(1).SkipLast(1).SelectMany(group => group.Actions).Where(action => action.Caption != "Reset"))
+        {
+            Tap(action.Caption, number);
+            if (action.Restarts)
+                WaitForRestaurant();
+            Time.Scale = 1;
+        }
+        Run("Restart");
+
+        Assert.Equal(Enumerable.Range(0, Save.levelAttribute.Count), Save.levelAttribute.Select(record => record.location));
+        Assert.All(Save.levelAttribute, record => Assert.Distinct(record.stationUpgrade.Select(station => station.id)));
+        Assert.All(Save.levelAttribute, record => Assert.Distinct(record.coreUpgrade));
+    }
+
+    private static int TiersLeft() => LevelManager.Current.productionData.Sum(station => station.upgradeTierMax - station.upgradeTier);
+
+    private void Run(string caption)
+    {
+        Tap(caption);
+        WaitForRestaurant();
+    }
+
+    private void Tap(string caption, string? number = null)
+    {
+        if (!Game.Sees("DebugPanel"))
+        {
+            Game.Tap("DebugButton");
+            if (number is not null)
+                Game.Fill("FieldA", number);
+        }
+        Game.Tap(caption);
+    }
+
+    private void WaitForRestaurant()
+    {
+        Game.WaitForRestart();
+        Game.Wait(1);
+        Assert.Equal(Save.currentLocation, LevelManager.Current.currentLevel);
+    }
+}

@@ -1,0 +1,297 @@
+using Store = Pellowick.Framework.VedevUzavazazi.SaveManager;
+
+namespace Pellowick.Journeys;
+
+/// <summary>A tester's day, against the local services.</summary>
+public sealed class QaJourney : Journey, IDisposable
+{
+    private readonly LocalServer server = new();
+
+    public QaJourney() => Options = Options.ForTester(server);
+
+    private static string Coupons => Store.GetPersistentVariableBase("Sandbox:UsedCoupons")!.Value;
+
+    private string FieldText => Game.Find("CodeField").Require<TextField>().Text;
+
+    void IDisposable.Dispose()
+    {
+        server.Dispose();
+        Dispose();
+    }
+
+    [Fact]
+    public void Without_a_service_only_the_local_codes_work()
+    {
+        Options = new DriverOptions().ForTester(null);
+        Start();
+        Game.OpenCodeField();
+
+        Game.Redeem(TesterSteps.UnlockWord);
+        Assert.Equal("WRONG CODE!", FieldText);
+        Assert.False(Quill.PopUp!.IsAnyPopupOpen() || Game.Sees("DebugButton"));
+
+        Game.Redeem("ñDrawTapMarks");
+        Game.Press(new Vector2(640, 160));
+        Game.Wait(1);
+        Assert.True(Game.Reads("100 X -800") && Game.Reads("60.0 FPS"));
+    }
+
+    [Fact]
+    public void A_reward_code_works_once_and_is_not_mistaken_for_a_longer_one()
+    {
+        Options = Options with { Preferences = stored => stored.SetString("CodesUsed", "allgrownup,") };
+        Start();
+        Game.OpenCodeField();
+
+        Assert.Equal("You are 10 now", Answer("Youngster please"));
+        Assert.Equal(10, PlayerAge.Years);
+        Assert.Equal("You are 30 now", Answer("grownup"));
+        Assert.Equal("u.u", Answer("YOUNGSTER"));
+        Assert.Equal("WRONG CODE!", Answer("nonsense"));
+        Assert.Equal((30, "allgrownup,youngster,grownup,"), (PlayerAge.Years, Services.Preferences.GetString("CodesUsed")));
+    }
+
+    [Fact]
+    public void Codes_take_parameters_and_enrol_the_device()
+    {
+        Start();
+        Game.OpenCodeField();
+
+        Redeem("ñGold", until: "Missing parameters: %%0%%");
+        Game.Redeem("ñGold 25");
+        Game.WaitForServer(() => StoredSave!.goldCarrot == 25);
+        Redeem("ñEnrollPhone nell", until: "Your key is");
+        Redeem($"ñVerify {Game.TextOf("Toast")[^6..]}", until: "Verified");
+
+        Assert.True(CheatsManager.IsEnrolled);
+    }
+
+    [Fact]
+    public void The_menu_grants_shifts_the_clock_and_keeps_its_button()
+    {
+        OpenMenu();
+
+        Call(nameof(RedeemCodeManager.RedeemAddGoldCarrot), 40);
+        Call(nameof(RedeemCodeManager.RedeemHorrorTicket), 3);
+        Call(nameof(RedeemCodeManager.RedeemIngredient), 999);
+        Call(nameof(RedeemCodeManager.RedeemIngredient), 2);
+        Assert.Equal((40, 3), (StoredSave!.goldCarrot, StoredSave.itemSaves.Single().itemQty));
+        Assert.Equal([2], StoredSave.ingredientUnlocked);
+
+        Game.OpenSection("Clock");
+        Game.Fill("Days", "1");
+        Game.Fill("Hours", "2");
+        Game.Tap("Overwrite");
+        Assert.True(Game.Reads("Overwritten: 11/06/2026 02:00 PM") && Game.Reads("Cheat Result: Time Overwritten"));
+        Game.Tap("Reset");
+        Assert.Equal(Clock.Now, NTimeManager.CurrentTime);
+
+        Game.Tap("Show on menu");
+        Restart();
+        Game.Tap("QaMenuButton");
+        Game.WaitFor("Sections");
+    }
+
+    [Fact]
+    public void Every_grant_leaves_a_game_that_plays_on()
+    {
+        OpenMenu();
+
+        Call(nameof(RedeemCodeManager.RedeemAdsTickets), 2);
+        Call(nameof(RedeemCodeManager.RedeemStarvine), null);
+        Call(nameof(RedeemCodeManager.RedeemDiary), 1);
+        Call(nameof(RedeemCodeManager.RedeemRareAdsCampaignPack), 1);
+        Game.Tap("Accept");
+        Game.Wait(3);
+
+        Assert.Equal((2, true), (StoredSave!.adsTicket, StoredSave.premiumData.hasStarvine));
+        Assert.Contains(StoredSave.collectionLogData.diaries, page => page.id == 1);
+        Assert.True(GameManager.Current.sceneRef.adsCampaignCard.Object.IsShown);
+    }
+
+    [Fact]
+    public void Edits_wait_for_the_save_bar_and_dates_keep_their_milliseconds()
+    {
+        OpenMenu();
+        Game.OpenSection("Variables");
+        Game.Tap("Sandbox");
+        Edit("UsedCoupons", "Value", "5");
+        Game.Tap("UsedCoupons/Changed");
+        Assert.False(Game.Sees("SaveBar/Save"));
+
+        Edit("Birthday", "Milliseconds", "5");
+        Game.Tap("Birthday/Day");
+        Game.Tap("Month/Up");
+        Game.Tap("Pick");
+        Game.OpenSection("Clock");
+        Game.OpenSection("Variables");
+        Game.Tap("SaveBar/Save");
+
+        Assert.Equal("0", Coupons);
+        Assert.Equal(new DateTime(2020, 5, 1, 9, 30, 0, 5), Store.GetPersistentVariable<DateTime>("Sandbox:Birthday", default));
+    }
+
+    [Fact]
+    public void A_snapshot_is_restored_and_goes_up_and_comes_back()
+    {
+        OpenMenu();
+        Game.Tap("Show on menu");
+        SetCoupons("5");
+        Game.OpenSection("Snapshots");
+        Game.Tap("Snapshot now");
+        SetCoupons("9");
+
+        Game.OpenSection("Snapshots");
+        Game.Tap("Snapshot-0-0/Header");
+        Game.Tap("Compare");
+        Assert.Contains("\"val1\":\"5\",\"val2\":\"9\"", Game.Clipboard.Text);
+        Game.Tap("OK");
+        Game.Tap("Restore");
+        Game.WaitForRestart();
+        Assert.Equal("5", Coupons);
+
+        Game.Tap("QaMenuButton");
+        Game.OpenSection("Snapshots");
+        Game.Tap("Snapshot-0-0/Header");
+        Game.Tap("Upload");
+        Game.WaitForServer(() => Game.Reads("Snapshot server ID: 100000"));
+        Game.Tap("OK");
+        Game.Tap("Snapshot-0-0/Header");
+        Game.Tap("Delete");
+        Game.Tap("To the present");
+        Game.WaitForRestart();
+        Assert.Equal("9", Coupons);
+
+        Game.Tap("QaMenuButton");
+        Game.OpenSection("Snapshots");
+        Game.Fill("SnapshotId", "100000");
+        Game.Tap("Download");
+        Game.WaitForServer(() => Game.Reads("downloaded successfully"));
+        Game.Tap("Apply snapshot");
+        Game.WaitForRestart();
+        Assert.Equal("5", Coupons);
+        Assert.Single(SceneManager.All<CheatsManager>());
+    }
+
+    [Fact]
+    public void A_refreshed_list_forgets_its_ticks_and_a_failed_download_can_be_dismissed()
+    {
+        OpenMenu();
+        Game.OpenSection("Snapshots");
+        Game.Tap("Snapshot now");
+        Game.Tap("Snapshot now");
+
+        Game.Tap("Snapshot-0-0/Selected");
+        Game.Tap("Sort");
+        Game.Tap("Snapshot-0-1/Selected");
+        Game.Tap("Delete");
+        Assert.Equal("Snapshot-0-0", CheatsManager.GetAllSnapShots().Single().Name);
+
+        Game.Fill("SnapshotId", "7");
+        Game.Tap("Download");
+        Game.WaitForServer(() => Game.Reads("Failed to download snapshot"));
+        Game.Tap("OK");
+
+        Game.Tap("Bar/Settings");
+        Game.Fill("Interval", "-5");
+        Assert.Equal(0, SnapshotPreferences.TimeToSnapshot);
+    }
+
+    [Fact]
+    public void A_recorded_macro_goes_up_comes_back_and_works_both_the_interface_and_the_world()
+    {
+        Options = Options with { Save = Options.Save + (save => save.Furnish(LocationPlan.Load("0-0"), 0.5f)) };
+        OpenMenu();
+        Game.OpenSection("Macros");
+        Game.Tap("Show panel");
+        Game.Tap("Accept");
+        Game.DragBy("Handle", new(0, 200));
+        Game.Tap("Record");
+        Game.Wait(1.5f);
+
+        Game.Fill("CodeField", "ñGold 7");
+        Game.Tap("RedeemCode");
+        Game.WaitForServer(() => Save.goldCarrot == 7);
+        Game.Wait(2);
+        Game.Tap("CloseSettings");
+        Game.Wait(1);
+        Game.Tap("Station0");
+        Game.Tap("MacroPanel/Stop");
+        Game.Tap("UploadForm/Upload");
+        Game.WaitForServer(() => Game.Reads("The Uploaded Macro ID is: 100000"));
+
+        Restart();
+        Game.UnlockCheatMenu();
+        Game.OpenSection("Macros");
+        Game.Tap("Show panel");
+        Game.Tap("Accept");
+        Game.Wait(2);
+        Game.Fill("MacroId", "100000");
+        Game.Tap("MacroPanel/Download");
+        Game.WaitForServer(() => ReadReplayInputs.Current.IsReading);
+        Game.WaitUntil(() => !ReadReplayInputs.Current.IsReading);
+
+        Game.WaitFor("Station0/Upgrade", seconds: 1);
+        Game.WaitForServer(() => Save.goldCarrot == 14);
+    }
+
+    [Fact]
+    public void The_keyboard_on_the_screen_types_a_code()
+    {
+        OpenMenu();
+        Game.OpenSection("Macros");
+        Game.Tap("Use the keyboard");
+        Game.Tap("Accept");
+        Game.Find("CodeField").Require<TextField>().Text = "";
+
+        Game.Tap("CodeField");
+        foreach (var key in "Shift ñ Shift a b Del Space 123 4 Enter".Split(' '))
+            Game.Tap($"Key {key}");
+
+        Assert.Equal("Ña 4", FieldText);
+        Assert.False(Game.CanTap("Key Enter"));
+    }
+
+    private void OpenMenu()
+    {
+        Start();
+        Game.UnlockCheatMenu();
+    }
+
+    private string Answer(string code)
+    {
+        Game.Redeem(code);
+        Game.WaitForServer(() => FieldText != code);
+        return FieldText;
+    }
+
+    private void Redeem(string code, string until)
+    {
+        Game.Wait(2);
+        Game.Redeem(code);
+        Game.WaitForServer(() => Game.Reads(until));
+    }
+
+    private void Call(string method, int? number)
+    {
+        Game.Fill("Filter", method);
+        Game.Tap($"{method}/Header");
+        if (number is not null)
+            Game.Fill(Game.Find($"{method}/Parameter").GetAll<TextField>().Single(), $"{number}");
+        Game.Tap("Apply");
+    }
+
+    private void Edit(string variable, string field, string text)
+    {
+        Game.Tap($"{variable}/Header");
+        Game.Fill($"{variable}/{field}", text);
+    }
+
+    private void SetCoupons(string text)
+    {
+        Game.OpenSection("Variables");
+        Game.Fill("Filter", "coupons");
+        Edit("UsedCoupons", "Value", text);
+        Game.Tap("SaveBar/Save");
+    }
+}
