@@ -23,7 +23,7 @@ public sealed partial class DebugViewController
             ("Timers", Timers()),
             ("Speeds", Speeds()),
             ("Game", Session()),
-            ("Ads and promotions", Promotions()),
+            ("Ads, prompts and promotions", Promotions()),
         ];
 
     private static IEnumerable<DebugAction> Jumps() =>
@@ -48,7 +48,7 @@ public sealed partial class DebugViewController
             new("Away 30 min", Set30MinutesOfflineTime),
             new("New day", SetAsNewDayForDailies),
             new("Save a day older", AgeSaveByOneDay),
-new("Bugs due", ResetAllBugOA),
+            new("Bugs due", ResetAllBugOA),
             new("New tea guests", RefreshGuests),
         ];
 
@@ -109,6 +109,10 @@ new("Bugs due", ResetAllBugOA),
         [
             new("Test video", Object.Require<TestAdScript>().CallAd),
             new("Ad test suite", AdsManager.OpenTestSuite),
+            new("Exit prompt", () => Quill.PopUp?.GetExitPopup()),
+            new("EU prompt", () => Quill.PopUp?.GetGDPRPopup()),
+            new("California prompt", () => Quill.PopUp?.GetCCPAPopup()),
+            new("Tracking prompt", () => Quill.PopUp?.GetIOS14Popup()),
             new("Banner", CrossPromoExample.ShowBanner),
             new("Banner, sliding", CrossPromoExample.ShowBannerAnimated),
             new("Icon", CrossPromoExample.ShowIcon),

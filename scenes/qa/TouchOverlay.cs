@@ -8,7 +8,7 @@ internal static class TouchOverlay
         var overlay = canvas.Child("TouchOverlay");
         var plate = overlay
             .Patch("FrameRate", 620, 52, Palette.Ink.WithAlpha(0.85f), Shape.Round)
-            .At(0, 770)
+            .At(0, 934)
             .Object;
         overlay.Add(
             new PointerInput

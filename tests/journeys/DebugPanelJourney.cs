@@ -2,7 +2,8 @@ namespace Pellowick.Journeys;
 
 public sealed class DebugPanelJourney : Journey
 {
-    public DebugPanelJourney() => Options = Options with { Settings = settings => settings.DebugPanel = true };
+    public DebugPanelJourney() =>
+        Options = Options with { Settings = settings => settings.DebugPanel = true };
 
     [Fact]
     public void A_jump_clears_the_cities_before_and_leaves_the_locations_of_its_own_a_tier_short()
@@ -12,7 +13,10 @@ public sealed class DebugPanelJourney : Journey
         Run("C:1, L:2");
 
         Assert.Equal((1, 9, 9), (Save.currentCity, Save.currentLocation, LevelManager.Current.currentLevel));
-        Assert.Equal([.. Enumerable.Repeat(true, 7), false, false, false], Save.levelAttribute.Select(record => record.cleared));
+        Assert.Equal(
+            [.. Enumerable.Repeat(true, 7), false, false, false],
+            Save.levelAttribute.Select(record => record.cleared)
+        );
         Assert.Equal(1, TiersLeft());
     }
 
@@ -57,7 +61,13 @@ public sealed class DebugPanelJourney : Journey
         var groups = SceneManager.All<DebugViewController>().Single().Groups();
 
         // The jumps are all alike, a reset has its own journey, and the ads belong to theirs.
-        foreach (var action in groups.Skip(1).SkipLast(1).SelectMany(group => group.Actions).Where(action => action.Caption != "Reset"))
+        foreach (
+            var action in groups
+                .Skip(1)
+                .SkipLast(1)
+                .SelectMany(group => group.Actions)
+                .Where(action => action.Caption != "Reset")
+        )
         {
             Tap(action.Caption, number);
             if (action.Restarts)
@@ -66,12 +76,34 @@ public sealed class DebugPanelJourney : Journey
         }
         Run("Restart");
 
-        Assert.Equal(Enumerable.Range(0, Save.levelAttribute.Count), Save.levelAttribute.Select(record => record.location));
-        Assert.All(Save.levelAttribute, record => Assert.Distinct(record.stationUpgrade.Select(station => station.id)));
+        Assert.Equal(
+            Enumerable.Range(0, Save.levelAttribute.Count),
+            Save.levelAttribute.Select(record => record.location)
+        );
+        Assert.All(
+            Save.levelAttribute,
+            record => Assert.Distinct(record.stationUpgrade.Select(station => station.id))
+        );
         Assert.All(Save.levelAttribute, record => Assert.Distinct(record.coreUpgrade));
     }
 
-    private static int TiersLeft() => LevelManager.Current.productionData.Sum(station => station.upgradeTierMax - station.upgradeTier);
+    [Fact]
+    public void The_ads_prompts_and_promotions_can_be_tried_without_a_service()
+    {
+        Start();
+
+        foreach (var action in SceneManager.All<DebugViewController>().Single().Groups()[^1].Actions)
+        {
+            Tap(action.Caption);
+            Game.Wait(1);
+            Restart();
+        }
+
+        Assert.NotNull(LevelManager.instance);
+    }
+
+    private static int TiersLeft() =>
+        LevelManager.Current.productionData.Sum(station => station.upgradeTierMax - station.upgradeTier);
 
     private void Run(string caption)
     {

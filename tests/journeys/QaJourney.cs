@@ -48,7 +48,10 @@ public sealed class QaJourney : Journey, IDisposable
         Assert.Equal("You are 30 now", Answer("grownup"));
         Assert.Equal("u.u", Answer("YOUNGSTER"));
         Assert.Equal("WRONG CODE!", Answer("nonsense"));
-        Assert.Equal((30, "allgrownup,youngster,grownup,"), (PlayerAge.Years, Services.Preferences.GetString("CodesUsed")));
+        Assert.Equal(
+            (30, "allgrownup,youngster,grownup,"),
+            (PlayerAge.Years, Services.Preferences.GetString("CodesUsed"))
+        );
     }
 
     [Fact]
@@ -82,7 +85,9 @@ public sealed class QaJourney : Journey, IDisposable
         Game.Fill("Days", "1");
         Game.Fill("Hours", "2");
         Game.Tap("Overwrite");
-        Assert.True(Game.Reads("Overwritten: 11/06/2026 02:00 PM") && Game.Reads("Cheat Result: Time Overwritten"));
+        Assert.True(
+            Game.Reads("Overwritten: 11/06/2026 02:00 PM") && Game.Reads("Cheat Result: Time Overwritten")
+        );
         Game.Tap("Reset");
         Assert.Equal(Clock.Now, NTimeManager.CurrentTime);
 
@@ -128,7 +133,10 @@ public sealed class QaJourney : Journey, IDisposable
         Game.Tap("SaveBar/Save");
 
         Assert.Equal("0", Coupons);
-        Assert.Equal(new DateTime(2020, 5, 1, 9, 30, 0, 5), Store.GetPersistentVariable<DateTime>("Sandbox:Birthday", default));
+        Assert.Equal(
+            new DateTime(2020, 5, 1, 9, 30, 0, 5),
+            Store.GetPersistentVariable<DateTime>("Sandbox:Birthday", default)
+        );
     }
 
     [Fact]
@@ -200,7 +208,10 @@ public sealed class QaJourney : Journey, IDisposable
     [Fact]
     public void A_recorded_macro_goes_up_comes_back_and_works_both_the_interface_and_the_world()
     {
-        Options = Options with { Save = Options.Save + (save => save.Furnish(LocationPlan.Load("0-0"), 0.5f)) };
+        Options = Options with
+        {
+            Save = Options.Save + (save => save.Furnish(LocationPlan.Load("0-0"), 0.5f)),
+        };
         OpenMenu();
         Game.OpenSection("Macros");
         Game.Tap("Show panel");
@@ -218,7 +229,7 @@ public sealed class QaJourney : Journey, IDisposable
         Game.Tap("Station0");
         Game.Tap("MacroPanel/Stop");
         Game.Tap("UploadForm/Upload");
-        Game.WaitForServer(() => Game.Reads("The Uploaded Macro ID is: 100000"));
+        WaitForMessage(": 100000");
 
         Restart();
         Game.UnlockCheatMenu();
@@ -267,9 +278,17 @@ public sealed class QaJourney : Journey, IDisposable
 
     private void Redeem(string code, string until)
     {
-        Game.Wait(2);
         Game.Redeem(code);
-        Game.WaitForServer(() => Game.Reads(until));
+        WaitForMessage(until);
+    }
+
+    // Game time stands still while the server is waited for, and a message needs some to come into view.
+    private void WaitForMessage(string words)
+    {
+        Game.WaitForServer(() =>
+            Game.Logged.Any(line => line.Message.Contains(words, StringComparison.Ordinal))
+        );
+        Game.WaitUntil(() => Game.Reads(words));
     }
 
     private void Call(string method, int? number)

@@ -15,7 +15,10 @@ public sealed class MacroTests : QaTest
         pad = Canvas.OnScreen(Root, "Canvas", 0).Object.Child("Pad").Sized(Screen.Size).Add(new Pad());
     }
 
-    private IEnumerable<string> Actions => holder.GetReplayAsString.Split('\n').Where(line => line != "" && !line.StartsWith("Wait", StringComparison.Ordinal));
+    private IEnumerable<string> Actions =>
+        holder
+            .GetReplayAsString.Split('\n')
+            .Where(line => line != "" && !line.StartsWith("Wait", StringComparison.Ordinal));
 
     [Theory]
     [InlineData("While 2|Tap 10 10|End|Tap 20 20|", "10 10 10 20")]
@@ -78,7 +81,14 @@ public sealed class MacroTests : QaTest
         Root.Add(new PanZoom());
         Record();
 
-        foreach (var (report, spread) in new (Action<Vector2, int>, int)[] { (InputFeed.Press, 100), (InputFeed.Move, 200), (InputFeed.Release, 200) })
+        foreach (
+            var (report, spread) in new (Action<Vector2, int>, int)[]
+            {
+                (InputFeed.Press, 100),
+                (InputFeed.Move, 200),
+                (InputFeed.Release, 200),
+            }
+        )
         {
             report(new(500 - spread, 900), 0);
             report(new(500 + spread, 900), 1);

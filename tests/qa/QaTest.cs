@@ -11,7 +11,13 @@ public abstract class QaTest : Stage, IDisposable
         : base(name => name == SplashScreenController.SceneName ? _ => { } : null)
     {
         var hub = new SceneObject("Hub");
-        Manager = hub.Add(new CheatsManager { MenuToShow = hub.Child("Menu"), MenuButtonTemplate = () => new SceneObject("Button").Add(new Button()) });
+        Manager = hub.Add(
+            new CheatsManager
+            {
+                MenuToShow = hub.Child("Menu"),
+                MenuButtonTemplate = () => new SceneObject("Button").Add(new Button()),
+            }
+        );
         hub.Add(new Quill { timeManager = hub.Add(new NTimeManager()), cheatsManager = Manager });
         hub.Add(new HttpRequestCore());
         Root.Adopt(hub);
@@ -20,7 +26,8 @@ public abstract class QaTest : Stage, IDisposable
 
     protected static List<string> Toasts => ((MemoryDialogs)Services.Dialogs).Toasts;
 
-    protected static VariableBase Coupons => VedevUzavazazi.SaveManager.GetPersistentVariableBase("Sandbox:UsedCoupons")!;
+    protected static VariableBase Coupons =>
+        VedevUzavazazi.SaveManager.GetPersistentVariableBase("Sandbox:UsedCoupons")!;
 
     protected CheatsManager Manager { get; }
 

@@ -10,12 +10,26 @@ public sealed class RegistryTests : QaTest
     [Fact]
     public void Every_marked_method_is_in_the_table_under_a_guid_of_its_own()
     {
-        var marked = typeof(CheatDefinition).Assembly.GetTypes().SelectMany(type => type.GetMethods()).Where(method => method.GetCustomAttribute<CheatMethodAttribute>() is not null);
+        var marked = typeof(CheatDefinition)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods())
+            .Where(method => method.GetCustomAttribute<CheatMethodAttribute>() is not null);
         var listed = CheatMethodInvoker.GetAllCheatMethods();
 
-        Assert.Equal(marked.Select(method => method.Name).Order(), listed.Select(method => method.MethodName).Order());
+        Assert.Equal(
+            marked.Select(method => method.Name).Order(),
+            listed.Select(method => method.MethodName).Order()
+        );
         Assert.Distinct(listed.Select(method => Guid.Parse(method.MethodGUID)));
-        Assert.Equal([typeof(RedeemCodeManager), typeof(ReplaySystemCheats), typeof(RirazuruzevuzuDovivu), typeof(TestCheatsDefinition)], CheatSystemUtility.GetAllCheatClasses());
+        Assert.Equal(
+            [
+                typeof(RedeemCodeManager),
+                typeof(ReplaySystemCheats),
+                typeof(RirazuruzevuzuDovivu),
+                typeof(TestCheatsDefinition),
+            ],
+            CheatSystemUtility.GetAllCheatClasses()
+        );
     }
 
     [Theory]
@@ -26,21 +40,43 @@ public sealed class RegistryTests : QaTest
     [InlineData(TestClass, TestClass, "System.Int32", "7", null)]
     [InlineData(WithParameters, WithParameters, "System.Int32", "7", null)]
     [InlineData(TestClass, "8416BA85-7998-49ED-A2A2-C4D50A981F28", "System.Int32", "7", null)]
-    public void A_call_needs_known_guids_and_the_right_count_and_takes_a_bad_argument_as_zero(string owner, string method, string type, string value, string? received)
+    public void A_call_needs_known_guids_and_the_right_count_and_takes_a_bad_argument_as_zero(
+        string owner,
+        string method,
+        string type,
+        string value,
+        string? received
+    )
     {
-        CheatMethodInvoker.Invoke(new(owner, method, Parameters: [new(type, value), new("System.String", "x")]));
+        CheatMethodInvoker.Invoke(
+            new(owner, method, Parameters: [new(type, value), new("System.String", "x")])
+        );
 
-        Assert.Equal(received is null ? null : $"AAA with parameters {received}", Logged.SingleOrDefault(line => line.StartsWith("AAA", StringComparison.Ordinal)));
+        Assert.Equal(
+            received is null ? null : $"AAA with parameters {received}",
+            Logged.SingleOrDefault(line => line.StartsWith("AAA", StringComparison.Ordinal))
+        );
     }
 
     [Fact]
     public void Arguments_of_all_six_types_survive_the_trip_through_json()
     {
-        object[] arguments = ["a \"b\"", true, 1.5f, -3, 0.1, new DateTime(2024, 3, 5, 14, 7, 9).AddTicks(1234567)];
+        object[] arguments =
+        [
+            "a \"b\"",
+            true,
+            1.5f,
+            -3,
+            0.1,
+            new DateTime(2024, 3, 5, 14, 7, 9).AddTicks(1234567),
+        ];
 
         var json = QaJson.Write(new CheatMethodInvokeInfo("c", "m", arguments));
 
-        Assert.StartsWith("""{"classGUID":"c","methodGUID":"m","parameters":[{"type":"System.String","value":""", json);
+        Assert.StartsWith(
+            """{"classGUID":"c","methodGUID":"m","parameters":[{"type":"System.String","value":""",
+            json
+        );
         Assert.Equal(arguments, QaJson.Parse<CheatMethodInvokeInfo>(json)!.GetArgumentObjects());
     }
 
@@ -61,11 +97,22 @@ public sealed class RegistryTests : QaTest
     [InlineData("%%10%%", "%%10%%", 1, null)]
     [InlineData("%%0%% %%1%%", "0", 0, "Missing parameters: %%0%%,%%1%% in the cheat code")]
     [InlineData("\"", "0", 0, "The cheat code cannot be read")]
-    public void A_redeemed_cheat_is_applied_and_counted_or_refused_whole(string value, string stored, int uses, string? toast)
+    public void A_redeemed_cheat_is_applied_and_counted_or_refused_whole(
+        string value,
+        string stored,
+        int uses,
+        string? toast
+    )
     {
-        CheatsManager.RedeemJSONCheats($$"""{"Variables":[{"idVariable":"{{Coupons.IdVariable}}","value":"{{value}}","operation":0}]}""", "code");
+        CheatsManager.RedeemJSONCheats(
+            $$"""{"Variables":[{"idVariable":"{{Coupons.IdVariable}}","value":"{{value}}","operation":0}]}""",
+            "code"
+        );
         Manager.Init();
 
-        Assert.Equal((stored, uses, toast), (Coupons.Value, CheatsManager.GetCheatUses("code"), Toasts.SingleOrDefault()));
+        Assert.Equal(
+            (stored, uses, toast),
+            (Coupons.Value, CheatsManager.GetCheatUses("code"), Toasts.SingleOrDefault())
+        );
     }
 }

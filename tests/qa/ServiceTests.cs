@@ -7,7 +7,11 @@ public sealed class ServiceTests : QaTest
     [Theory]
     [InlineData("Gold  a , b,c ", 0, "gold?bundleName=b&version=1.0.0&lrc=0&params=a%2Cb%2Cc")]
     [InlineData("a/b?c", 1, "a%2Fb%3Fc?dui=device&bundleName=b&version=1.0.0&lrc=0")]
-    public void A_code_stays_in_its_path_segment_and_brings_only_the_pairs_that_apply(string typed, int enrolled, string tail)
+    public void A_code_stays_in_its_path_segment_and_brings_only_the_pairs_that_apply(
+        string typed,
+        int enrolled,
+        string tail
+    )
     {
         using var server = CheatsServiceAnswering("{}");
         (Services.Settings.PackageId, Services.Device) = ("b", new FixedDevice { Identifier = "device" });
@@ -41,7 +45,14 @@ public sealed class ServiceTests : QaTest
         RirazuruzevuzuDovivu.VerifyUser("12345");
         RirazuruzevuzuDovivu.DownloadSnapshot("12 456");
 
-        Assert.Equal(["SubscribeMe: Not subscribed (Invalid email address: a..b@example.org)", "VerifyUser - Invalid key: 12345", "DownloadSnapshot - Invalid key: 12 456"], Toasts);
+        Assert.Equal(
+            [
+                "SubscribeMe: Not subscribed (Invalid email address: a..b@example.org)",
+                "VerifyUser - Invalid key: 12345",
+                "DownloadSnapshot - Invalid key: 12 456",
+            ],
+            Toasts
+        );
     }
 
     [Theory]
@@ -76,8 +87,18 @@ public sealed class ServiceTests : QaTest
         WaitForReply(() => failed);
 
         Assert.Equal(
-            ["json", "name", "description", "deviceUniqueIdentifier", "version", "bundleName", "version", "creationTime"],
-            server.Requests.Single().Body.Split('&').Select(pair => pair.Split('=')[0]));
+            [
+                "json",
+                "name",
+                "description",
+                "deviceUniqueIdentifier",
+                "version",
+                "bundleName",
+                "version",
+                "creationTime",
+            ],
+            server.Requests.Single().Body.Split('&').Select(pair => pair.Split('=')[0])
+        );
     }
 
     [Fact]

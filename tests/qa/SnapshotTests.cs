@@ -26,7 +26,10 @@ public sealed class SnapshotTests : QaTest
 
         Manager.RestoreSnapshot(SnapshotPreferences.Original);
 
-        Assert.Equal(("2", Clock.Now, 0), (Coupons.Value, NTimeManager.CurrentTime, SnapshotPreferences.currentBranchId));
+        Assert.Equal(
+            ("2", Clock.Now, 0),
+            (Coupons.Value, NTimeManager.CurrentTime, SnapshotPreferences.currentBranchId)
+        );
         Assert.Equal([old, branched], All);
     }
 
@@ -62,6 +65,7 @@ public sealed class SnapshotTests : QaTest
         Manager.RestoreSnapshot(root);
         var (present, branched) = (All[^1], Take("2"));
         SnapshotPreferences.MaxSnapShots = 3;
+        WallClock.Advance(TimeSpan.FromSeconds(1));
 
         Take("3");
 
@@ -84,7 +88,10 @@ public sealed class SnapshotTests : QaTest
 
         Manager.RestoreSnapshot(broken);
 
-        Assert.Equal(("2", "", 0), (Coupons.Value, SnapshotPreferences.Original, SnapshotPreferences.currentBranchId));
+        Assert.Equal(
+            ("2", "", 0),
+            (Coupons.Value, SnapshotPreferences.Original, SnapshotPreferences.currentBranchId)
+        );
         Assert.DoesNotContain(All, record => record.Name == "Present");
     }
 
@@ -112,7 +119,10 @@ public sealed class SnapshotTests : QaTest
         var loaded = CheatsManager.SnapShotDB.Load().snapShot.Single();
 
         Assert.Equivalent(kept, loaded, strict: true);
-        Assert.StartsWith("""{"snapShot":[{"idServer":-1,"branch":0,"timestamp":""", File.ReadAllText(SnapshotFiles.Index));
+        Assert.StartsWith(
+            """{"snapShot":[{"idServer":-1,"branch":0,"timestamp":""",
+            File.ReadAllText(SnapshotFiles.Index)
+        );
     }
 
     [Fact]
@@ -135,7 +145,8 @@ public sealed class SnapshotTests : QaTest
         Assert.Empty(snapComparison.Between(later, later));
         Assert.Equal(
             $$"""[{"collection":"Sandbox","variables":[{"idVar":"{{Coupons.IdVariable}}","name":"UsedCoupons","val1":"0","val2":"4","overValue":null,"included":true}],"GroupIncluded":true}]""",
-            QaJson.Write(snapComparison.Between([], later)));
+            QaJson.Write(snapComparison.Between([], later))
+        );
     }
 
     private static SnapShot Take(string coupons)
