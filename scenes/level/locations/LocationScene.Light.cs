@@ -7,12 +7,15 @@ public sealed partial class LocationScene
 
     private static readonly TimeRange LamplightersHours = new([(17, 24), (0, 7)]);
 
-    /// <summary>Indoors the light never changes. Outdoors the lamplighter is about while the lamps are lit.</summary>
+    /// <summary>He is already here, as the one to talk to or as the visitor.</summary>
+private bool LamplighterIsBusy => plan.File.Talker?.Who == Lamplighter || (plan.File.Boost is { } boost && SceneBoostTable.Find(boost).Who == Lamplighter);
+
+/// <summary>Indoors the light never changes. Outdoors the lamplighter is about while the lamps are lit.</summary>
     private void AddLight()
     {
         if (plan.File.Indoor)
             root.Child("IndoorLight").Add(new ForceMaterialColor { mat = Daylight, color = Color.White });
-        else if (!IsFirst && !plan.IsEvent && plan.File.Talker?.Who != Lamplighter)
+        else if (!IsFirst && !plan.IsEvent && !LamplighterIsBusy)
             AddLamplighter();
     }
 
