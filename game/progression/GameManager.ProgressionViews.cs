@@ -18,6 +18,7 @@ public sealed partial class GameManager
         || collectionToggle
         || offlineRewardToggle
         || fishGameToggle
+        || sceneRef.managerView.Object.IsShown
         || sceneRef.adsCampaignManager.Object.IsShown
         || SeedShopManager.instance is { SeedPurchasePopUp.IsShown: true };
 

@@ -74,6 +74,45 @@ public sealed class HubJourney : Journey
     }
 
     [Fact]
+    public void TheBackKeyGoesOneStepAtATimeFromATicketPromptOverTheManagers()
+    {
+        Start(save => save.adsTicket = 1);
+        Game.Tap("ManagerButton");
+        Game.Tap("Manager card 3");
+        Game.Tap("Hire");
+        Game.WaitFor("UseTicket");
+
+        Game.Back();
+        Game.Wait(1.1f);
+        Assert.True(Hub.UIOpened && Game.CanTap("Hire"));
+
+        Game.Back();
+        Game.Wait(0.5f);
+        Assert.False(Hub.UIOpened || Game.Sees("Managers/Card"));
+    }
+
+    [Theory]
+    [InlineData("MapTab", "LevelMapBack")]
+    [InlineData("UpgradesTab", "CloseUpgrades")]
+    [InlineData("BagTab", "CloseTravelBag")]
+    public void TheBackKeyDoesNotCloseAgainWhatIsAlreadyClosing(string opener, string closer)
+    {
+        Start();
+        Game.Tap(opener);
+        Game.Wait(1.2f);
+        var opened = 0;
+        for (var i = 0; i < 2; i++)
+            Hub.QueuePopUp(() => (opened, Hub.UIOpened) = (opened + 1, true));
+
+        Game.Tap(closer);
+        Game.Step(3);
+        Game.Back();
+        Game.Wait(3);
+
+        Assert.Equal(1, opened);
+    }
+
+    [Fact]
     public void APauseIsStoredAndALongOneRestartsTheGame()
     {
         Start();

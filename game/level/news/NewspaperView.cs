@@ -42,7 +42,7 @@ public sealed class NewspaperView : Component
     {
         Log.Info("NewspaperView: PopNextLevelPopUp");
         if (SaveManager.data.tutorialData.nextLvlTut)
-            GameManager.Current.sceneRef.levelCompleteView.OnOpen();
+            GameManager.Current.QueuePopUp(GameManager.Current.sceneRef.levelCompleteView.OnOpen);
         Object.Hide();
     }
 

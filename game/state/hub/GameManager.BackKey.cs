@@ -2,12 +2,14 @@ namespace Pellowick.Game;
 
 public sealed partial class GameManager
 {
+    private const string ExitPromptClosing = "ExitApplicationClose";
+
     private readonly DebounceWrapper backButtonDebounce;
 
     /// <summary>What the back key can close, foremost first.</summary>
     private (bool IsShown, Action Close)[] BackKeyTargets =>
         [
-            (sceneRef.exitAppPromptObj.IsShown, CloseExitPrompt),
+            (IsAskingToExit, CloseExitPrompt),
             (sceneRef.adsView.adPromptObj.IsShown, sceneRef.adsView.CloseAdPrompt),
             (cashShopToggle, sceneRef.cashShopView.closeButton.Clicked.Invoke),
             (sceneRef.settingView.settingGroup.IsShown, CloseSetting),
@@ -28,14 +30,22 @@ public sealed partial class GameManager
             (gachaponLogToggle, CloseGachaponLog),
             (sceneRef.gameGuideView.IsOpen, sceneRef.gameGuideView.StepBack),
             (achievementLogToggle, CloseAchievement),
-            (sceneRef.upgradeView.Object.IsShown, CloseUpgrade),
-            (sceneRef.travelBagView.Object.IsShown, () => CloseTravelBag(withAction: false)),
+            (upgradeToggle, CloseUpgrade),
+            (travelBagToggle, () => CloseTravelBag(withAction: false)),
             (collectionToggle, CloseCollection),
             HomeBackKeyTarget,
         ];
 
-    /// <summary>A lesson or a dialogue leads, and the back key must not pull a screen from under it.</summary>
-    private bool IsScripted => TutorialMasking.BlocksInput || sceneRef.dialogueController.dialogueStarted;
+    /// <summary>A lesson, a dialogue or a fade leads, and the back key must not pull a screen from under it.</summary>
+    private bool IsScripted =>
+        TutorialMasking.BlocksInput
+        || sceneRef.dialogueController.dialogueStarted
+        || sceneRef.darkFadeTransition.fadeObject.Object.IsShown;
+
+    private Animator ExitPromptAnimator => sceneRef.exitAppPromptObj.Require<Animator>();
+
+    private bool IsAskingToExit =>
+        sceneRef.exitAppPromptObj.IsShown && ExitPromptAnimator.CurrentState != ExitPromptClosing;
 
     public void BackButtonFunction()
     {
@@ -56,7 +66,7 @@ public sealed partial class GameManager
 
     public void CloseExitPrompt()
     {
-        sceneRef.exitAppPromptObj.Require<Animator>().Play("ExitApplicationClose");
+        ExitPromptAnimator.Play(ExitPromptClosing);
         SetUIClose();
     }
 }

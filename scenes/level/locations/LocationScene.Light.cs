@@ -8,9 +8,11 @@ public sealed partial class LocationScene
     private static readonly TimeRange LamplightersHours = new([(17, 24), (0, 7)]);
 
     /// <summary>He is already here, as the one to talk to or as the visitor.</summary>
-private bool LamplighterIsBusy => plan.File.Talker?.Who == Lamplighter || (plan.File.Boost is { } boost && SceneBoostTable.Find(boost).Who == Lamplighter);
+    private bool LamplighterIsBusy =>
+        plan.File.Talker?.Who == Lamplighter
+        || (plan.File.Boost is { } boost && SceneBoostTable.Find(boost).Who == Lamplighter);
 
-/// <summary>Indoors the light never changes. Outdoors the lamplighter is about while the lamps are lit.</summary>
+    /// <summary>Indoors the light never changes. Outdoors the lamplighter is about while the lamps are lit.</summary>
     private void AddLight()
     {
         if (plan.File.Indoor)
