@@ -245,8 +245,9 @@ public sealed class RestaurantJourney : Journey
     }
 
     [Theory]
-    [InlineData("0-1", 12, false, false)]
-    [InlineData("0-1", 22, true, true)]
+    [InlineData("0-2", 12, false, false)]
+    [InlineData("0-2", 22, true, true)]
+    [InlineData("0-1", 22, false, true)]
     [InlineData("0-4", 22, false, false)]
     public void NightBringsTheLamplighterAndTheDarkOnlyOutdoors(
         string location,
