@@ -106,10 +106,27 @@ public static class SceneManager
         if (load.ReplacesAll)
             DropAll();
         var scene = new Scene(load.SceneName);
-        Guard.Run(() => Builders(scene.Name)!(scene.Root), $"Building {scene.Name}");
+        Guard.Run(() => Build(scene), $"Building {scene.Name}");
         Scenes.Add(scene);
         scene.Activate();
         load.Complete();
+    }
+
+    /// <summary>Half a scene cannot be played, so any failure is reported like the broken content that it mostly is.</summary>
+    private static void Build(Scene scene)
+    {
+        try
+        {
+            Builders(scene.Name)!(scene.Root);
+        }
+        catch (Exception e) when (ContentException.Behind(e) is null)
+        {
+            throw new ContentException(
+                $"scene {scene.Name}",
+                $"cannot be built from the content: {e.Message}",
+                e
+            );
+        }
     }
 
     private static void DropAll()

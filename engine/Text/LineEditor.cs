@@ -6,6 +6,9 @@ namespace Pellowick.Engine;
 /// <summary>One line of text with a caret and a selection. It moves and deletes by whole letters, marks included.</summary>
 public sealed class LineEditor
 {
+    /// <summary>A stray paste of megabytes would stall the game while it is laid out.</summary>
+    public const int LongestText = 100_000;
+
     /// <summary>Setting it puts the caret at the end. Only typing is held to the content type and the limit.</summary>
     public string Text
     {
@@ -15,7 +18,7 @@ public sealed class LineEditor
 
     public ContentType ContentType { get; set; }
 
-    /// <summary>The most characters that can be typed; 0 for no limit.</summary>
+    /// <summary>The most characters that can be typed; 0 for <see cref="LongestText"/>.</summary>
     public int Limit { get; set; }
 
     public int Caret { get; private set; }
@@ -65,7 +68,7 @@ public sealed class LineEditor
         var tail = Text[SelectionEnd..];
         foreach (var rune in typed.Trim('\r', '\n').ReplaceLineEndings(" ").EnumerateRunes())
         {
-            if (Limit > 0 && head.Length + rune.Utf16SequenceLength + tail.Length > Limit)
+            if (head.Length + rune.Utf16SequenceLength + tail.Length > (Limit > 0 ? Limit : LongestText))
                 break;
             var letter = ContentType == ContentType.Decimal && rune.Value == ',' ? "." : rune.ToString();
             if (

@@ -31,7 +31,7 @@ public sealed class TextField : Control, IDragHandler
         set => editor.ContentType = value;
     }
 
-    /// <summary>The most characters that can be typed; 0 for no limit.</summary>
+    /// <inheritdoc cref="LineEditor.Limit"/>
     public int Limit
     {
         get => editor.Limit;

@@ -4,8 +4,8 @@ public sealed partial class SplashScreenController
 {
     private const int GlobalAudienceAge = 36;
 
-    private static bool IsNoticeDue =>
-        EuropeanTime.Applies && Services.Preferences.GetInt(GDPRPopUp.ShownKey) == 0;
+    private static bool gdprProcessCompleted =>
+        !EuropeanTime.Applies || Services.Preferences.GetInt(GDPRPopUp.ShownKey) != 0;
 
     private static bool IsAgeGateDue => !CCPA.CanReceiveNotifications();
 
@@ -22,7 +22,7 @@ public sealed partial class SplashScreenController
     {
         Services.Preferences.SetString("UserType", EuropeanTime.Applies ? "EU" : "WW");
         UpdateBar(0.1f, 0.4f);
-        if (IsNoticeDue)
+        if (!gdprProcessCompleted)
             yield return Wait.For(ShowNotice());
 
         UpdateBar(0.25f, 0.55f);

@@ -52,7 +52,7 @@ public sealed partial class SplashScreenController : Component
 
     private static int Sessions => Services.Preferences.GetInt(SessionsKey, 1);
 
-    private static bool IsPromotionDue =>
+    private static bool willShowCrossPromo =>
         Services.Preferences.GetInt("TutorialFinished") == 1 && Sessions % StartsPerPromotion == 0;
 
     protected override void OnCreate() =>
@@ -75,7 +75,7 @@ public sealed partial class SplashScreenController : Component
         UpdateBar(0.5f, 0.95f);
         if (setSplashScreenSprite)
             ShowSplashImage();
-        if (IsPromotionDue)
+        if (willShowCrossPromo)
             yield return Wait.For(ShowPromotion());
         if (setup.loadScreenBefore)
             OnStartLoading?.Invoke();
@@ -136,7 +136,7 @@ public sealed partial class SplashScreenController : Component
 
         if (setup.sceneAsImage)
             gameSplashBackground.Object.Show();
-        if (hasPicture && !IsNoticeDue && !IsAgeGateDue && !IsPromotionDue)
+        if (hasPicture && gdprProcessCompleted && !IsAgeGateDue && !willShowCrossPromo)
             ShowSplashImage();
     }
 

@@ -36,6 +36,23 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
     }
 
     [LinuxFact]
+    public void TheKeyboardReachesTheGame()
+    {
+        using (var preferences = new FilePreferences(folder))
+            preferences.SetInt(GDPRPopUp.ShownKey, 1);
+        using var game = Start([]);
+        game.WaitUntil(() => display.FindWindow() != 0);
+        display.Xdotool("windowfocus", display.FindWindow());
+
+        // Nothing tells when the age gate is up, so keep answering until it has heard.
+        game.WaitUntil(() =>
+        {
+            display.Xdotool("key", "4", "Return");
+            return File.ReadAllText(PreferenceFile).Contains(CCPA.AgeKey, StringComparison.Ordinal);
+        });
+    }
+
+    [LinuxFact]
     public void BadInputGivesOneLineAndLeavesTheSaveAlone()
     {
         StoreSave();

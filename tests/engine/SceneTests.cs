@@ -24,6 +24,19 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ASceneThatCannotBeBuiltCountsAsBrokenContent()
+    {
+        using var broken = new Stage(_ => _ => throw new InvalidOperationException("no rows"));
+        SceneManager.LoadAdditive("menu");
+        broken.Frames(2);
+
+        var fault = Assert.IsType<ContentException>(Assert.Single(broken.Lines).Fault);
+        Assert.Matches("menu.*no rows", fault.Message);
+        broken.Lines.Clear();
+        stage.Lines.Clear();
+    }
+
+    [Fact]
     public void TheOldSceneIsGoneBeforeTheNewOneIsCreated()
     {
         Load("old");

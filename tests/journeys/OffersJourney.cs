@@ -73,6 +73,25 @@ public sealed class OffersJourney : Journey
     }
 
     [Fact]
+    public void ThePromptLeavesTheModalFlagToTheViewBeneathIt()
+    {
+        var interrupted = false;
+        Start(save => save.adsTicket = 1);
+        Game.Tap("ManagerButton");
+        GameManager.Current.QueuePopUp(() => interrupted = true);
+        Offer();
+        Game.Wait(0.5f);
+
+        Game.Back();
+        Game.Wait(1.5f);
+        Assert.Equal((true, false), (GameManager.Current.UIOpened, interrupted));
+
+        Game.Back();
+        Game.Wait(0.5f);
+        Assert.Equal((false, true), (GameManager.Current.UIOpened, interrupted));
+    }
+
+    [Fact]
     public void KeepingTheTicketRejectsTheOfferButTheVideoStillPays()
     {
         Start(save => save.adsTicket = 2);

@@ -6,6 +6,7 @@ public sealed class AdsView : Published<AdsView>
     private Action? successAction;
     private Action? rejectAction;
     private string analyticID = "";
+    private bool liesOverAView;
 
     public required SceneObject adPromptObj { get; init; }
     public required Label adsTicketQty { get; init; }
@@ -33,6 +34,7 @@ public sealed class AdsView : Published<AdsView>
 
     public void OpenAdPrompt()
     {
+        liesOverAView = GameManager.Current.UIOpened;
         adPromptObj.Show();
         GameManager.Current.SetUIOpen();
     }
@@ -41,7 +43,10 @@ public sealed class AdsView : Published<AdsView>
     {
         analyticID = "";
         adPromptObj.Hide();
-        GameManager.Current.SetUIClose();
+
+        // The view that made the offer is still open, or has given the modal flag back by itself.
+        if (!liesOverAView)
+            GameManager.Current.SetUIClose();
     }
 
     public void PromptYes()

@@ -23,6 +23,16 @@ public class LineEditorTests
     }
 
     [Fact]
+    public void AnEndlessPasteIsCutOff()
+    {
+        var editor = new LineEditor();
+
+        editor.Insert(new string('x', 2 * LineEditor.LongestText));
+
+        Assert.Equal(LineEditor.LongestText, editor.Text.Length);
+    }
+
+    [Fact]
     public void TheCaretMovesAndDeletesByWholeLetters()
     {
         var editor = new LineEditor { Text = "aที่🥕b" };
