@@ -22,7 +22,7 @@ public sealed class PackScreen
         this.kind = kind;
         var (root, art) = (screen.Child($"{kind}Pack").Hidden(), $"cards/{kind.ToLowerInvariant()}");
         fade = root.Add(new CanvasGroup());
-        root.Rays(2300, Palette.Gold.WithAlpha(0.22f), secondsPerTurn: -40);
+        root.Rays(2300, Color.White.WithAlpha(0.14f), secondsPerTurn: -40);
         legendaryFX = Glory(root);
         card = root.Exhibit("DrawnCard");
         wrapper = root.Picture($"{art}-pack", 520, 670).Object;
@@ -38,7 +38,7 @@ public sealed class PackScreen
     {
         var holder = stage.Prompts.Child("PackOpener");
         var screen = holder.Child("CardPack").Hidden();
-        var backdrop = screen.Backdrop(Color.Hex("#33211bee")).Named("OpenPack").Object;
+        var backdrop = screen.Backdrop(Color.Hex("#5b4794f2")).Named("OpenPack").Object;
         var common = new PackScreen(screen, "Common", StringT.Of("cards.pack.common"));
         var rare = new PackScreen(screen, "Rare", StringT.Of("cards.pack.rare"));
         var opener = holder.Add(
@@ -63,7 +63,8 @@ public sealed class PackScreen
     private static SceneObject Glory(SceneObject root)
     {
         var glory = root.Child("Legendary");
-        glory.Rays(2300, Palette.Carrot.WithAlpha(0.6f), secondsPerTurn: 14);
+        glory.Patch("Glow", Screen.Width, Screen.Height, Palette.Carrot, radius: 0);
+        glory.Rays(2300, Palette.Gold, secondsPerTurn: 14);
         Sparks(glory, "ui/sparkle", perSecond: 24);
         var ribbon = glory.Pill("Ribbon", 520, 110, Palette.Berry).At(0, 490).PoppingIn().Object;
         ribbon.Text(StringT.Of("cards.pack.legendary"), 62, 470, 90).Outlined();

@@ -6,7 +6,9 @@ public static class CarrotRainTemplate
     public static CarrotRain Build()
     {
         var rain = new SceneObject("CarrotRain");
-        var veil = rain.Patch("Veil", Screen.Width, Screen.Height, Palette.Dim, radius: 0);
+
+        // Solid, or a tap that misses a drop would reach whoever stands behind it.
+        var veil = rain.Patch("Veil", Screen.Width, Screen.Height, Palette.Dim, radius: 0).Solid();
         veil.Object.Add(
             new Animator { DefaultState = "Dim" }.State("Dim", new Clip(0.4f).Fade(veil, 0, 0.5f))
         );

@@ -54,7 +54,7 @@ internal static class MapPlaces
         locked.Picture("ui/lock", 44).At(-108, 6);
         var title = Plate(place, 290, Palette.Cream);
         title.Text(name, 38, 260).At(0, 4);
-        return Finish(place, MapButtonType.City, title, pelloAt: new(-104, -44), starAt: new(124, -34))
+        return Finish(place, MapButtonType.City, title, pelloAt: new(-104, -44), starAt: new(134, -8))
             .Numbered(city);
 
         void Landmark(Sprite sprite, float x, float scale) =>

@@ -230,6 +230,8 @@ public sealed class CardsJourney : BoostJourney
         Game.PlayCard(card);
         Game.Wait(3);
         Assert.False(Game.CanTap("BoostCardsButton"));
+        Game.TapOver("Station0");
+        Assert.Null(Level.GetSelectedProduction());
         Game.TapOver("RainDrop");
         Assert.Equal((carrots, gold), (Save.carrot.Value, Save.goldCarrot));
 

@@ -107,6 +107,17 @@ public sealed class LevelEventsJourney : BoostJourney
     }
 
     [Fact]
+    public void ARascalExplainsHimselfOnlyOnceTheLocationHasBeenRevealed()
+    {
+        StartAt("0-4", save => save.levelAttribute[^1].unlocked = false, share: 0);
+        Game.Wait(10);
+
+        Game.Tap("BeginLocation");
+
+        Game.WaitUntil(() => Game.Reads(StringT.Of("events.smudge.hello")));
+    }
+
+    [Fact]
     public void EveryPasserByCrossesTheRoadAndIsGone()
     {
         StartAt("0-1", share: 0);
