@@ -33,6 +33,9 @@ public sealed partial class GameManager
         yield return Wait.For(SceneManager.LoadAdditive(sceneName));
         onEnd?.Invoke();
         sceneRef.UITopView.DefaultInit();
+
+        // The scene that was left may have had a purse of its own.
+        UpdateBaseCarrotText(showFeedback: false);
         sceneRef.maskTransition.MaskTransitionOut(hideObject: true);
     }
 

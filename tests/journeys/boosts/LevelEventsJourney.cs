@@ -107,6 +107,33 @@ public sealed class LevelEventsJourney : BoostJourney
     }
 
     [Fact]
+    public void EverySceneBoostChangesItsRestaurantAndLeavesNothingBehind()
+    {
+        var places = ContentJson
+            .Table<LocationData>()
+            .data.SelectMany(city => city.sceneReference)
+            .Select(LocationPlan.Load)
+            .ToList();
+        foreach (var boost in ContentJson.Table<SceneBoostTable>().Boosts.Keys)
+        {
+            StartAt(places.First(place => place.File.Boost == boost).Name);
+            var boosted = BoostableNumbers();
+
+            SceneManager
+                .AllObjects()
+                .Single(member => member.Name == "SceneBoost")
+                .Require<Animator>()
+                .Play("Leave");
+            Game.Wait(3);
+            var afterwards = BoostableNumbers();
+            Restart();
+
+            Assert.NotEqual((boost, boosted), (boost, afterwards));
+            Assert.Equal((boost, BoostableNumbers()), (boost, afterwards));
+        }
+    }
+
+    [Fact]
     public void ARascalExplainsHimselfOnlyOnceTheLocationHasBeenRevealed()
     {
         StartAt("0-4", save => save.levelAttribute[^1].unlocked = false, share: 0);
@@ -159,6 +186,8 @@ public sealed class LevelEventsJourney : BoostJourney
         Assert.Equal(LocationPlan.Load(LocationPlan.Fair).File.Gold, StoredSave!.goldCarrot);
         Assert.Equal(Level.production.Count, StoredSave.itemSaves.Single().itemQty);
         Assert.False(Game.Sees("CloseNewspaper"));
+        Game.Travel("HomeTab");
+        Assert.Equal("700", Hub.sceneRef.carrotText.Text);
         TravelTo(3);
     }
 
@@ -179,6 +208,18 @@ public sealed class LevelEventsJourney : BoostJourney
         Game.Step();
         Assert.Equal((member, member), (Game.Sees("DoubleRevenue"), DoubleRevenue.IsInForce));
     }
+
+    private static object BoostableNumbers() =>
+        (
+            Perks.tipChance,
+            Perks.tipMultiplier,
+            Perks.customerMoveSpeed,
+            Level.waiterSpeedMultiplier,
+            Level.productionData[0].productionTime,
+            Level.productionData[0].carrotIncome.ToString(),
+            Hub.gameData.characterData.managers[LevelManager.Nell].modifierValue,
+            Hub.effectData.rainEffect.Active
+        );
 
     private void GoToTheFair()
     {
