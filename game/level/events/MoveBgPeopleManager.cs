@@ -5,13 +5,37 @@ public sealed class MoveBgPeopleManager : Component
 {
     private float timeTillMove;
 
-    public required IReadOnlyList<MovingPeople> peopleThatCanMove { get; init; }
+    public List<MovingPeople> peopleThatCanMove { get; } = [];
+
+    /// <summary>With <see cref="startPoses"/> and <see cref="endPoses"/>, what the pool is made from.</summary>
+    public List<BgPeople> people { get; } = [];
+    public List<Vector2> startPoses { get; } = [];
+    public List<Vector2> endPoses { get; } = [];
 
     /// <summary>The shortest and the longest pause, in seconds.</summary>
     public required Vector2 timeTillMoveRange { get; init; }
 
     /// <summary>The slowest and the fastest walk, in world units a frame.</summary>
     public required Vector2 moveSpeedRange { get; init; }
+
+    public void AutoAddChildrenToList()
+    {
+        if (people.Count == 0 || startPoses.Count == 0 || endPoses.Count == 0)
+        {
+            Log.Info("One of the lists is empty");
+            return;
+        }
+        peopleThatCanMove.Clear();
+        foreach (var (person, start, end) in people.Zip(startPoses, endPoses))
+            peopleThatCanMove.Add(new(person, start, end));
+    }
+
+    public void ClearHelperLists()
+    {
+        people.Clear();
+        startPoses.Clear();
+        endPoses.Clear();
+    }
 
     public void RandomiseWhoGoes()
     {

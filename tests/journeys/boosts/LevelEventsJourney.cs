@@ -188,7 +188,6 @@ public sealed class LevelEventsJourney : BoostJourney
         Assert.False(Game.Sees("CloseNewspaper"));
         Game.Travel("HomeTab");
         Assert.Equal("700", Hub.sceneRef.carrotText.Text);
-        TravelTo(3);
     }
 
     [Theory]
