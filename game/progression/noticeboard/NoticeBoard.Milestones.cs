@@ -73,11 +73,11 @@ public sealed partial class NoticeBoard
     {
         var record = RecordOf(task);
         row.Object.Name = task.taskId;
-        row.taskDescriptionTMP.Localize(task.taskDescription, task.targetAmount);
-        row.taskProgressTMP.Text = $"{task.ReachedIn(record)} / {task.targetAmount}";
+        row._taskDescriptionTMP.Localize(task.taskDescription, task.targetAmount);
+        row._taskProgressTMP.Text = $"{task.ReachedIn(record)} / {task.targetAmount}";
         row.ProgressBar.FillAmount = (float)task.ReachedIn(record) / task.targetAmount;
-        row.rewardIMG.Sprite = IconOf(MilestoneItem);
-        row.rewardCollected.Active = record.rewardCollected;
+        row._rewardIMG.Sprite = IconOf(MilestoneItem);
+        row._rewardCollected.Active = record.rewardCollected;
         row.collectRewardBtn.Interactable = RewardWaits(record);
         row.collectRewardBtn.Clicked.AddListener(() => CollectMilestoneReward(task.taskId));
     }

@@ -104,13 +104,13 @@ public static class NoticeBoardScreen
         return row.Add(
             new EventTaskDisplay
             {
-                taskDescriptionTMP = row.Text("", 36, 480).Left().At(-70, 32),
+                _taskDescriptionTMP = row.Text("", 36, 480).Left().At(-70, 32),
                 ProgressBar = bar.Fill,
-                taskProgressTMP = bar.Object.Text("", 32, 300),
-                rewardIMG = row.Picture(null, 110).At(-382, 0),
+                _taskProgressTMP = bar.Object.Text("", 32, 300),
+                _rewardIMG = row.Picture(null, 110).At(-382, 0),
                 collectRewardBtn = row.TextButton("Collect", StringT.Of("notices.collect"), 230, 100)
                     .At(316, 0),
-                rewardCollected = Stamp(row, 240, 106).At(316, 0),
+                _rewardCollected = Stamp(row, 240, 106).At(316, 0),
             }
         );
     }
