@@ -144,7 +144,9 @@ public sealed class OffersJourney : Journey
 
     private void Earn(params string[] offers)
     {
-        OfferwallRewardPopup.Current.ShowOfferwall();
+        Game.Tap("ShopButton");
+        Game.Tap("ShopTab1");
+        Game.Tap("OpenOfferwall");
         foreach (var offer in offers)
             Game.Tap(offer);
         Game.Tap("CloseOfferwall");

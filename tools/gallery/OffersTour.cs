@@ -12,7 +12,9 @@ internal sealed class OffersTour : Tour
         Shot("video-over", afterSeconds: 3);
         Game.WatchVideo();
 
-        OfferwallRewardPopup.Current.ShowOfferwall();
+        Game.Tap("ShopButton");
+        Game.Tap("ShopTab1");
+        Game.Tap("OpenOfferwall");
         Game.Tap("Earn50");
         Shot("offerwall");
         Game.Tap("CloseOfferwall");
