@@ -98,26 +98,6 @@ public static partial class Kit
             }
         );
 
-    /// <summary>A row that scrolls sideways; add cells to its <c>Content</c>.</summary>
-    public static ScrollView ScrollRow(
-        this SceneObject parent,
-        string name,
-        float width,
-        float height,
-        float spacing = 16
-    ) =>
-        parent.Scroller(
-            name,
-            new(width, height),
-            new StackLayout
-            {
-                Horizontal = true,
-                Spacing = spacing,
-                Padding = spacing,
-                FitsContent = true,
-            }
-        );
-
     /// <summary>A scrolling grid; add cells to its <c>Content</c>.</summary>
     public static ScrollView ScrollGrid(
         this SceneObject parent,
@@ -143,18 +123,10 @@ public static partial class Kit
 
     private static ScrollView Scroller(this SceneObject parent, string name, Vector2 size, Layout layout)
     {
-        var sideways = layout is StackLayout { Horizontal: true };
         var window = parent.Child(name).Sized(size).Solid();
         window.Add(new Mask());
         var content = window.Child("Content").Sized(size).Add(layout).Object;
-        var view = window.Add(
-            new ScrollView
-            {
-                Content = content,
-                Horizontal = sideways,
-                Vertical = !sideways,
-            }
-        );
+        var view = window.Add(new ScrollView { Content = content });
         window
             .Patch("Thumb", 0, 0, Palette.Ink.WithAlpha(0.3f), Shape.Round)
             .Object.Add(new ScrollThumb { View = view });

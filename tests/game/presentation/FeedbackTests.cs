@@ -118,6 +118,19 @@ public sealed class FeedbackTests : Stage
     }
 
     [Fact]
+    public void ATileTakesTheSpriteOfItsNameAndOthersKeepTheirs()
+    {
+        var (carrot, tick) = (Sprite.Get("ui/carrot"), Sprite.Get("ui/tick"));
+        var named = Root.Child(carrot.Name).Add(new SpriteRenderer { Sprite = tick });
+        var other = Root.Child("Other").Add(new SpriteRenderer { Sprite = tick });
+
+        Root.Add(new TileSwapper { tilemapList = [carrot], tiles = [named, other] })
+            .CompareAndSwapSpriteTile();
+
+        Assert.Equal((carrot, tick), (named.Sprite, other.Sprite));
+    }
+
+    [Fact]
     public void AColourHandlerWithUnequalListsChangesNothing()
     {
         var (first, second) = (new Shape(), new Shape());
