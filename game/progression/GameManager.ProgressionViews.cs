@@ -20,6 +20,7 @@ public sealed partial class GameManager
         || fishGameToggle
         || sceneRef.managerView.Object.IsShown
         || sceneRef.adsCampaignManager.Object.IsShown
+        || BrewingGameManager.instance is { IsOpen: true }
         || SeedShopManager.instance is { SeedPurchasePopUp.IsShown: true };
 
     public void OpenDailyRewardToggle() => Toggle(dailyRewardToggle, OpenDailyReward, CloseDailyReward);

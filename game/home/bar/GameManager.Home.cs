@@ -25,6 +25,9 @@ public sealed partial class GameManager
 
     public void OpenOskelShop() => VisitHomeArea(ShopSceneManager.SceneName);
 
+    /// <summary>Goes to Oskel's from his stall on the map.</summary>
+    public void OnEnterMapShopPressed() => VisitHomeArea(ShopSceneManager.SceneName, ArriveFromMap);
+
     public void OpenBrew() => FadeThroughBlack(SetActiveBrew);
 
     public void CloseBrew() => FadeThroughBlack(SetInactiveBrew);
@@ -64,10 +67,10 @@ public sealed partial class GameManager
             move();
     }
 
-    private void VisitHomeArea(string sceneName)
+    private void VisitHomeArea(string sceneName, Action? arrive = null)
     {
         PlaySound("uibob");
-        StartRoutine(WorldMapTransition(sceneName, () => isPaused = true, ArriveInHomeArea));
+        StartRoutine(WorldMapTransition(sceneName, () => isPaused = true, arrive ?? ArriveInHomeArea));
     }
 
     private void ArriveInHomeArea()

@@ -4,7 +4,7 @@ namespace Pellowick.Game;
 public sealed partial class BrewingGameManager : Published<BrewingGameManager>
 {
     /// <summary>Tea leaves and clover.</summary>
-    private static readonly int[] LessonIngredients = [5, 14];
+    public static readonly IReadOnlyList<int> LessonIngredients = [5, 14];
 
     public enum BrewResult
     {
@@ -26,6 +26,9 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
     public required Label brewCompletedDescrptionTMP { get; init; }
     public required Sprite BadDrinkSprite { get; init; }
     public required (StringT Name, StringT Description) badDrinkText { get; init; }
+
+    /// <summary>From the tap that opens the pot to the one that closes it, whatever the fades between show.</summary>
+    public bool IsOpen { get; private set; }
 
     /// <summary>What the last brew made; null when it failed.</summary>
     public RecipeData.Data? bestRecipe { get; private set; }
@@ -52,6 +55,7 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
             return;
         AudioManager.instance?.PlaySFX("uibob");
         PublishOverOthers();
+        IsOpen = true;
         Hub.SetUIOpen();
         Hub.OpenBrew();
     }
@@ -60,7 +64,7 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
     {
         AudioManager.instance?.PlaySFX("uibob");
         Hub.CloseBrew();
-        Hub.UIOpened = false;
+        IsOpen = Hub.UIOpened = false;
         exitBtn.Hide();
         brewCompletedPopUP.Hide();
         ReturnIngredientInHand();
@@ -68,6 +72,8 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
         // Anything saved while the pot was full has stored the pantry without its contents.
         SaveManager.SaveGame(true);
         SceneController.Current.ResetCameraPosition();
+        if (!Record.tutorialData.servingTeaTut)
+            TutorialManager.instance?.ServeTeaTutorial01();
     }
 
     public void SetupPot() => ClearPot(addBackIngredients: false);
@@ -165,6 +171,7 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
     {
         if (LessonIngredients.Except(PotContents).Any())
         {
+            TutorialManager.instance?.DidntPutInIngredient();
             return false;
         }
 

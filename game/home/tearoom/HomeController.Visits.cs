@@ -82,6 +82,7 @@ public sealed partial class HomeController
         Record.tutorialData.homeTut = true;
         SaveManager.AddGuestSave(FirstVisitZone, FirstVisitGuest);
         LoadGuests();
+        TutorialManager.instance?.HomeTutorial02();
         SaveManager.SaveGame(true);
     }
 

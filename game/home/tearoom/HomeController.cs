@@ -26,7 +26,7 @@ public sealed partial class HomeController : Published<HomeController>
         menu.doubleRevenueObj.Hide();
         FarmCheckNotif();
 
-        if (IsVisitDue)
+        if (IsVisitDue || !Record.tutorialData.homeTut)
             RefreshGuest();
         else
             LoadGuests();

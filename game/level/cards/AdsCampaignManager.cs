@@ -70,6 +70,12 @@ public sealed partial class AdsCampaignManager : Component
         LoadTV();
     }
 
+    protected override void OnStart()
+    {
+        if (!SaveManager.data.tutorialData.adsCampaignTut)
+            TutorialManager.instance?.AdsCampaign02();
+    }
+
     private static AdsCampaignData.Data Row(int cardNum) => Hub.gameData.adsCampaignData.data[cardNum];
 
     private static ref int CardIn(int slot)

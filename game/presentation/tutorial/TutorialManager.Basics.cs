@@ -110,7 +110,7 @@ public sealed partial class TutorialManager
                 Report("tCC");
                 Views.UITopView.goldCarrot.Show();
                 Hub.OpenCollection();
-                After(0.5f, CollectionTutorial2);
+                After(SecondsBeforeStep, CollectionTutorial2);
             }
         );
     }
@@ -149,7 +149,7 @@ public sealed partial class TutorialManager
     {
         BlockInput();
         After(
-            0.5f,
+            SecondsBeforeStep,
             () =>
             {
                 Bar.travelBagTab.Show();
@@ -162,7 +162,7 @@ public sealed partial class TutorialManager
             {
                 Report("tCBriefC");
                 Hub.OpenTravelBag();
-                After(0.5f, DiaryPopUpTutorial02);
+                After(SecondsBeforeStep, DiaryPopUpTutorial02);
             }
         );
     }
@@ -196,19 +196,14 @@ public sealed partial class TutorialManager
             {
                 Report("tFLvl");
                 UIComponent.Raise(UIEvent.CompleteLocation);
-                After(1.5f, NextLevelTutorial2);
+                After(SecondsToOpenMap, NextLevelTutorial2);
             }
         );
     }
 
-    private void NextLevelTutorial2()
-    {
-        // Opening the map has freed the camera again.
-        BlockInput();
-        Views.worldMapView.HideAllHandMapButton(Record.currentCity);
-        MoveTutorialFocusWorldUI(UIComponent.Target(UI.NextLocation));
-        Arm(
-            worldNextButton,
+    private void NextLevelTutorial2() =>
+        PointOnTheMap(
+            UI.NextLocation,
             () =>
             {
                 Services.Preferences.SetInt(FinishedKey, 1);
@@ -220,11 +215,10 @@ public sealed partial class TutorialManager
                 Finish();
             }
         );
-    }
 
     public void DoubleTimeTutorial1()
     {
-        var hinting = Tween.Call(Object, 0.5f, () => ShowDoubleTimeHints(true));
+        var hinting = Tween.Call(Object, SecondsBeforeStep, () => ShowDoubleTimeHints(true));
         PointAt(
             UI.DoubleTime,
             () =>
@@ -252,13 +246,5 @@ public sealed partial class TutorialManager
         Save();
         Hub.QueuePopUp(Hub.SetDailyReset());
         Hub.OnAddGoldCarrot(GoldForFirstDay);
-    }
-
-    /// <summary>Lets nothing be tapped but one target of the screens.</summary>
-    private void PointAt(int target, Action onTap)
-    {
-        BlockInput();
-        MoveTutorialFocusCanvasUI(UIComponent.Target(target));
-        Arm(uiNextButton, onTap);
     }
 }

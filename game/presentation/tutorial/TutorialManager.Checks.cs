@@ -61,6 +61,8 @@ public sealed partial class TutorialManager
         Chapters.upgTut |= Tier > 0;
         if (!AtFirstLocation)
             Chapters.upgTut = Chapters.coreUpgTut = Chapters.nextLvlTut = true;
+        Chapters.decoTut |= Reached > ShopLocation + 1;
+        mayOweIntroduction = level.beginLevel;
         if (level is not { beginLevel: true, levelCleared: false })
             return;
         if (Chapters.upgTut)

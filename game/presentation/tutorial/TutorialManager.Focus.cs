@@ -7,6 +7,7 @@ public sealed partial class TutorialManager
 {
     private const float PulseSeconds = 0.75f;
     private const float SecondsToAwaitTarget = 5;
+    private const float SecondsToOpenMap = 1.5f;
 
     /// <summary>How much of the screen's upper and lower edge the bars may cover, in pixels.</summary>
     private const float BarHeight = 360;
@@ -72,6 +73,32 @@ public sealed partial class TutorialManager
             (frame.Position, secondsWithoutTarget) = (target.Bounds.Center + offset, 0);
         else if ((secondsWithoutTarget += Time.Delta) > SecondsToAwaitTarget)
             Abandon();
+    }
+
+    /// <summary>Lets nothing be tapped but one target of the screens.</summary>
+    private void PointAt(int target, Action onTap)
+    {
+        BlockInput();
+        MoveTutorialFocusCanvasUI(UIComponent.Target(target));
+        Arm(uiNextButton, onTap);
+    }
+
+    /// <summary>Lets nothing be tapped but one place on the city's map.</summary>
+    private void PointOnTheMap(int target, Action onTap)
+    {
+        // Opening the map has freed the camera again.
+        BlockInput();
+        Views.worldMapView.HideAllHandMapButton(Record.currentCity);
+        MoveTutorialFocusWorldUI(UIComponent.Target(target));
+        Arm(worldNextButton, onTap);
+    }
+
+    /// <summary>Lets nothing be tapped but one target of the loaded scene.</summary>
+    private void PointInTheWorld(int target, Action onTap)
+    {
+        BlockInput();
+        MoveTutorialFocus(worldComponent?.Target(target));
+        Arm(worldNextButton, onTap);
     }
 
     /// <summary>Replaces what a tap on the frame does. The tap hides the frame first.</summary>

@@ -14,8 +14,6 @@ public sealed partial class TutorialManager
     private static readonly Vector2 BesideTibbs = new(1.3f, 4.85f);
     private static readonly Vector2 InTheYard = new(1.3f, 1.5f);
 
-    private TutorialComponent Stage =>
-        worldComponent ?? throw new InvalidOperationException("The intro has no stage.");
     private TTibbsController Tibbs => Stage.targetObject[World.Tibbs].Require<TTibbsController>();
     private TCustomerController Customer => Stage.targetObject[World.Customer].Require<TCustomerController>();
     private TPelloController Pello => Stage.targetObject[World.Pello].Require<TPelloController>();

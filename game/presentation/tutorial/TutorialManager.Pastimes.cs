@@ -5,8 +5,6 @@ namespace Pellowick.Game;
 // Fishing and bug catching. Each is announced by a pop-up, pointed at, and then explains itself.
 public sealed partial class TutorialManager
 {
-    private const float SecondsBeforePointing = 0.5f;
-
     public void ZoomOntoFishingButton()
     {
         Menu.fishingObj.Show();
@@ -25,7 +23,7 @@ public sealed partial class TutorialManager
         // Or a quick tap on the water would begin a run under the highlight, whose own tap then pays for another.
         BlockInput();
         After(
-            SecondsBeforePointing,
+            SecondsBeforeStep,
             () =>
             {
                 MoveTutorialFocusWorldUI(UIComponent.Target(UI.FirstWater));
@@ -57,7 +55,7 @@ public sealed partial class TutorialManager
         Menu.leftGroupObject.Show();
         BlockInput();
         After(
-            SecondsBeforePointing,
+            SecondsBeforeStep,
             () =>
             {
                 MoveTutorialFocusCanvasUI(button);

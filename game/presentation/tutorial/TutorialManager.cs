@@ -7,6 +7,7 @@ namespace Pellowick.Game;
 public sealed partial class TutorialManager : Published<TutorialManager>
 {
     private const float SecondsBeforeDialogue = 1;
+    private const float SecondsBeforeStep = 0.5f;
 
     private bool initOnce;
 
@@ -26,12 +27,18 @@ public sealed partial class TutorialManager : Published<TutorialManager>
     /// <summary>A chapter has begun and not yet finished, so no other may begin.</summary>
     public bool IsUnderWay { get; private set; }
 
+    /// <summary>A chapter is leading the player by the hand. A pop-up now would lie under its highlight, deaf.</summary>
+    public static bool HoldsPopUps => instance is { IsUnderWay: true } && TutorialMasking.BlocksInput;
+
     private static GameManager Hub => GameManager.Current;
     private static GameManager.SceneReference Views => Hub.sceneRef;
     private static UIBottomView Bar => Views.UIBottomView;
     private static UIMenuView Menu => Views.UIMenuView;
     private static SaveManager.Data Record => SaveManager.data;
     private static SaveManager.TutorialData Chapters => Record.tutorialData;
+
+    private TutorialComponent Stage =>
+        worldComponent ?? throw new InvalidOperationException("The scene has no tutorial targets.");
 
     /// <summary>Says the tutorial's dialogues.</summary>
     private NPC Narrator => Object.Require<NPC>();
@@ -71,6 +78,12 @@ public sealed partial class TutorialManager : Published<TutorialManager>
             Bar.upgTab.Active =
                 shown;
 
+    private static void UnfoldBar()
+    {
+        if (Bar.isMinimize)
+            Bar.Maximize();
+    }
+
     private static void BlockInput() => TutorialMasking.Current.DisableAllInteraction();
 
     private static void GiveInputBack() => TutorialMasking.Current.EnableAllInteraction();
@@ -92,13 +105,15 @@ public sealed partial class TutorialManager : Published<TutorialManager>
     }
 
     /// <summary>Begins with a dialogue, after a breath in which nothing else can be opened.</summary>
-    private void BeginWith(TutorialDialogue dialogue) =>
-        Begin(() =>
-        {
-            Hub.SetUIOpen();
-            BlockInput();
-            After(SecondsBeforeDialogue, () => Say(dialogue));
-        });
+    private void BeginWith(TutorialDialogue dialogue, float seconds = SecondsBeforeDialogue) =>
+        Begin(() => Pause(seconds, () => Say(dialogue)));
+
+    private void Pause(float seconds, Action speak)
+    {
+        Hub.SetUIOpen();
+        BlockInput();
+        After(seconds, speak);
+    }
 
     /// <summary>Ends the chapter, at its last step or where it cannot go on, and hands the game back.</summary>
     private void Finish()
@@ -106,6 +121,7 @@ public sealed partial class TutorialManager : Published<TutorialManager>
         IsUnderWay = false;
         HideFocus();
         GiveInputBack();
+        Hub.ResumePopUps();
     }
 
     /// <summary>The chapter goes on in the dialogue's end action.</summary>

@@ -22,10 +22,31 @@ public static class TutorialTargets
         public const int Unbox = 2;
     }
 
+    public static class TeaRoom
+    {
+        public const int Pot = 0;
+        public const int Trolley = 1;
+    }
+
+    public static class Market
+    {
+        public const int Oskel = 1;
+        public const int Offer = 2;
+        public const int BuyButton = 3;
+    }
+
+    public static class MarketEvent
+    {
+        public const int ChooseOffer = 0;
+        public const int Buy = 1;
+    }
+
     /// <summary>The objects of the main scene's screens.</summary>
     public static class UI
     {
         public const int UpgradesTab = 0;
+        public const int MapTab = 1;
+        public const int Market = 2;
         public const int CompletedButton = 3;
         public const int NextLocation = 4;
         public const int DoubleTime = 5;

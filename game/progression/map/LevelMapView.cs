@@ -10,6 +10,9 @@ public sealed class LevelMapView : Component
     /// <summary>The signpost where a city's road leaves for the next city.</summary>
     public MapButtonView? Signpost { get; init; }
 
+    /// <summary>Oskel's stall, which follows the player from city to city.</summary>
+    public MapButtonView? shopButton { get; init; }
+
     private static int Reached => SaveManager.data.levelAttribute.Count;
     private static int Current => SaveManager.data.currentLocation;
 
@@ -24,6 +27,8 @@ public sealed class LevelMapView : Component
                 isDone: place.locationIdx < Reached - 1,
                 isHere: place.locationIdx == Current
             );
+        shopButton?.Object.Active =
+            SaveManager.data.tutorialData.homeTut && shopButton.cityIdx == SaveManager.data.currentCity;
         if (Signpost is not { } signpost)
             return;
         signpost.button.Interactable = signpost.locationIdx < Reached;

@@ -99,5 +99,7 @@ public sealed class MapButtonView : Component
             OnLocationButtonPressed();
         else if (mapButtonType == MapButtonType.City)
             OnWorldButtonPressed();
+        else if (mapButtonType == MapButtonType.Shop)
+            Hub.OnEnterMapShopPressed();
     }
 }

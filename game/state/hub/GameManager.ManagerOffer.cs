@@ -22,7 +22,7 @@ public sealed partial class GameManager
     {
         if (hasHiredManager)
             CountHire();
-        else if (Chapters.decoTut)
+        else if (Chapters.decoTut && !TutorialMasking.BlocksInput)
             CycleManagerButton();
     }
 

@@ -29,6 +29,12 @@ public sealed partial class GameManager
     public void QueuePopUp(Action action)
     {
         popUpQueue.Enqueue(action);
+        ResumePopUps();
+    }
+
+    /// <summary>Lets in what is queued, unless a view is open.</summary>
+    public void ResumePopUps()
+    {
         if (!UIOpened && !isRunningPopUp)
             RunPopUpsUntilOneOpens();
     }
@@ -59,7 +65,7 @@ public sealed partial class GameManager
         isRunningPopUp = true;
         try
         {
-            while (!UIOpened && popUpQueue.TryDequeue(out var popUp))
+            while (!UIOpened && !TutorialManager.HoldsPopUps && popUpQueue.TryDequeue(out var popUp))
                 popUp();
         }
         finally

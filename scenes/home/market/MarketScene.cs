@@ -1,3 +1,5 @@
+using static Pellowick.Game.TutorialTargets;
+
 namespace Pellowick.Scenes;
 
 /// <summary>Oskel's market. It travels with the player, so it stands in the current city and sells that city's goods.</summary>
@@ -174,14 +176,14 @@ public static class MarketScene
             {
                 targetObject =
                 {
-                    [1] = stall.Oskel,
-                    [2] = stall.Offers[0].Object,
-                    [3] = stall.Buy.Object,
+                    [Market.Oskel] = stall.Oskel,
+                    [Market.Offer] = stall.Offers[0].Object,
+                    [Market.BuyButton] = stall.Buy.Object,
                 },
                 targetEventHandler =
                 {
-                    [0] = () => shop.SelectShopFurniture(0),
-                    [1] = shop.PurchaseShopFurniture,
+                    [MarketEvent.ChooseOffer] = () => shop.SelectShopFurniture(0),
+                    [MarketEvent.Buy] = shop.PurchaseShopFurniture,
                 },
             }
         );

@@ -55,7 +55,7 @@ public static class TeaRoomScene
         pot.Does(home.OpenBrewing);
         trolley.Does(home.ServeFoodModeOn);
         stage.Controller.tutorialComponent = root.Add(
-            new TutorialComponent { targetObject = { [0] = pot.Object, [1] = trolley.Object } }
+            new TutorialComponent { targetObject = { [TutorialTargets.TeaRoom.Pot] = pot.Object, [TutorialTargets.TeaRoom.Trolley] = trolley.Object } }
         );
     }
 

@@ -47,6 +47,11 @@ public static class TutorialScene
         EndOf(TutorialDialogue.Collection).Bind(manager.CollectionTutorial1);
         EndOf(TutorialDialogue.Diary).Bind(manager.DiaryPopTutorial01);
         EndOf(TutorialDialogue.Managers).Bind(manager.ManagerTutorial1);
+        EndOf(TutorialDialogue.Home).Bind(manager.HomeTutorial01);
+        EndOf(TutorialDialogue.Ingredients).Bind(manager.HomeTutorial03);
+        EndOf(TutorialDialogue.Serving).Bind(manager.ServeTeaTutorial02);
+        EndOf(TutorialDialogue.BoostCards).Bind(manager.AdsCampaign01);
+        EndOf(TutorialDialogue.Shop).Bind(manager.ShopTutorial1);
 
         // Where Pello has the last word, the dialogue ends with his entry.
         Signal EndOf(TutorialDialogue dialogue)
@@ -64,6 +69,8 @@ public static class TutorialScene
             targetObject =
             {
                 [UI.UpgradesTab] = views.UIBottomView.upgTab,
+                [UI.MapTab] = views.UIBottomView.mapTab,
+                [UI.Market] = views.worldMapView.mainLocations[0].shopButton!.Object,
                 [UI.CompletedButton] = views.levelCompleteView.completed.Object,
                 [UI.NextLocation] = views.worldMapView.mainLocations[0].GetMapButton(1).Object,
                 [UI.DoubleTime] = views.UIBottomView.doubleTimeObject,

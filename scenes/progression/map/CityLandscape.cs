@@ -127,6 +127,7 @@ internal sealed class CityLandscape
             keptClear.Add(Rect.Between(stop - new Vector2(190, 130), stop + new Vector2(190, 200)));
         }
         root.Picture("map/bridge", 170, 230).At(plan.Bridge);
+        keptClear.Add(Rect.Around(plan.Market + new Vector2(0, 40), new(320, 320)));
         keptClear.Add(Rect.Around(Exit, new(380, 200)));
     }
 

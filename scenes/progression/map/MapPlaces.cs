@@ -65,6 +65,19 @@ internal static class MapPlaces
                 .At(x, x == 0 ? -44 : -30);
     }
 
+    public static MapButtonView Market(SceneObject map, Vector2 at, int city)
+    {
+        var place = map.Group("MapMarket", 320, 330).Pivoted(0.5f, 0.38f).At(at);
+        place.Picture("market/stall", 294, 210).At(0, 86);
+        place.Picture("cast/figures/oskel", 100, 130).At(0, 56).Bobbing(4, 1.3f);
+        place.Picture("market/counter", 264, 84).At(0, -4);
+        var title = Plate(place, 240, Palette.Cream);
+        title.Text(StringT.Of("market.sign"), 34, 210, 64).At(0, 4);
+        var view = Finish(place, MapButtonType.Shop, title, pelloAt: default, starAt: default);
+        title.Show();
+        return view.Numbered(city);
+    }
+
     /// <summary>The signpost to the next city.</summary>
     public static MapButtonView Signpost(SceneObject map, int city, StringT name)
     {

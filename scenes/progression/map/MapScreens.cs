@@ -81,6 +81,7 @@ public static class MapScreens
                         (at, position) => MapPlaces.Location(map, at, city, position, table)
                     ),
                 ],
+                shopButton = MapPlaces.Market(map, plan.Market, city),
                 Signpost = table.data.ElementAtOrDefault(city + 1) is { } next
                     ? MapPlaces.Signpost(map, city + 1, next.cityName)
                     : null,

@@ -15,5 +15,9 @@ public sealed record MapTable(IReadOnlyList<MapTable.City> Cities) : ITable
         IReadOnlyList<Vector2> Stops,
         Vector2 Bridge,
         Color River
-    );
+    )
+    {
+        /// <summary>Where Oskel sets up: across the road from the first stop.</summary>
+        public Vector2 Market => new(-Math.Sign(Stops[0].X) * 290, Stops[0].Y - 70);
+    }
 }
