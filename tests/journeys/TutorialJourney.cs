@@ -40,6 +40,7 @@ public sealed class TutorialJourney : Journey
 
         player.PlayUntil(() => Save.tutorialData.doubleTimeTut);
         Assert.True(Hub.isDoubleTime);
+        player.PlayUntil(() => Save.tutorialData.shopTut);
         var gold = Save.goldCarrot;
         player.PlayUntil(() => Game.Sees("Calendar"), seconds: 1200);
         Assert.Equal(

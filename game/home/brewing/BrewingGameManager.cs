@@ -34,6 +34,8 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
     public RecipeData.Data? bestRecipe { get; private set; }
     public BrewResult bestResult => bestRecipe is null ? BrewResult.Fail : BrewResult.Pass;
 
+    public bool HoldsLessonIngredients => !LessonIngredients.Except(PotContents).Any();
+
     private static GameManager Hub => GameManager.Current;
     private static SaveManager.Data Record => SaveManager.data;
     private static IReadOnlyList<RecipeData.Data> Recipes => Hub.gameData.recipeData.dataList;
@@ -169,7 +171,7 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
 
     private bool PassLesson()
     {
-        if (LessonIngredients.Except(PotContents).Any())
+        if (!HoldsLessonIngredients)
         {
             TutorialManager.instance?.DidntPutInIngredient();
             return false;

@@ -68,6 +68,9 @@ public sealed partial class TutorialManager
         if (focus is null)
             return;
         var (frame, target, offset) = focus;
+        // A dialogue and the highlight would each shield the other, so the dialogue goes first.
+        var layer = frame == uiNextButton.Object ? tutorialUICanvas : tutorialWorldCanvas;
+        layer.Active = !Views.dialogueController.dialogueStarted;
         frame.Active = target.IsShown;
         if (target.IsShown)
             (frame.Position, secondsWithoutTarget) = (target.Bounds.Center + offset, 0);
@@ -134,7 +137,6 @@ public sealed partial class TutorialManager
         }
         (focus, secondsWithoutTarget) = (new(frame.Object, target, offset), 0);
         frame.Object.Scale = Vector2.One;
-        (frame == uiNextButton ? tutorialUICanvas : tutorialWorldCanvas).Show();
         if (
             target is
             {

@@ -18,11 +18,12 @@ public sealed partial class TutorialManager
         Tier >= LaterChapterTier && LevelManager.instance?.selectedProduction is not null;
 
     /// <summary>A restaurant is running, with nothing open over it and nobody speaking.</summary>
-    private bool IsQuiet =>
+    public bool IsQuiet =>
         !IsUnderWay
         && LevelManager.instance is { beginLevel: true, levelCleared: false, isEventLevel: false }
         && Hub is { UIOpened: false, isPaused: false }
         && !TutorialMasking.BlocksInput
+        && !Views.bugMode.isBugCatching
         && !Views.dialogueController.dialogueStarted;
 
     public void ManagerTutorialCheck()
@@ -86,7 +87,4 @@ public sealed partial class TutorialManager
         if (Reached >= 2 && !Chapters.homeTut)
             yield return HomeTutorial;
     }
-
-
-
 }

@@ -27,8 +27,8 @@ public sealed partial class TutorialManager : Published<TutorialManager>
     /// <summary>A chapter has begun and not yet finished, so no other may begin.</summary>
     public bool IsUnderWay { get; private set; }
 
-    /// <summary>A chapter is leading the player by the hand. A pop-up now would lie under its highlight, deaf.</summary>
-    public static bool HoldsPopUps => instance is { IsUnderWay: true } && TutorialMasking.BlocksInput;
+    /// <summary>A chapter has taken input away. Pop-ups wait meanwhile, or they would lie under its highlight.</summary>
+    public static bool IsLeading => instance is { IsUnderWay: true } && TutorialMasking.BlocksInput;
 
     private static GameManager Hub => GameManager.Current;
     private static GameManager.SceneReference Views => Hub.sceneRef;

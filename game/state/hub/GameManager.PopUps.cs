@@ -65,7 +65,7 @@ public sealed partial class GameManager
         isRunningPopUp = true;
         try
         {
-            while (!UIOpened && !TutorialManager.HoldsPopUps && popUpQueue.TryDequeue(out var popUp))
+            while (!UIOpened && !TutorialManager.IsLeading && popUpQueue.TryDequeue(out var popUp))
                 popUp();
         }
         finally

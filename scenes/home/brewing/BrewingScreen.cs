@@ -36,7 +36,7 @@ public static class BrewingScreen
             .IconButton("CloseBrewing", "ui/close", 104, Palette.Berry, Shape.Round)
             .At(460, 850);
         var pantry = InventorySheet.ForBrewing(screen);
-        var lesson = LessonHint(screen);
+        var lesson = LessonHint(screen, brew.Object);
         pantry.inventoryPopUp._inventoryPopUp.BringToFront();
         book.Tappable().Does(RecipeBookScreen.Build(screen).RecipeBtn);
         var result = new ItemCard(screen, "BrewResult", Palette.Carrot).Shining();
@@ -83,13 +83,20 @@ public static class BrewingScreen
         return slot.Add(new IngredientInPot { ingredientIMG = slot.Picture(null, SlotSize - 44) });
     }
 
-    private static SceneObject LessonHint(SceneObject screen)
+    private static SceneObject LessonHint(SceneObject screen, SceneObject brew)
     {
         var hint = screen.Child("Lesson");
         hint.Panel("Note", 900, 140, Palette.Gold)
             .At(0, 840)
             .Object.Text(StringT.Of("brewing.lesson"), 40, 840, 116);
-        hint.Picture("ui/finger", 130)
+        var ready = () => BrewingGameManager.Current.HoldsLessonIngredients;
+        var pressing = hint.Child("Pressing").At(brew.LocalPosition + new Vector2(20, -100));
+        pressing.Picture("ui/finger", 130).Bobbing(20, 0.8f);
+        pressing.ShownWhile(ready);
+        var dragging = hint.Child("Dragging");
+        dragging.ShownWhile(() => !ready());
+        dragging
+            .Picture("ui/finger", 130)
             .Looping(
                 2.4f,
                 (clip, finger) =>

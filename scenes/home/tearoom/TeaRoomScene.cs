@@ -55,7 +55,14 @@ public static class TeaRoomScene
         pot.Does(home.OpenBrewing);
         trolley.Does(home.ServeFoodModeOn);
         stage.Controller.tutorialComponent = root.Add(
-            new TutorialComponent { targetObject = { [TutorialTargets.TeaRoom.Pot] = pot.Object, [TutorialTargets.TeaRoom.Trolley] = trolley.Object } }
+            new TutorialComponent
+            {
+                targetObject =
+                {
+                    [TutorialTargets.TeaRoom.Pot] = pot.Object,
+                    [TutorialTargets.TeaRoom.Trolley] = trolley.Object,
+                },
+            }
         );
     }
 

@@ -65,7 +65,7 @@ public sealed class Spotlight : Component
         (Ring.Position, Ring.Size) = (ring.Center, ring.Size);
 
         // Near the bottom of the screen there is only room to point from above.
-        var fromAbove = box.Center.Y < Screen.Height / 4f;
+        var fromAbove = box.Center.Y < Screen.Height / 6f;
         Hand.Position = box.Center with { Y = fromAbove ? box.Max.Y : box.Min.Y };
         Hand.Rotation = fromAbove ? 180 : 0;
     }

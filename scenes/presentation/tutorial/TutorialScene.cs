@@ -20,6 +20,12 @@ public static class TutorialScene
         var screenFrame = Frame(onScreen);
         Spotlight.Build(onScreen, screenFrame.Object);
 
+        // Between two steps nothing is highlighted, and the mask cannot deafen what a loaded scene brings along.
+        stage
+            .Layer("BetweenSteps", CanvasOrder.Dialogue - 1)
+            .Backdrop(Color.Clear)
+            .Object.ShownWhile(() => TutorialManager.IsLeading && !inWorld.Active);
+
         var manager = new TutorialManager
         {
             UIComponent = root.Add(Targets(views, onScreen)),

@@ -14,7 +14,7 @@ internal static class MapPlaces
         LocationData table
     )
     {
-        var place = map.Group("Location", 320, 330).Pivoted(0.5f, 0.36f).At(at);
+        var place = map.Group("Location", 430, 330).Pivoted(0.5f, 0.36f).At(at);
         var accent = SceneryTable.Loaded.ThemeOf((Cities)city).Accent;
         place.Picture(null, 300, 260).At(0, 90).Sprite = Sprite.Recolored(
             $"map/restaurant-{position + 1}",
