@@ -12,6 +12,9 @@ public sealed partial class Driver
     /// <summary>Taps a point of the screen, in pixels from the lower left.</summary>
     public void Tap(Vector2 point) => Hold(point, 0);
 
+    /// <summary>Taps each in turn, as soon as a finger can reach it.</summary>
+    public void TapAll(params string[] targets) => Array.ForEach(targets, target => Tap(target));
+
     /// <summary>Taps where the target is now, whatever lies over it.</summary>
     public void TapOver(Target target) => Tap(PointOf(target));
 

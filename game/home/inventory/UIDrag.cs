@@ -72,7 +72,7 @@ public sealed class UIDrag : Published<UIDrag>
     public void DetectSlot()
     {
         Log.Info("DetectSlot");
-        targetedObject = CheckInputUI.IsMouseOverUIWithIgnore() ? null : TargetInReach()?.Object;
+        targetedObject = TargetInReach()?.Object;
         EndDrag();
 
         if (targetedObject?.Get<RenovationSlot>() is { } slot)
@@ -116,7 +116,8 @@ public sealed class UIDrag : Published<UIDrag>
             _ => 0,
         };
 
-    private BoxCollider? TargetInReach() => Physics.AllAt(Hand).Find(hit => Takes(hit.Object));
+    private BoxCollider? TargetInReach() =>
+        CheckInputUI.IsMouseOverUIWithIgnore() ? null : Physics.AllAt(Hand).Find(hit => Takes(hit.Object));
 
     private bool Takes(SceneObject target) =>
         (target.Tag, inventory.inventoryType) switch

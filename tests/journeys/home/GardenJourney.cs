@@ -159,17 +159,17 @@ public sealed class GardenJourney : Journey
     {
         Visit();
         Game.ScrollTo("Bell0");
-        TapAll("Bell0", "Bell1", "Bell2");
+        Game.TapAll("Bell0", "Bell1", "Bell2");
         Assert.False(Game.Sees("Camper"));
-        TapAll("Bell1", "Bell2");
+        Game.TapAll("Bell1", "Bell2");
         var tent = Game.Find("Camp").Require<TentMinigame>();
         Assert.True(Game.Sees("Camper") && tent._Asa.Active && tent._Ama.Active && tent._Aka.Active);
 
         Game.ScrollTo("PondLeft");
         string[] steps = ["PondLeft", "PondRight", "PondRight", "PondLeft", "PondRight", "PondLeft"];
-        TapAll([.. steps[..4], "PondLeft", .. steps[1..]]);
+        Game.TapAll([.. steps[..4], "PondLeft", .. steps[1..]]);
         Assert.False(Game.Sees("rainbow"));
-        TapAll([.. steps, "PondLeft"]);
+        Game.TapAll([.. steps, "PondLeft"]);
         Assert.True(Game.Sees("rainbow"));
     }
 
@@ -192,6 +192,4 @@ public sealed class GardenJourney : Journey
         Game.Tap("DecorateButton");
         Game.Wait(1);
     }
-
-    private void TapAll(params string[] buttons) => Array.ForEach(buttons, button => Game.Tap(button));
 }

@@ -67,7 +67,7 @@ public sealed class HomeDayJourney : Journey
             save.farmSaves = [new(0) { ingredientNum = Tea }];
         });
         Game.Travel("HomeTab");
-        TapAll(taps[..^1]);
+        Game.TapAll(taps[..^1]);
         Game.Wait(3);
         var controls = Sight.Tappables().Where(Sight.IsReachable).ToHashSet();
         Game.Tap(taps[^1]);
@@ -97,19 +97,19 @@ public sealed class HomeDayJourney : Journey
         Game.Back();
         Assert.False(Hub.sceneRef.exitAppPromptObj.IsShown);
         Game.Release(Game.PointOf("Patio/Boards"));
-        TapAll("little-stove", "Keep");
+        Game.TapAll("little-stove", "Keep");
         Assert.Single(Hub.sceneRef.decorateView.itemList);
     }
 
     private void GrowClover()
     {
         Game.Travel("FarmTab");
-        TapAll("Seed0", "BuySeed", "PlantTab");
+        Game.TapAll("Seed0", "BuySeed", "PlantTab");
         Game.Carry("Inventory/Cell0", "Plot0");
         Game.Tap("CloseInventory");
         while (!FarmController.HasRipeCrop)
             Game.Tap("Plot0Sign/Fertilize");
-        TapAll("Plot0Sign/Pick", "HarvestOnce");
+        Game.TapAll("Plot0Sign/Pick", "HarvestOnce");
     }
 
     private void BrewAndServe()
@@ -118,7 +118,7 @@ public sealed class HomeDayJourney : Journey
         Game.Tap("Teapot");
         Game.Carry("Pantry/Cell0", "PotOpening");
         Game.Carry("Pantry/Cell0", "PotOpening");
-        TapAll("Brew", "TakeBrew", "CloseBrewing", "TeaTrolley");
+        Game.TapAll("Brew", "TakeBrew", "CloseBrewing", "TeaTrolley");
         Game.Carry("Inventory/Cell0", "WaitingGuest");
         Game.Wait(3);
         Game.Back();
@@ -128,22 +128,22 @@ public sealed class HomeDayJourney : Journey
     private void GoToMarket()
     {
         Game.Travel("OskelTab");
-        TapAll("ChooseOffer1", "BuyOffer");
+        Game.TapAll("ChooseOffer1", "BuyOffer");
         Game.Wait(1);
-        TapAll("Van", "BuyFromVan");
+        Game.TapAll("Van", "BuyFromVan");
         Game.WaitFor("WaitingParcel");
         Game.Tap("WaitingParcel");
         Game.CutParcelOpen();
         Game.Tap("TakeParcel");
         Game.Wait(1);
-        TapAll("ToyMachine", "Knob", "TakeToy", "CloseToyScreen");
+        Game.TapAll("ToyMachine", "Knob", "TakeToy", "CloseToyScreen");
         Game.Travel("TeaRoomTab");
     }
 
     private void Furnish()
     {
-        TapAll("GardenButton", "CouponBoard", "Order common", "TakeFurniture");
-        TapAll(
+        Game.TapAll("GardenButton", "CouponBoard", "Order common", "TakeFurniture");
+        Game.TapAll(
             "VoucherMachine",
             "InsertVoucher",
             "Voucher/Choose",
@@ -166,23 +166,21 @@ public sealed class HomeDayJourney : Journey
     private void WalkThroughTheGarden()
     {
         var piece = DecoModeManager.Current.furnitureData.data[Save.furniture[0].itemNum];
-        TapAll("GardenButton", "DecorateButton");
+        Game.TapAll("GardenButton", "DecorateButton");
         Game.Wait(1);
         Game.TapOver($"Kind {piece.filterType.ToString().ToLowerInvariant()}");
         Game.Furnish("Piece0", Vector2.Zero);
-        TapAll(piece.prefab, "Rotate", "CloseCatalogue", "GardenDown", "BakingTable");
+        Game.TapAll(piece.prefab, "Rotate", "CloseCatalogue", "GardenDown", "BakingTable");
 
         Game.Drag("SingleDough", "Slot00");
         Game.Drag("SingleDough", "Slot01");
-        TapAll("Bake", "CloseTray", "Bell0", "Bell1", "Bell2", "Bell0");
+        Game.TapAll("Bake", "CloseTray", "Bell0", "Bell1", "Bell2", "Bell0");
         Game.Wait(0.5f);
         Assert.True(Game.Sees("Bakery/biscuit-pile") && Game.Sees("Camper"));
 
         Game.Tap("GardenDown");
         Game.Wait(1);
-        TapAll("PondLeft", "PondRight", "PondRight", "PondLeft", "PondRight", "PondLeft");
+        Game.TapAll("PondLeft", "PondRight", "PondRight", "PondLeft", "PondRight", "PondLeft");
         Game.WaitFor("rainbow");
     }
-
-    private void TapAll(params string[] buttons) => Array.ForEach(buttons, button => Game.Tap(button));
 }

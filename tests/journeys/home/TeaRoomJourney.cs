@@ -61,6 +61,23 @@ public sealed class TeaRoomJourney : Journey
     }
 
     [Fact]
+    public void TwoGuestsServedAtOnceBothTip()
+    {
+        VisitWithClover(CarrotJuice, save => save.Seat(zone: 0, guest: 0));
+        Save.foodSaves[0].qty = 2;
+        Game.Tap("TeaTrolley");
+        Game.Tap("Inventory/Cell0");
+        Game.Tap("ServeDrink");
+        Game.Wait(4);
+        Game.Tap(Screen.Center);
+        Game.Tap("Zone0Bubbles/Tip");
+        Game.Tap("Zone3Bubbles/Tip");
+
+        Assert.All(StoredSave!.guestSaves, guest => Assert.True(guest.rewarded));
+        Assert.True(Game.CanTap("FarmTab"));
+    }
+
+    [Fact]
     public void ADrinkThatMissesGoesBackAndEmptyCellsDoNothing()
     {
         VisitWithClover(CloverTea);
@@ -138,6 +155,11 @@ public sealed class TeaRoomJourney : Journey
         Assert.False(piece.IsDestroyed);
 
         Game.Tap("RenovateTab");
+        Game.Wait(1);
+        Game.DragBy(piece, new(0, 60), seconds: 0.8f);
+        Game.Wait(1);
+        Assert.False(piece.IsDestroyed);
+
         Game.Tap("InventoryTab2");
         Game.Carry(piece, "WaitingGuest");
         Game.Tap("CloseInventory");
