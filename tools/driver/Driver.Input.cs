@@ -55,8 +55,11 @@ public sealed partial class Driver
     public void Wheel(Target target, float notches)
     {
         MoveTo(Aim(target));
-        Feed(() => InputFeed.Wheel(notches));
+        Wheel(notches);
     }
+
+    /// <summary>Turns the wheel where the pointer is.</summary>
+    public void Wheel(float notches) => Feed(() => InputFeed.Wheel(notches));
 
     /// <summary>Types into the field that was tapped.</summary>
     public void Type(string text) => Feed(() => InputFeed.Type(text));
