@@ -136,22 +136,36 @@ public sealed class TutorialJourney : Journey
         Launch();
         Game.WaitForMainScene();
         var (dice, player) = (new Random(seed), new Newcomer(Game));
+        var hand = new Fidget(Game, dice) { Appeal = thing => thing.Name is "Leave" or "SettingsTab2" ? 0 : 1 };
         for (var move = 0; !Save.tutorialData.dailyTut; move++)
         {
             Game.WaitUntil(() => move < 4000, seconds: 0, "the calendar");
             Hub.OnAddCarrot(Carrot.Of(50));
             Game.Step(dice.Next(20));
-            var roll = dice.Next(10);
-            if (roll == 0)
-                Game.Back();
-            else if (roll < 6 && Sight.Tappables().Where(MayFidgetWith).ToList() is [_, ..] things)
-                Game.TapOver(things[dice.Next(things.Count)]);
+            if (dice.Next(10) < 6)
+                hand.Act();
             else
                 player.Act();
         }
         Assert.DoesNotContain(Game.Logged, entry => entry.Message.Contains("nothing to point at"));
+    }
 
-        static bool MayFidgetWith(SceneObject thing) => thing.Name is not ("Leave" or "SettingsTab2");
+    [Fact]
+    public void NobodyCanBeTalkedToWhileTheMapPageTurns()
+    {
+        Start(save =>
+        {
+            save.Finish(LocationPlan.Load("0-0"));
+            save.tutorialData.nextLvlTut = false;
+        });
+        var player = new Newcomer(Game);
+        player.PlayUntil(() => Game.Sees("CompleteLocation"));
+        Game.Tap("Highlight");
+        for (var tries = 0; tries < 20; tries++)
+            Game.TapOver("Talker");
+
+        Assert.False(Dialogue.dialogueStarted, Game.Describe());
+        player.PlayUntil(() => Save.tutorialData.nextLvlTut, seconds: 20);
     }
 
     [Fact]

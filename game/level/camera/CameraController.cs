@@ -121,6 +121,10 @@ public class CameraController : Component
     {
         if (!Input.PointerReleased || hasDragged || Hub.decorateToggle || Hub.UIOpened)
             return;
+
+        // The view that leads to the map has let go of the modal flag while the page is still turning.
+        if (Hub.mapToggle)
+            return;
         if (!CheckInputUI.IsMouseOverUIWithIgnore() && Physics.At(Input.PointerInWorld) is { } hit)
             OnTapped(hit.Object);
     }

@@ -7,7 +7,12 @@ public sealed partial class CashShopView
 {
     private const string NoPrice = "- -";
 
+    /// <summary>The store's question outlives a restart of the game, so a pack can be bought while there is no shop.</summary>
+    private static readonly Queue<string> Undelivered = [];
+
     private StoreCatalogue? catalogue;
+
+    static CashShopView() => Statics.OnNewGame(Undelivered.Clear);
 
     public required IReadOnlyList<ShopButton> shops { get; init; }
     public required IReadOnlyList<FirstPurchase> firstPurchases { get; init; }
@@ -45,10 +50,17 @@ public sealed partial class CashShopView
     /// <summary>Asks the store for a pack, and grants it if the player goes through with it.</summary>
     public void Buy(ShopData.Pack pack)
     {
-        if (GrantOf(pack.suffix) is not { } grant)
+        if (GrantOf(pack.suffix) is null)
             Log.Warning($"The shop has no pack {pack.suffix}");
         else if (!IsOwned(pack.suffix))
-            Services.Store.Purchase(ProductId(pack.suffix), pack.title, grant);
+            Services.Store.Purchase(ProductId(pack.suffix), pack.title, () => OnBought(pack.suffix));
+    }
+
+    /// <summary>Grants the packs that were bought and not yet given.</summary>
+    public void DeliverPurchases()
+    {
+        while (Undelivered.TryDequeue(out var suffix))
+            GrantOf(suffix)?.Invoke();
     }
 
     public void UpdateFirstPurchases()
@@ -58,6 +70,12 @@ public sealed partial class CashShopView
             var badge in firstPurchases.Where(badge => Premium.firstPurchased.Contains(badge.purchasedTitle))
         )
             Array.ForEach(badge.ObjectsToBeHidden, part => part.Hide());
+    }
+
+    private static void OnBought(string suffix)
+    {
+        Undelivered.Enqueue(suffix);
+        GameManager.instance?.sceneRef.cashShopView.DeliverPurchases();
     }
 
     private static bool IsOwned(string suffix) =>

@@ -173,6 +173,24 @@ public sealed class ShopJourney : ProgressionJourney
         Assert.Equal("JPY", Services.Preferences.GetString("CountryCurrencyCode"));
     }
 
+    [Fact]
+    public void APackBoughtWhileTheGameReloadsIsGivenOnceItIsBack()
+    {
+        OpenShop();
+        Game.Tap("ShopTab1");
+        Game.Tap("Pack at1/Buy");
+        Game.Aim("Answer0");
+        Game.Pause();
+        Game.MoveClock(TimeSpan.FromMinutes(20));
+        Game.Resume();
+        Game.WaitUntil(() => GameManager.instance is null);
+
+        Game.Tap("Answer0");
+        Game.WaitForMainScene();
+
+        Assert.Equal(20, StoredSave!.adsTicket);
+    }
+
     private void OpenShop(Action<SaveManager.Data>? prepare = null)
     {
         Start(prepare);

@@ -13,8 +13,8 @@ public sealed class Fidget(Driver game, Random dice)
     /// <summary>Told each input, in words, before it is made.</summary>
     public event Action<string>? Moving;
 
-    /// <summary>What the hand may aim at.</summary>
-    public Func<SceneObject, bool> MayTouch { get; init; } = _ => true;
+    /// <summary>How much a thing draws the hand: 1 is usual, and at 0 it is never aimed at.</summary>
+    public Func<SceneObject, double> Appeal { get; init; } = _ => 1;
 
     /// <summary>Runs while the finger is down, now and then.</summary>
     public Action? Interruption { get; init; }
@@ -28,9 +28,9 @@ public sealed class Fidget(Driver game, Random dice)
             (5, DoubleTap),
             (3, () => Tap(Anywhere())),
             (6, Hold),
-            (8, Carry),
+            (12, Carry),
             (8, Swipe),
-            (5, Escape),
+            (4, Escape),
             (1, TurnWheel),
             (1, Scribble),
         ];
@@ -57,13 +57,17 @@ public sealed class Fidget(Driver game, Random dice)
     private static string KindOf(SceneObject thing) =>
         string.Concat($"{thing.Parent?.Name}/{thing.Name}".Where(letter => !char.IsAsciiDigit(letter)));
 
+    private static bool TakesDrops(SceneObject thing) =>
+        thing.Name is "PotOpening" or "WaitingGuest" or "Area" or "Patio"
+        || thing.Components.Any(part => part is FarmSlot or RenovationSlot or ShapeSlot or BoardSlot);
+
     private Spot Aim() => TryAim(_ => true) ?? Anywhere();
 
     private Spot? TryAim(Func<SceneObject, bool> fits)
     {
-        var things = Sight.Tappables().Where(thing => MayTouch(thing) && fits(thing)).ToList();
+        var things = Sight.Tappables().Where(thing => fits(thing) && Appeal(thing) > 0).ToList();
         var kinds = things.ToLookup(KindOf);
-        foreach (var kind in dice.Shuffled(kinds, kind => 1.0 / (1 + touches.GetValueOrDefault(kind.Key))))
+        foreach (var kind in dice.Shuffled(kinds, kind => Appeal(kind.First()) / (1 + touches.GetValueOrDefault(kind.Key))))
         {
             var thing = dice.Pick([.. kind]);
             if (Sight.ReachablePoint(thing) is not { } point)
@@ -99,10 +103,10 @@ public sealed class Fidget(Driver game, Random dice)
     /// <summary>Holds something until it would come loose, and puts it down on something else.</summary>
     private void Carry()
     {
-        var to =
-            dice.OneIn(3) || Sight.Tappables().ToList() is not [_, ..] things
-                ? Anywhere()
-                : Middle(dice.Pick(things));
+        var places = dice.OneIn(3)
+            ? Sight.Tappables().ToList()
+            : Sight.ShownObjects().FindAll(thing => TakesDrops(thing) && Sight.IsInView(thing));
+        var to = places.Count == 0 || dice.OneIn(4) ? Anywhere() : Middle(dice.Pick(places));
         Stroke("carry", Aim(), to, holdSeconds: 0.7f);
 
         static Spot Middle(SceneObject thing) => new(Sight.BoxOf(thing).Center, thing.Path);

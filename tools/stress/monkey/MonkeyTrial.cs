@@ -53,6 +53,19 @@ public sealed class MonkeyTrial : Playthrough
         GameManager.Current.OnAddCarrot(gift);
     }
 
+    /// <summary>Whatever leads away draws less, so that the player lingers in the places that take long to reach.</summary>
+    private static double AppealOf(SceneObject thing, bool isHomebody) =>
+        thing switch
+        {
+            { Name: "HomeTab" } when isHomebody => 1000,
+            { Name: "FarmTab" or "TeaRoomTab" or "OskelTab" } => 0.1,
+            { Name: "RestaurantTab" or "HomeMapTab" } => 0.005,
+            _ when WayBack.Quits(thing) => 0.01,
+            _ when LevelManager.instance is null && thing.GetInParents<UITopView>() is not null => 0.005,
+            _ when thing.Name == "Backdrop" || thing.Name.StartsWith("Close", StringComparison.Ordinal) => 0.2,
+            _ => 1,
+        };
+
     private void Begin(int seed, Random dice)
     {
         Options = Options with { Seed = seed, Clock = DriverOptions.Midday.AddHours(dice.Next(24 * 365)) };
@@ -69,7 +82,12 @@ public sealed class MonkeyTrial : Playthrough
     private void Play(Random dice, int until)
     {
         var mishaps = new Mishaps(Game, dice);
-        var hand = new Fidget(Game, dice) { Interruption = mishaps.Minimise };
+        var isHomebody = dice.OneIn(2);
+        var hand = new Fidget(Game, dice)
+        {
+            Appeal = thing => AppealOf(thing, isHomebody),
+            Interruption = mishaps.Minimise,
+        };
         var follower = new Newcomer(Game);
         mishaps.Happening += Note;
         hand.Moving += Note;
@@ -109,7 +127,7 @@ public sealed class MonkeyTrial : Playthrough
     private void ProveTheWayBack(Random dice)
     {
         Traced?.Invoke("(finding the way back)");
-        var hand = new Fidget(Game, dice) { MayTouch = thing => thing.Name is not ("Leave" or "CloseGame") };
+        var hand = new Fidget(Game, dice) { Appeal = thing => WayBack.Quits(thing) ? 0 : 1 };
         hand.Moving += move => Note($"(back) {move}");
         new WayBack(Game, hand).Prove();
         Proofs++;

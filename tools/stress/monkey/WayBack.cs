@@ -24,6 +24,8 @@ public sealed class WayBack(Driver game, Fidget hand)
         && LevelManager.instance is { beginLevel: true }
         && !TutorialMasking.BlocksInput;
 
+    public static bool Quits(SceneObject thing) => thing.Name is "Leave" or "CloseGame";
+
     /// <exception cref="DriverException">There is no way back.</exception>
     public void Prove()
     {
@@ -36,7 +38,7 @@ public sealed class WayBack(Driver game, Fidget hand)
     }
 
     private static bool IsExit(SceneObject thing) =>
-        thing.Name is not "CloseGame" && Array.Exists(Exits, word => thing.Name.Contains(word, StringComparison.Ordinal));
+        Array.Exists(Exits, word => thing.Name.Contains(word, StringComparison.Ordinal));
 
     private void TryToLeave(int move)
     {
