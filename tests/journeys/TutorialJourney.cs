@@ -136,7 +136,10 @@ public sealed class TutorialJourney : Journey
         Launch();
         Game.WaitForMainScene();
         var (dice, player) = (new Random(seed), new Newcomer(Game));
-        var hand = new Fidget(Game, dice) { Appeal = thing => thing.Name is "Leave" or "SettingsTab2" ? 0 : 1 };
+        var hand = new Fidget(Game, dice)
+        {
+            Appeal = thing => thing.Name is "Leave" or "SettingsTab2" ? 0 : 1,
+        };
         for (var move = 0; !Save.tutorialData.dailyTut; move++)
         {
             Game.WaitUntil(() => move < 4000, seconds: 0, "the calendar");
@@ -164,7 +167,7 @@ public sealed class TutorialJourney : Journey
         for (var tries = 0; tries < 20; tries++)
             Game.TapOver("Talker");
 
-        Assert.False(Dialogue.dialogueStarted, Game.Describe());
+        Assert.False(Dialogue.dialogueStarted);
         player.PlayUntil(() => Save.tutorialData.nextLvlTut, seconds: 20);
     }
 

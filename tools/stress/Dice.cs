@@ -15,6 +15,9 @@ internal static class Dice
         dice.Shuffled(choices, weight).First();
 
     /// <summary>All the choices in a random order, in which the heavier ones tend to come first.</summary>
-    public static IEnumerable<T> Shuffled<T>(this Random dice, IEnumerable<T> choices, Func<T, double> weight) =>
-        choices.OrderBy(choice => -Math.Log(1 - dice.NextDouble()) / weight(choice));
+    public static IEnumerable<T> Shuffled<T>(
+        this Random dice,
+        IEnumerable<T> choices,
+        Func<T, double> weight
+    ) => choices.OrderBy(choice => -Math.Log(1 - dice.NextDouble()) / weight(choice));
 }

@@ -23,7 +23,10 @@ public static class StartingSaves
 
     private static void Settle(SaveManager.Data save, Random dice, int location)
     {
-        save.Furnish(LocationPlan.Load($"{Helpers.GetIntForCityCheck(location)}-{location}"), dice.NextSingle());
+        save.Furnish(
+            LocationPlan.Load($"{Helpers.GetIntForCityCheck(location)}-{location}"),
+            dice.NextSingle()
+        );
         save.createdOA -= location;
     }
 
@@ -35,11 +38,13 @@ public static class StartingSaves
         save.seedSaves = [.. Some(Crops).Select(crop => new SaveManager.Ingredient(crop, Amount()))];
         save.foodSaves =
         [
-            .. Some(ContentJson.Table<RecipeData>().dataList.Count).Select(drink => new SaveManager.Ingredient(drink, Amount())),
+            .. Some(ContentJson.Table<RecipeData>().dataList.Count)
+                .Select(drink => new SaveManager.Ingredient(drink, Amount())),
         ];
         save.furniture =
         [
-            .. Some(ContentJson.Table<NewFurnitureData>().data.Count).Select(piece => new SaveManager.Item(piece, Amount())),
+            .. Some(ContentJson.Table<NewFurnitureData>().data.Count)
+                .Select(piece => new SaveManager.Item(piece, Amount())),
         ];
         save.itemSaves = [new(0, 5 * Amount()), new(1, 5 * Amount())];
         (save.fertilizer, save.blindboxTicket, save.adsTicket) = (Amount(), Amount(), Amount() - 1);

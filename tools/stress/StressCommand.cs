@@ -7,7 +7,10 @@ public sealed class StressCommand : IToolCommand
 {
     public Command Build()
     {
-        var stress = new Command("stress", "Tries to break the game. Every finding names the seed that replays it.");
+        var stress = new Command(
+            "stress",
+            "Tries to break the game. Every finding names the seed that replays it."
+        );
         foreach (var trial in Discovery.All<ITrialCommand>())
             stress.Subcommands.Add(trial.Build());
         return stress;
@@ -16,7 +19,8 @@ public sealed class StressCommand : IToolCommand
     public static Option<int> Number(string name, int usual, string description) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };
 
-    public static Option<int> FirstSeed() => Number("--seed", 1, "Of the first round; the others count on from it.");
+    public static Option<int> FirstSeed() =>
+        Number("--seed", 1, "Of the first round; the others count on from it.");
 
     /// <summary>Runs a round for each seed, and prints findings and progress as they come.</summary>
     /// <param name="round">Answers what it found, or null.</param>

@@ -122,8 +122,8 @@ public class CameraController : Component
         if (!Input.PointerReleased || hasDragged || Hub.decorateToggle || Hub.UIOpened)
             return;
 
-        // The view that leads to the map has let go of the modal flag while the page is still turning.
-        if (Hub.mapToggle)
+        // Neither a lesson nor the turning map page holds the modal flag throughout.
+        if (Hub.mapToggle || TutorialMasking.BlocksInput)
             return;
         if (!CheckInputUI.IsMouseOverUIWithIgnore() && Physics.At(Input.PointerInWorld) is { } hit)
             OnTapped(hit.Object);

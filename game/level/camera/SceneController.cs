@@ -99,7 +99,6 @@ public sealed partial class SceneController : CameraController
         else if (
             tapped.Tag == "Talkable"
             && dialogueEnabled
-            && !TutorialMasking.BlocksInput
             && !Hub.sceneRef.dialogueController.dialogueStarted
         )
             tapped.Get<NPC>()?.StartDialogueFromHere();

@@ -67,7 +67,12 @@ public sealed class Fidget(Driver game, Random dice)
     {
         var things = Sight.Tappables().Where(thing => fits(thing) && Appeal(thing) > 0).ToList();
         var kinds = things.ToLookup(KindOf);
-        foreach (var kind in dice.Shuffled(kinds, kind => Appeal(kind.First()) / (1 + touches.GetValueOrDefault(kind.Key))))
+        foreach (
+            var kind in dice.Shuffled(
+                kinds,
+                kind => Appeal(kind.First()) / (1 + touches.GetValueOrDefault(kind.Key))
+            )
+        )
         {
             var thing = dice.Pick([.. kind]);
             if (Sight.ReachablePoint(thing) is not { } point)

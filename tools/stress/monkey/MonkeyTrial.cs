@@ -62,7 +62,8 @@ public sealed class MonkeyTrial : Playthrough
             { Name: "RestaurantTab" or "HomeMapTab" } => 0.005,
             _ when WayBack.Quits(thing) => 0.01,
             _ when LevelManager.instance is null && thing.GetInParents<UITopView>() is not null => 0.005,
-            _ when thing.Name == "Backdrop" || thing.Name.StartsWith("Close", StringComparison.Ordinal) => 0.2,
+            _ when thing.Name == "Backdrop" || thing.Name.StartsWith("Close", StringComparison.Ordinal) =>
+                0.2,
             _ => 1,
         };
 

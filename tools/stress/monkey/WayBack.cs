@@ -7,8 +7,19 @@ public sealed class WayBack(Driver game, Fidget hand)
 
     private static readonly string[] Exits =
     [
-        "Close", "Back", "Cancel", "Stay", "Finish", "Take", "Collect", "Claim", "Begin", "Highlight", "Answer",
-        "RestaurantTab", "Minimize",
+        "Close",
+        "Back",
+        "Cancel",
+        "Stay",
+        "Finish",
+        "Take",
+        "Collect",
+        "Claim",
+        "Begin",
+        "Highlight",
+        "Answer",
+        "RestaurantTab",
+        "Minimize",
     ];
 
     private readonly Newcomer follower = new(game);
@@ -58,7 +69,9 @@ public sealed class WayBack(Driver game, Fidget hand)
         var views = GameManager.Current.sceneRef;
         if (Time.Scale == 0 || !views.UITopView.Object.IsShown || !views.UIBottomView.Object.IsShown)
             return false;
-        if (LevelManager.Current.production.FirstOrDefault(station => game.CanTap(station)) is not { } station)
+        if (
+            LevelManager.Current.production.FirstOrDefault(station => game.CanTap(station)) is not { } station
+        )
             return false;
         var wasOpen = station._isActive;
         hand.TryTap(thing => thing == station.Object);
