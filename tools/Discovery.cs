@@ -1,7 +1,7 @@
 namespace Pellowick.Tools;
 
 /// <summary>Finds commands and tours by their type, so that adding one takes a single new file.</summary>
-internal static class Discovery
+public static class Discovery
 {
     public static IEnumerable<T> All<T>() =>
         typeof(Discovery)

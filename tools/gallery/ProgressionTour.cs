@@ -65,12 +65,16 @@ internal sealed class ProgressionTour : Tour
         Game.Tap("Entry1");
         Shot("diary-entry");
         Game.Back();
+        Game.Wait(1);
+        Game.Back();
 
         Game.Tap("BagTab");
         Game.Tap("BagAchievementLog");
         Shot("achievements", afterSeconds: 1);
         Game.Tap("Shelf1/Badge0");
         Shot("badge");
+        Game.Back();
+        Game.Wait(1);
         Game.Back();
     }
 

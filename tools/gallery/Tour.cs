@@ -11,7 +11,7 @@ public abstract class Tour : Playthrough
             GetType().Name.Replace(nameof(Tour), "")
         );
 
-    internal void Run(int language, Action<string, Driver> onShot)
+    public void Run(int language, Action<string, Driver> onShot)
     {
         shoot = onShot;
         Options = Options with
