@@ -154,6 +154,10 @@ public sealed class SettingsJourney : Journey
             Spoiled(save => save.levelAttribute[0].coreUpgrade = [99]),
             Spoiled(save => save.dailyData.dailyResetOA = 1e12),
             Spoiled(save => save.settingData.language = (StringT.Language)40),
+            Spoiled(save => save.AdsCampaignSave.card2 = 999),
+            Spoiled(save => save.managerSave = [new(99)]),
+            Spoiled(save => save.furnitureSaves = [new(0, -7)]),
+            Spoiled(save => save.seedSaves = [new(99, 1)]),
         ];
         foreach (var text in texts)
         {

@@ -9,8 +9,11 @@ public static class SaveInspection
     private const double LatestDate = 2_593_224;
 
     /// <summary>Null for a sound record.</summary>
-    public static string? ProblemOf(SaveManager.Data save, LocationData table) =>
-        Problems(save, table).Select(problem => $"loaded save data has {problem}").FirstOrDefault();
+    public static string? ProblemOf(SaveManager.Data save, GameManager.GameData tables) =>
+        Problems(save, tables.locationData)
+            .Concat(UnknownRows(save, tables))
+            .Select(problem => $"loaded save data has {problem}")
+            .FirstOrDefault();
 
     private static IEnumerable<string> Problems(SaveManager.Data save, LocationData table)
     {
@@ -36,6 +39,40 @@ public static class SaveInspection
             yield return "an impossible wallet";
         if (!DatesIn(JsonNode.Parse(SaveJson.Write(save))).All(date => date is >= 0 and <= LatestDate))
             yield return "an impossible date";
+    }
+
+    /// <summary>The numbers with which the game indexes its tables unchecked.</summary>
+    private static IEnumerable<string> UnknownRows(SaveManager.Data save, GameManager.GameData tables)
+    {
+        var (cards, furniture) = (tables.adsCampaignData.data.Count, tables.furnitureData.data.Count);
+        var (slots, ingredients) = (save.AdsCampaignSave, tables.ingredientData.dataList.Count);
+        return
+        [
+            .. Outside(
+                tables.characterData.managers.Count,
+                "manager",
+                save.managerSave.Select(hire => hire.id)
+            ),
+            .. Outside(cards, "card", save.AdsCardSave.Select(held => held.cardNum)),
+            .. Outside(cards, "card", Filled([slots.card1, slots.card2, slots.card3])),
+            .. Outside(furniture, "furniture", save.furniture.Select(held => held.itemNum)),
+            .. Outside(furniture, "furniture", Filled(save.furnitureSaves.Select(slot => slot.furnitureNum))),
+            .. Outside(ingredients, "ingredient", save.ingredientSaves.Select(held => held.IngredientNum)),
+            .. Outside(ingredients, "seed", save.seedSaves.Select(held => held.IngredientNum)),
+            .. Outside(ingredients, "crop", Filled(save.farmSaves.Select(plot => plot.ingredientNum))),
+            .. Outside(
+                tables.recipeData.dataList.Count,
+                "drink",
+                save.foodSaves.Select(held => held.IngredientNum)
+            ),
+        ];
+
+        static IEnumerable<int> Filled(IEnumerable<int> places) => places.Where(number => number != -1);
+
+        static IEnumerable<string> Outside(int rows, string kind, IEnumerable<int> numbers) =>
+            numbers
+                .Where(number => number < 0 || number >= rows)
+                .Select(number => $"the unknown {kind} {number}");
     }
 
     private static LevelData? LevelOf(int location, LocationData table) =>
