@@ -23,7 +23,7 @@ public sealed class LocalizationString : Component
         (myText ?? Object.Require<Label>()).Text = text;
     }
 
-    private static string WithGameName(string text)
+    public static string WithGameName(string text)
     {
         if (!text.Contains(GameNameMark, StringComparison.Ordinal))
             return text;

@@ -25,7 +25,8 @@ public static class DeviceTexts
     }
 
     /// <inheritdoc cref="Known"/>
-    public static string InKnownLanguage(string id) => StringT.Of(id).In(Known);
+    public static string InKnownLanguage(string id) =>
+        LocalizationString.WithGameName(StringT.Of(id).In(Known));
 
     /// <inheritdoc cref="Known"/>
     public static Label InKnownLanguage(this Label label, string id)

@@ -16,6 +16,8 @@ public sealed class SplashJourney : Journey
 
         Game.Tap("AcceptNotice");
         AnswerAge(4, 2);
+        Game.WaitFor("Allow");
+        Assert.True(Game.Reads("how Pellowick is played"));
         Game.Tap("Allow");
         Game.WaitForMainScene();
         Assert.Equal((42, 2), (PlayerAge.Years, Services.Preferences.GetInt("MySessions")));

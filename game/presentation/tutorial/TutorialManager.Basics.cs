@@ -145,19 +145,9 @@ public sealed partial class TutorialManager
         Save();
     }
 
-    public void DiaryPopTutorial01()
-    {
-        BlockInput();
-        After(
-            SecondsBeforeStep,
-            () =>
-            {
-                Bar.travelBagTab.Show();
-                MoveTutorialFocusCanvasUI(Bar.travelBagTab);
-            }
-        );
-        Arm(
-            uiNextButton,
+    public void DiaryPopTutorial01() =>
+        RevealAndPointAt(
+            Bar.travelBagTab,
             () =>
             {
                 Report("tCBriefC");
@@ -165,7 +155,6 @@ public sealed partial class TutorialManager
                 After(SecondsBeforeStep, DiaryPopUpTutorial02);
             }
         );
-    }
 
     private void DiaryPopUpTutorial02() =>
         PointAt(

@@ -4,11 +4,9 @@ public sealed partial class TutorialManager
 {
     public void AdsCampaign01()
     {
-        Menu.dropDownArrowObj.Hide();
-        Menu.leftGroupObject.Active = Menu.adsCampaignObj.Active = true;
-        BlockInput();
-        After(SecondsBeforeStep, () => MoveTutorialFocusCanvasUI(Menu.adsCampaignObj));
-        Arm(uiNextButton, Hub.OpenBoostCards);
+        UnfoldSideMenu();
+        Menu.adsCampaignObj.Show();
+        RevealAndPointAt(Menu.adsCampaignObj, Hub.OpenBoostCards);
     }
 
     /// <summary>Explains the deck when it first opens, also to a player who found it alone.</summary>

@@ -86,6 +86,21 @@ public sealed partial class TutorialManager
         Arm(uiNextButton, onTap);
     }
 
+    /// <summary>Blocks input, and a moment later shows a button and lets nothing else be tapped.</summary>
+    private void RevealAndPointAt(SceneObject button, Action onTap)
+    {
+        BlockInput();
+        Arm(uiNextButton, onTap);
+        After(
+            SecondsBeforeStep,
+            () =>
+            {
+                button.Show();
+                MoveTutorialFocusCanvasUI(button);
+            }
+        );
+    }
+
     /// <summary>Lets nothing be tapped but one place on the city's map.</summary>
     private void PointOnTheMap(int target, Action onTap)
     {

@@ -5,19 +5,7 @@ namespace Pellowick.Game;
 // The way to the tea room, and the first drink that is brewed and served there.
 public sealed partial class TutorialManager
 {
-    public void HomeTutorial01()
-    {
-        BlockInput();
-        After(
-            SecondsBeforeStep,
-            () =>
-            {
-                Bar.homeTab.Show();
-                MoveTutorialFocusCanvasUI(Bar.homeTab);
-            }
-        );
-        Arm(uiNextButton, Hub.OpenPelloHomeToggle);
-    }
+    public void HomeTutorial01() => RevealAndPointAt(Bar.homeTab, Hub.OpenPelloHomeToggle);
 
     /// <summary>Stocks the larder at once, so that the save of the first visit never lacks the lesson's ingredients.</summary>
     public void HomeTutorial02()
@@ -38,7 +26,7 @@ public sealed partial class TutorialManager
             {
                 HomeController.Current.brewGameManager.OpenPot();
                 Finish();
-                Menu.leftGroupObject.Show();
+                UnfoldSideMenu();
             }
         );
     }

@@ -15,8 +15,8 @@ public sealed partial class TutorialManager
     {
         Chapters.managerTut = true;
         Say(TutorialDialogue.Managers);
-        Menu.dropDownArrowObj.Hide();
-        Menu.leftGroupObject.Active = Menu.shopObj.Active = Menu.managerObj.Active = true;
+        UnfoldSideMenu();
+        Menu.shopObj.Active = Menu.managerObj.Active = true;
         Save();
     }
 }

@@ -51,16 +51,7 @@ public sealed partial class TutorialManager
     /// <summary>The modal flag stays set from the pop-up until the view that the button opens takes it over.</summary>
     private void PointAtSideButton(SceneObject button, Action open)
     {
-        Menu.dropDownArrowObj.Hide();
-        Menu.leftGroupObject.Show();
-        BlockInput();
-        After(
-            SecondsBeforeStep,
-            () =>
-            {
-                MoveTutorialFocusCanvasUI(button);
-                Arm(uiNextButton, open + Finish);
-            }
-        );
+        UnfoldSideMenu();
+        RevealAndPointAt(button, open + Finish);
     }
 }

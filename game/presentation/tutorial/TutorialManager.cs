@@ -84,6 +84,12 @@ public sealed partial class TutorialManager : Published<TutorialManager>
             Bar.Maximize();
     }
 
+    private static void UnfoldSideMenu()
+    {
+        Menu.dropDownArrowObj.Hide();
+        Menu.leftGroupObject.Show();
+    }
+
     private static void BlockInput() => TutorialMasking.Current.DisableAllInteraction();
 
     private static void GiveInputBack() => TutorialMasking.Current.EnableAllInteraction();
