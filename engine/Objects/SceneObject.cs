@@ -127,11 +127,9 @@ public sealed partial class SceneObject(string name) : IDestructible, IPlaced
 
     public override string ToString() => Path;
 
-    private void IndexComponents() =>
-        (SortGroup, CanvasGroup, Mask, Graphics) = (
-            Get<SortGroup>(),
-            Get<CanvasGroup>(),
-            Get<Mask>(),
-            [.. components.OfType<Graphic>()]
-        );
+    private void IndexComponents()
+    {
+        (SortGroup, CanvasGroup, Mask) = (Get<SortGroup>(), Get<CanvasGroup>(), Get<Mask>());
+        Graphics = Get<Graphic>() is null ? [] : [.. components.OfType<Graphic>()];
+    }
 }
