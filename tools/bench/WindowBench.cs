@@ -6,7 +6,7 @@ namespace Pellowick.Tools;
 internal sealed class WindowBench(GameWindow window, TextWriter output) : Playthrough
 {
     private const int Frames = 600;
-    private const int FramesOfAScreen = 45;
+    private const int FramesOfAScreen = 15;
     private const int SlowestScreensShown = 12;
     private const int BareSprites = 200;
 
@@ -36,10 +36,13 @@ internal sealed class WindowBench(GameWindow window, TextWriter output) : Playth
         Dispose();
         var screens = new List<(string Name, Samples Frames)>();
         foreach (var tour in Discovery.All<Tour>())
+        {
+            output.WriteLine($"  {tour.Name}...");
             tour.Run(
                 Languages.English,
                 (shot, game) => screens.Add(($"{tour.Name}/{shot}", MeasureStill(game)))
             );
+        }
         var slow = screens.Count(screen => screen.Frames.Median > 3 * bareMedian);
         output.WriteLine($"  {slow} of {screens.Count} screens take over 3 x bare; the slowest:");
         foreach (
