@@ -59,6 +59,7 @@ public static partial class MainScene
             settingView = SettingsScreen.Build(stage),
             dialogueController = DialogueScreen.Build(stage),
             decorateView = DecorateScreen.Build(stage),
+            itemDescriptionPopUp = ItemDescriptionScreen.Build(stage),
             homeUIBottomView = HomeBar.Build(stage),
             farmRewardView = FarmRewardToast.Build(stage),
             rewardView = RewardToast.Build(stage),

@@ -15,7 +15,6 @@ public sealed class DecorateView : Component
     public required IReadOnlyList<Color> stateColor { get; init; }
     public required SceneObject prvPageBtn { get; init; }
     public required SceneObject nextPageBtn { get; init; }
-    public required ItemDescriptionPopUp itemDescriptionPopUp { get; init; }
 
     /// <summary>The inventory's entries under the current tab.</summary>
     public List<SaveManager.Item> itemList { get; private set; } = [];
@@ -23,6 +22,8 @@ public sealed class DecorateView : Component
     public bool firstOpen { get; private set; } = true;
     public int selectedSlot { get; private set; }
 
+    private static ItemDescriptionPopUp itemDescriptionPopUp =>
+        GameManager.Current.sceneRef.itemDescriptionPopUp;
     private static FurniturePlacer furniturePlacer => DecoModeManager.Current.furniturePlacer;
     private static IReadOnlyList<FurnitureData.Data> Rows => DecoModeManager.Current.furnitureData.data;
 

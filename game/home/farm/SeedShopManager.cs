@@ -82,7 +82,7 @@ public sealed class SeedShopManager : Published<SeedShopManager>
         }
 
         offer.isSold = true;
-        SaveManager.data.seedSaves.Stack(new(offer.seedNum, 1));
+        SaveManager.AddSeed(offer.seedNum, 1);
         Hub.OnRemoveGoldCarrot(seed.SeedPrice);
 
         SeedPurchasePopUp.Hide();

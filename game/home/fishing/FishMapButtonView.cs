@@ -9,10 +9,12 @@ public sealed class FishMapButtonView : Component
 
     public required Button fishButton { get; init; }
 
+    public static int GetCurrentCity(int currentLocation) => Helpers.GetIntForCityCheck(currentLocation);
+
     /// <summary>Shows the button, if the player has come as far as its city.</summary>
     public void ShowAll()
     {
-        if (SaveManager.GetNewestCity() >= mapButtonView.cityIdx)
+        if (GetCurrentCity(SaveManager.data.levelAttribute[^1].location) >= mapButtonView.cityIdx)
             ForceShowAll();
     }
 

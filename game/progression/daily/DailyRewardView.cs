@@ -28,6 +28,13 @@ public sealed partial class DailyRewardView : ProgressionView
     private static List<int>[] ClaimedRows =>
         [Daily.drBaseNumList, Daily.drBonusNumList, Daily.drStarvineNumList];
 
+    private static int[] LastClaimedRows =>
+        [
+            SaveManager.GetHighestDrBaseNum(),
+            SaveManager.GetHighestDrBonusNum(),
+            SaveManager.GetHighestStarvineNum(),
+        ];
+
     public override void OnOpen()
     {
         base.OnOpen();
@@ -90,9 +97,17 @@ public sealed partial class DailyRewardView : ProgressionView
         }
     }
 
+    private static bool IsClaimed(int row, int column) =>
+        column switch
+        {
+            FreeColumn => SaveManager.ValidateDrBaseNum(row),
+            VideoColumn => SaveManager.ValidateDrBonusNum(row),
+            _ => SaveManager.ValidateStarvineNum(row),
+        };
+
     private void Claim(int row, int column, [CallerMemberName] string claim = "")
     {
-        if (ClaimedRows[column].Contains(row))
+        if (IsClaimed(row, column))
             return;
         Log.Info($"{claim}: {row}");
 
@@ -101,7 +116,7 @@ public sealed partial class DailyRewardView : ProgressionView
         UpdateDailyRewardOA();
         ProcessDailyReward(row, column);
         MarkCells();
-        if (ClaimedRows.Any(rows => rows.DefaultIfEmpty().Max() + 1 == Daily.drNum))
+        if (LastClaimedRows.Contains(Daily.drNum - 1))
             Hub.sceneRef.UIMenuView.HideNotification(UIMenuView.DailyRewardBadge);
         SaveManager.SaveGame(true);
     }
@@ -116,7 +131,7 @@ public sealed partial class DailyRewardView : ProgressionView
                     cell.Unlock();
                 else
                     cell.Lock();
-                if (ClaimedRows[column].Contains(row))
+                if (IsClaimed(row, column))
                     cell.Stamp();
             }
         }

@@ -39,5 +39,7 @@ public sealed partial class GameManager
         public required BugDisplayPopUp bugDisplayPopUp { get; init; }
 
         public required LogPopUp logPopUp { get; init; }
+
+        public required ItemDescriptionPopUp itemDescriptionPopUp { get; init; }
     }
 }

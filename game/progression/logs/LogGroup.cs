@@ -51,6 +51,7 @@ public sealed class LogGroup
         {
             var owned = SaveManager.ValidateToy(logCity.city, entry.index);
             var toy = Hub.gameData.toyGachaponData.data[logCity.city].characters[entry.index];
+            Log.Info($"name: {toy._name}, result: {owned}");
             entry.Show(owned, toy._name, () => ShowToy(toy, owned));
         }
     }

@@ -18,7 +18,8 @@ public abstract class LogView : ProgressionView
     /// <summary>Gives a page's entries their pictures, in order.</summary>
     public void SetBaseSprite(int cityIndex)
     {
-        var entries = logCities[cityIndex].elementGroup.SelectMany(group => group.elementList);
+        var entries = logCities[cityIndex].elementGroup.SelectMany(group => group.elementList).ToList();
+        Log.Info($"element: {entries.Count}");
         foreach (var (entry, sprite) in entries.Zip(gachaponSprite))
             entry.image.Sprite = sprite;
     }

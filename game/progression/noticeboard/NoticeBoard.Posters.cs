@@ -18,6 +18,8 @@ public sealed partial class NoticeBoard
 
     public static List<int> GetFallbackFishPool() => [.. Enumerable.Range(0, Fish.Count)];
 
+    public static int GetRandomAvailableFishNum() => Rng.Pick(GetDailyEligibleFishIds());
+
     /// <summary>Gives every order the same chance.</summary>
     public static void Shuffle<T>(IList<T> list)
     {
@@ -56,8 +58,12 @@ public sealed partial class NoticeBoard
         SaveManager.SaveGame(true);
     }
 
-    /// <summary>The number of the fish on a poster.</summary>
-    public int WantedOn(int slotNum) => state.dailyProgress[slotNum].requiredItemNum;
+    /// <summary>Opens the card of the fish on a poster.</summary>
+    public void DescribeWanted(int slotNum) =>
+        Hub.sceneRef.itemDescriptionPopUp.OpenItemDescriptionPopUp(
+            ItemDescriptionPopUp.Fish,
+            state.dailyProgress[slotNum].requiredItemNum
+        );
 
     public void CollectDailyReward(int slotNum)
     {

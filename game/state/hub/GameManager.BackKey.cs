@@ -42,6 +42,9 @@ public sealed partial class GameManager
         || sceneRef.dialogueController.dialogueStarted
         || sceneRef.darkFadeTransition.fadeObject.Object.IsShown;
 
+    /// <summary>In a cleared location the back key rests, except in the pastimes that the player goes back for.</summary>
+    private bool HearsBackKey => !isAwayFromLevel || fishGameToggle || sceneRef.bugMode.isBugCatching;
+
     private Animator ExitPromptAnimator => sceneRef.exitAppPromptObj.Require<Animator>();
 
     private bool IsAskingToExit =>

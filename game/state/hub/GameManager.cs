@@ -81,11 +81,11 @@ public sealed partial class GameManager : Published<GameManager>
 
     protected override void Update()
     {
-        if (TabbedOut || isPaused || isAwayFromLevel)
+        if (TabbedOut || isPaused)
             return;
-        if (Input.BackPressed && !IsScripted)
+        if (Input.BackPressed && HearsBackKey && !IsScripted)
             BackButtonFunction();
-        if (!OffersRun)
+        if (isAwayFromLevel || !OffersRun)
             return;
         CheckDoubleTime();
         CheckBonusCarrot();

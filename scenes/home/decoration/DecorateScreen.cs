@@ -53,7 +53,6 @@ public static class DecorateScreen
                 nextPageBtn = Arrow(sheet, "NextPage", "ui/arrow-right", 474)
                     .Does(() => View.NextPage())
                     .Object,
-                itemDescriptionPopUp = ItemDescriptionScreen.Build(stage.PopUps),
             }
         );
     }

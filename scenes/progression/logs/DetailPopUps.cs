@@ -6,10 +6,23 @@ public static class DetailPopUps
     private const float HoursScale = 2;
 
     public static FishDisplayPopUp Fish(MainStage stage) =>
-        Catch(stage, "FishDetail", Palette.Teal, parts => new FishDisplayPopUp { parts = parts });
+        Catch(
+            stage,
+            "FishDetail",
+            Palette.Teal,
+            FishData.Data.Rarity.Rare,
+            parts => new FishDisplayPopUp { parts = parts }
+        );
 
+    /// <summary>A rare bug was called legendary when it was caught, and so it is here.</summary>
     public static BugDisplayPopUp Bug(MainStage stage) =>
-        Catch(stage, "BugDetail", Palette.Leaf, parts => new BugDisplayPopUp { parts = parts });
+        Catch(
+            stage,
+            "BugDetail",
+            Palette.Leaf,
+            FishData.Data.Rarity.Legendary,
+            parts => new BugDisplayPopUp { parts = parts }
+        );
 
     public static LogPopUp Toy(MainStage stage)
     {
@@ -35,6 +48,7 @@ public static class DetailPopUps
         MainStage stage,
         string name,
         Color color,
+        FishData.Data.Rarity rare,
         Func<CatchDisplayPopUp.Parts, T> make
     )
         where T : CatchDisplayPopUp
@@ -51,7 +65,7 @@ public static class DetailPopUps
                 commonGlow = Sprite.Get(SpecimenCard.CommonGlow),
                 rareGlow = Sprite.Get(SpecimenCard.RareGlow),
                 commonWord = Word(FishData.Data.Rarity.Common),
-                rareWord = Word(FishData.Data.Rarity.Rare),
+                rareWord = Word(rare),
                 timingBarTransform = Hours(popup.Card.Child("Hours").At(0, -410)),
                 clockBar = () =>
                     new SceneObject("Window")

@@ -3,9 +3,9 @@ namespace Pellowick.Scenes;
 /// <summary>The card that describes one fish, bug or piece of furniture.</summary>
 public static class ItemDescriptionScreen
 {
-    public static ItemDescriptionPopUp Build(SceneObject canvas)
+    public static ItemDescriptionPopUp Build(MainStage stage)
     {
-        var popup = new Popup(canvas, "ItemDescription", "", 820, 820, Palette.Teal);
+        var popup = new Popup(stage.PopUps, "ItemDescription", "", 820, 820, Palette.Teal);
         var card = popup.Card;
         var disc = card.Patch("Disc", 380, 380, Palette.Paper, Shape.Round).At(0, 130).Object;
         var quantity = card.Pill("Quantity", 400, 84, Palette.Paper).At(0, -310).Object;

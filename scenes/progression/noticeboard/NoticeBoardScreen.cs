@@ -31,7 +31,6 @@ public static class NoticeBoardScreen
             .Left()
             .At(60, -750)
             .Localize(StringT.Of("notices.grand-prize"), table.durationDays);
-        var description = ItemDescriptionScreen.Build(popup.Object);
 
         var board = stage
             .Root.Child("NoticeBoardEvent")
@@ -44,9 +43,7 @@ public static class NoticeBoardScreen
                     dailyTaskCountDownTMP = footer.Text("", 38, 240).Left().At(200, 0),
                     dailyTaskDisplay =
                     [
-                        .. Enumerable
-                            .Range(0, NoticeBoard.PostersPerDay)
-                            .Select(slot => Poster(cork, slot, description)),
+                        .. Enumerable.Range(0, NoticeBoard.PostersPerDay).Select(slot => Poster(cork, slot)),
                     ],
                     milestoneTasks = table.milestoneTasks,
                     milestoneListParent = card.ScrollList("Milestones", 950, 690, spacing: 12)
@@ -60,11 +57,7 @@ public static class NoticeBoardScreen
         return board;
     }
 
-    private static NoticeBoard.DailyPoster Poster(
-        SceneObject cork,
-        int slot,
-        ItemDescriptionPopUp description
-    )
+    private static NoticeBoard.DailyPoster Poster(SceneObject cork, int slot)
     {
         var sheet = cork.Panel($"Poster{slot}", 290, 510, radius: 14)
             .At(304 * (slot - 1), 40)
@@ -73,11 +66,7 @@ public static class NoticeBoardScreen
         sheet.Pill("Tack", 38, 38, Palette.Berry).At(0, 252);
         sheet.Text(StringT.Of("notices.wanted"), 44, 250).Colored(Palette.Berry).At(0, 200);
         var photo = sheet.Patch("Photo", 250, 180, Color.Hex("#cfe9ee"), radius: 16).At(0, 76).Object;
-        photo
-            .Tappable()
-            .Does(() =>
-                description.OpenItemDescriptionPopUp(ItemDescriptionPopUp.Fish, Board.WantedOn(slot))
-            );
+        photo.Tappable().Does(() => Board.DescribeWanted(slot));
         var picture = photo.Picture(null, 230, 170);
         var caught = photo.Pill("Caught", 76, 76, Color.White).At(100, -66).Object;
         caught.Picture("ui/tick", 56);

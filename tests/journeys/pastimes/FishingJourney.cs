@@ -95,6 +95,25 @@ public sealed class FishingJourney : Journey
     }
 
     [Fact]
+    public void The_back_key_leaves_the_pastimes_even_in_a_cleared_location()
+    {
+        Start(save =>
+        {
+            save.Reach(5);
+            save.currentLocation = 4;
+        });
+        Game.Tap("BugButton");
+        Game.Back();
+        Game.GoFishing();
+        Game.FishUntilTheBag(0);
+        Game.Back();
+        Game.Wait(1.1f);
+        Game.Back();
+        Game.Aim("MapTab");
+        Assert.True(Hub is { isAwayFromLevel: true, UIOpened: false });
+    }
+
+    [Fact]
     public void Every_city_can_be_fished_by_night()
     {
         Start(save => save.Reach(62));

@@ -18,6 +18,10 @@ public sealed class NoticeBoardJourney : Journey
 
         const int Minnow = 0;
         Event.dailyProgress[0].requiredItemNum = Minnow;
+        Game.Tap("Poster0/Photo");
+        Game.Aim("CloseItemDescription");
+        Assert.True(Game.Reads("forty cousins"));
+        Game.Back();
         Game.Tap("CloseNoticeBoard");
         Game.Tap("Cloverdell-FishBtnObj");
         Game.FishUntilTheBag(10);
