@@ -12,23 +12,81 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void AnHourWithoutAFishOfSomeRarityIsNamed()
+    public void EachFaultPutIntoTheShippedContentIsNamed()
+    {
+        (string File, string Sound, string Faulty, string Problem)[] faults =
+        [
+            ("tables/items.json", "\"itemIcon\": \"", "\"itemIcon\": \"un", "no picture has the id 'un"),
+            ("tables/diary.json", "diary.tibbs.text", "untold", "no text has the id 'untold'"),
+            ("tables/sounds.json", "\"Snowmere\"", "\"Slushmere\"", "Snowmere has no music"),
+            ("text/en/boosts.json", "Wasps!", "Wasps\u0378", "U+0378, which no installed font can draw"),
+            ("tables/recipes.json", "[5, 14]", "[5, 99]", "row 0 names the unknown ingredient 99"),
+            ("tables/fish.json", "[[0, 24]]", "[[0, 0]]", "row 0 has the hours 0 to 0"),
+            ("tables/fish.json", "\"Rare\"", "\"Common\"", "Cloverdell has no Rare fish at the hours 0, 1,"),
+            ("locations/0-0.json", "\"floor\"", "\"crowd\": [999], \"floor\"", "the unknown customer 999"),
+            ("locations/0-1.json", ".......", "*******", "the floor has no "),
+            ("tables/locations.json", "\"1-12\",", "", "Brickhaven needs 7 locations"),
+        ];
+        using var content = new ScratchContent();
+        content.CopyShipped();
+        foreach (var (file, sound, faulty, _) in faults)
+            content.Write(file, Content.ReadText(file).Replace(sound, faulty));
+
+        var output = new StringWriter();
+        Assert.Equal(1, CheckCommand.Run(output));
+
+        var lines = output.ToString().Split('\n');
+        Assert.All(
+            faults,
+            fault =>
+                Assert.Contains(
+                    lines,
+                    line =>
+                        line.StartsWith(fault.File, StringComparison.Ordinal) && line.Contains(fault.Problem)
+                )
+        );
+    }
+
+    [Fact]
+    public void AMissingSoundIsNamed()
     {
         using var content = new ScratchContent();
-        content.Write("art/trout.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"/>""");
-        content.Write("text/en/a.json", """{ "trout": "Trout" }""");
-        content.Write(
-            "tables/fish.json",
-            """
-            { "dataList": [{ "fishIcon": "trout", "fishName": "trout", "fishDescription": "trout",
-                             "rarity": "Rare", "timeRange": [[0, 6], [8, 24]] }] }
-            """
-        );
+        content.Write(SoundTable.File, """{ "soundSFX": [{ "_name": "ding", "_audioClip": "unheard" }] }""");
 
         var report = new CheckReport();
-        new WildlifeCheck().Run(report);
+        new SoundCheck().Run(report);
 
-        Assert.Contains("tables/fish.json: Cloverdell has no Rare fish at the hours 6, 7", report.Problems);
+        Assert.Equal(["sound/unheard.json: is missing"], report.Problems);
+    }
+
+    // No file can spell these faults: prices, milestones and routes are worked out from it. So the result is spoilt.
+    [Fact]
+    public void FaultsInWhatIsDerivedFromALocationAreNamed()
+    {
+        var plan = LocationPlan.Load("0-1");
+        var station = new ProductionData
+        {
+            productionName = new(),
+            productionSprite = plan.LevelData.locationSprite,
+            startingCost = 2,
+            tableTopCondition = [1],
+            tierCondition = [10],
+        };
+        var level = plan.LevelData with { allAvailableProduction = [station], coreUpgrade = [] };
+        Assert.Equal(
+            [
+                "cannot be started with 1 carrot",
+                "station 0 needs one cost factor and one income factor for each milestone",
+            ],
+            EconomyCheck.ProblemsOf(level)
+        );
+
+        var graphs = new LocationGraphs(new SceneObject("Graphs"), plan.Floor);
+        graphs.Arrival.ClearAllRoute();
+        Assert.Contains(
+            LocationCheck.RouteProblems(graphs),
+            problem => problem.StartsWith("no route leads", StringComparison.Ordinal)
+        );
     }
 
     [Fact]

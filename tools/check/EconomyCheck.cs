@@ -1,6 +1,6 @@
 namespace Pellowick.Tools;
 
-/// <summary>Every location of every city loads, and its stations and core upgrades fit together.</summary>
+/// <summary>Every location of every city loads and can be started, and its stations and core upgrades fit together.</summary>
 public sealed class EconomyCheck : IContentCheck
 {
     public string Run(CheckReport report)
@@ -22,8 +22,10 @@ public sealed class EconomyCheck : IContentCheck
         return $"the economy of {cities.Sum(city => city.sceneReference.Count)} locations";
     }
 
-    private static IEnumerable<string> ProblemsOf(LevelData level)
+    public static IEnumerable<string> ProblemsOf(LevelData level)
     {
+        if (level.allAvailableProduction is not [{ startingCost: <= 1, tableTopCondition: [<= 1, ..] }, ..])
+            yield return "cannot be started with 1 carrot";
         if (level.minOrder < 1 || level.maxOrder < level.minOrder)
             yield return $"orders from {level.minOrder} to {level.maxOrder} make no sense";
         foreach (var (number, station) in level.allAvailableProduction.Index())

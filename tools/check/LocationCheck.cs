@@ -1,6 +1,6 @@
 namespace Pellowick.Tools;
 
-/// <summary>Every location can be started, taught in and walked through, and has its cast.</summary>
+/// <summary>Every location can be taught in and walked through, and has its cast.</summary>
 public sealed class LocationCheck : IContentCheck
 {
     // The tiers of station 0 at which the tutorial's last lessons begin.
@@ -30,7 +30,7 @@ public sealed class LocationCheck : IContentCheck
                 .. StationProblems(plan, report),
                 .. CrowdProblems(plan, characters),
                 .. TalkerProblems(plan.File, report),
-                .. RouteProblems(plan.Floor),
+                .. RouteProblems(new LocationGraphs(new SceneObject("Graphs"), plan.Floor)),
                 .. plans
                     .Where(other => SharesLayout(plan, other))
                     .Select(other => $"has the floor of {other.Name}"),
@@ -60,8 +60,6 @@ public sealed class LocationCheck : IContentCheck
     private static IEnumerable<string> StationProblems(LocationPlan plan, CheckReport report)
     {
         var first = plan.LevelData.allAvailableProduction[0];
-        if (first.startingCost > 1 || first.tableTopCondition[0] > 1)
-            yield return "cannot be started with 1 carrot";
         if (plan.LevelData.Copy().allAvailableProduction.Any(NearsTheCap))
             yield return "has prices or incomes near the largest amount there is";
         var lessonTier = plan.Location == 0 ? LessonTierAtFirstLocation : LessonTierLater;
@@ -95,15 +93,12 @@ public sealed class LocationCheck : IContentCheck
             yield return $"has '{talker}' twice, as its talker and as its visitor";
     }
 
-    private static IEnumerable<string> RouteProblems(FloorPlan floor)
-    {
-        var graphs = new LocationGraphs(new SceneObject("Graphs"), floor);
-        return from graph in new[] { graphs.Guests, graphs.Cooks, graphs.Servers }.Distinct()
-            from end in graph.pathwayList.Where(node => node.index >= 0)
-            let lost = graph.pathwayList.Find(start => !Leads(start, end, graph.pathwayList.Count))
-            where lost is not null
-            select $"no route leads from {lost.Object.Path} to {end.Object.Name}";
-    }
+    public static IEnumerable<string> RouteProblems(LocationGraphs graphs) =>
+        from graph in new[] { graphs.Guests, graphs.Cooks, graphs.Servers }.Distinct()
+        from end in graph.pathwayList.Where(node => node.index >= 0)
+        let lost = graph.pathwayList.Find(start => !Leads(start, end, graph.pathwayList.Count))
+        where lost is not null
+        select $"no route leads from {lost.Object.Path} to {end.Object.Name}";
 
     private static bool Leads(Pathway? node, Pathway end, int hopsLeft)
     {

@@ -1,12 +1,11 @@
 namespace Pellowick.Scenes;
 
-/// <summary>Someone or something beside the floor that can be tapped, says a few words, and can make off.</summary>
+/// <summary>Someone or something at the fence that can be tapped, says a few words, and can make off.</summary>
 public sealed class Bystander : IPlaced
 {
-    private const float SpeechSeconds = 6;
+    private const float OutOfSight = 5.5f;
 
-    private readonly SceneObject bubble;
-    private readonly Label words;
+    private readonly SpeechBubble speech;
 
     /// <summary>It is built detached, so that no hook runs before the parts that it needs are there.</summary>
     public Bystander(string name, Vector2 position)
@@ -23,10 +22,7 @@ public sealed class Bystander : IPlaced
         Spot = Object.Add(new InteractSpot { interactableType = InteractSpot.InteractableType.Action });
         Figure = Object.Child("Figure").Scaled(0.85f);
         Animator = Object.Add(new Animator());
-        var canvas = Canvas.InWorld(Object, "Speech", WorldOrder.Bubbles).Object;
-        bubble = canvas.Child("Bubble").At(-50, 110).Hidden().PoppingIn();
-        bubble.Picture("events/bubble", 400, 150).At(-200, 0);
-        words = bubble.Text("", 26, 340, 120).At(-212, 0);
+        speech = SpeechBubble.Of(Object);
     }
 
     public SceneObject Object { get; }
@@ -40,26 +36,24 @@ public sealed class Bystander : IPlaced
         && GameManager.Current
             is { UIOpened: false, isPaused: false, sceneRef.dialogueController.dialogueStarted: false };
 
-    /// <summary>The first words wait until the player can read them.</summary>
-    public void Greet(Action speak) => Object.Add(new Cue(() => IsInPlainView, speak));
+    /// <summary>The first words wait until the player can read them, and nobody else is speaking.</summary>
+    public void Greet(Action speak) =>
+        Object.Add(new Cue(() => IsInPlainView && !SpeechBubble.IsAnyShown, speak));
 
-    public void Say(StringT text, params object[] values)
-    {
-        words.Localize(text, values);
-        bubble.Show();
-        Tween.Cancel(bubble);
-        Tween.Call(bubble, SpeechSeconds, bubble.Hide);
-    }
+    public void Say(StringT text, params object[] values) => speech.Say(text, values);
 
     /// <summary>A hop, a pause for last words, and a dash out of the picture.</summary>
-    public Clip Exit(CastRig? rig, string face) =>
-        new Clip(2.2f)
+    public Clip Exit(CastRig? rig, string face)
+    {
+        var x = Object.LocalPosition.X;
+        return new Clip(2.2f)
             .AtStart(() => rig?.Animator.Play(face))
-            .At(1.4f, () => rig?.Animator.Play("Right"))
+            .At(1.2f, () => rig?.Animator.Play(x < 0 ? "Left" : "Right"))
             .During(0, 0.35f)
             .Move(Figure, Vector2.Zero, new(0, 0.4f), Ease.Arc)
-            .During(1.4f, 2.2f)
-            .Move(Figure, Vector2.Zero, new(2, 0), Ease.InQuad);
+            .During(1.2f, 2.2f)
+            .Move(Figure, Vector2.Zero, new(MathF.CopySign(OutOfSight, x) - x, 0), Ease.InQuad);
+    }
 
     /// <summary>Marks it as trouble. The first tap, and only that, deals with it.</summary>
     public void ShooedBy(Action leave)

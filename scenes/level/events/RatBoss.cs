@@ -21,7 +21,7 @@ public static class RatBoss
                 rat_chasedOut = Look(ratty, "Retired", CastMood.Sad, "events/broom"),
             }
         );
-        rat.rat_unpayed.Prop("dialogue/chat").At(-0.85f, 1.15f);
+        rat.rat_unpayed.Prop("dialogue/chat").At(0.55f, 1.6f);
         var talk = ratty.Object.Add(DialogueScript.Load("ratty", GameManager.Current.gameData.characterData));
         talk.dialogues[PaidEntry].action.Bind(rat.PayOff + callOffTheGang);
         ratty.Spot.action.Bind(() =>

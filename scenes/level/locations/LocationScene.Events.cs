@@ -6,11 +6,10 @@ public sealed partial class LocationScene
     private const int TravelVoucher = 1;
     private const float TentLine = FloorPlan.RoadY + 0.6f;
 
-    // Down the right of the floor, where no button hides them.
-    private static readonly Vector2 RookPlace = new(3.9f, 0.1f);
-    private static readonly Vector2 SmudgePlace = new(3.9f, -1.8f);
-    private static readonly Vector2 BoostPlace = new(3.9f, -3.7f);
-    private static readonly Vector2 RattyPlace = new(3.3f, FloorPlan.RoadY + 0.7f);
+    private const float ElbowRoom = 1.25f;
+
+    /// <summary>Clear of the screen's edge.</summary>
+    private const float RightmostOnVerge = 3.7f;
 
     private static readonly (float X, string Cloth)[] Tents =
     [
@@ -19,28 +18,37 @@ public sealed partial class LocationScene
         (3, "#a48ad4"),
     ];
 
+    private readonly Dictionary<Rascal, Vector2> rascalPlaces = [];
+    private Vector2 boostPlace;
+
     private void KeepRoomForEvents()
     {
         if (plan.IsEvent)
             keepClear.AddRange(Tents.Select(tent => new Vector2(tent.X, TentLine + 1.5f)));
-        keepClear.AddRange(plan.File.Rascals.Select(PlaceOf));
+        foreach (var rascal in plan.File.Rascals)
+            rascalPlaces[rascal] = TakePlaceOnVerge();
         if (plan.File.Boost is not null)
-            keepClear.Add(BoostPlace);
+            boostPlace = TakePlaceOnVerge();
     }
 
-    private static Vector2 PlaceOf(Rascal rascal) =>
-        rascal switch
-        {
-            Rascal.Drone => RookPlace,
-            Rascal.Spills => SmudgePlace,
-            _ => RattyPlace,
-        };
+    /// <summary>Onlookers line the fence from the right, where they hide no table and no button hides them.</summary>
+    private Vector2 TakePlaceOnVerge()
+    {
+        var place = new Vector2(RightmostOnVerge, Verge);
+        while (
+            keepClear.Any(taken => Vector2.Distance(taken, place) < ElbowRoom)
+            || Math.Abs(place.X - Floor.Gate.X) < ElbowRoom
+        )
+            place.X -= 0.05f;
+        keepClear.Add(place);
+        return place;
+    }
 
     private void AddEvents(LevelManager level)
     {
         AddRascals(level);
         if (plan.File.Boost is { } boost)
-            SceneBoostTemplate.Build(restaurant, BoostPlace, SceneBoostTable.Find(boost), EventName(boost));
+            SceneBoostTemplate.Build(restaurant, boostPlace, SceneBoostTable.Find(boost), EventName(boost));
         if (plan.File.PassersBy > 0)
             PassersBy.Build(world, plan.File.PassersBy, seed: plan.Location);
         if (plan.IsEvent)
@@ -63,32 +71,33 @@ public sealed partial class LocationScene
     private void AddRascals(LevelManager level)
     {
         var retreat = new Signal();
-        if (plan.File.Rascals.Contains(Rascal.Drone))
-            retreat.Bind(DroneThief.Build(restaurant, RookPlace, EventName("Rook"), HoursRascalsStayAway));
-        if (plan.File.Rascals.Contains(Rascal.Spills))
+        if (rascalPlaces.TryGetValue(Rascal.Drone, out var rookPlace))
+            retreat.Bind(DroneThief.Build(restaurant, rookPlace, EventName("Rook"), HoursRascalsStayAway));
+        if (rascalPlaces.TryGetValue(Rascal.Spills, out var smudgePlace))
         {
             var smudge = JamThrower.Build(
                 restaurant,
-                SmudgePlace,
-                SpillSpots(),
+                smudgePlace,
+                SpillSpots(smudgePlace),
                 EventName("Smudge"),
                 HoursRascalsStayAway
             );
             level.onLevelCompleted.Bind(smudge.LevelCompleted);
             retreat.Bind(smudge.Leave);
         }
-        if (plan.File.Rascals.Contains(Rascal.Boss))
-            RatBoss.Build(world, RattyPlace, retreat.Invoke);
+        if (rascalPlaces.TryGetValue(Rascal.Boss, out var rattyPlace))
+            RatBoss.Build(world, rattyPlace, retreat.Invoke);
     }
 
     private string EventName(string who) => $"{who}@{plan.Name}";
 
     /// <summary>Two places in the dining room, well apart, and not behind furniture if that can be helped.</summary>
-    private Vector2[] SpillSpots()
+    private Vector2[] SpillSpots(Vector2 thrower)
     {
         var furniture = Floor
             .Tables.Select(table => table.Top)
             .Concat(Floor.Counters)
+            .Concat(Floor.Ornaments)
             .Concat(Floor.Stations.SelectMany(run => run))
             .Select(Floor.PositionOf)
             .ToList();
@@ -96,7 +105,7 @@ public sealed partial class LocationScene
             .Walkable.Select(Floor.PositionOf)
             .Where(at => at.Y > (KitchenTop ?? Floor.Area.Min.Y))
             .ToList();
-        var first = open.MaxBy(at => Room(at) - 0.1f * Vector2.Distance(at, SmudgePlace));
+        var first = open.MaxBy(at => Room(at) - 0.1f * Vector2.Distance(at, thrower));
         var second = open.MaxBy(at => Room(at) + Math.Min(3, Vector2.Distance(at, first)) - 0.1f * at.Y);
         return [first + new Vector2(0, 0.2f), second + new Vector2(0, 0.2f)];
 

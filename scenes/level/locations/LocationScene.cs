@@ -10,10 +10,10 @@ public sealed partial class LocationScene
     private const float MarginBelowFloor = 3;
 
     /// <summary>From this height on, the street and whoever stands by it are clear of the top bar.</summary>
-    private const float LowestViewOfStreet = -1;
+    private const float LowestViewOfStreet = -0.6f;
 
     /// <summary>A station this far below the camera is still clear of the bottom bar.</summary>
-    private const float StationAboveBar = 5.2f;
+    private const float StationAboveBar = 5.1f;
 
     private readonly SceneObject root;
     private readonly LocationPlan plan;
@@ -118,9 +118,14 @@ public sealed partial class LocationScene
         foreach (var cell in Floor.Ornaments)
         {
             var place = restaurant.Child("Ornament").At(Floor.PositionOf(cell) + new Vector2(0, 0.25f));
+
+            // Right behind a seat it would look like the guest's hat.
+            var aside = Floor.Tables.Any(table => table.Top.Above == cell.Below)
+                ? new Vector2(0.35f * Math.Sign(place.LocalPosition.X), 0.3f)
+                : Vector2.Zero;
             place
                 .Prop(kinds[(rows.IndexOf(cell.Row) + plan.Location) % kinds.Count].Name)
-                .At(0, -0.1f)
+                .At(aside + new Vector2(0, -0.1f))
                 .Scaled(0.85f);
         }
     }

@@ -87,8 +87,11 @@ internal sealed class Terrace(ScenerySite site)
         foreach (var stretch in ends.Chunk(2).Where(stretch => stretch[1] > stretch[0]))
         {
             site.Row(fence, stretch[0], stretch[1], y);
-            foreach (var x in stretch)
+            foreach (var x in stretch.Where(x => !HidesSomeone(new(x, y))))
                 site.Glow(site.Stand(site.Theme.Piece("post"), new(x, y - 0.02f)), height: 1, scale: 0.9f);
         }
+
+        bool HidesSomeone(Vector2 post) =>
+            site.Plan.KeepClear.Any(place => Vector2.Distance(place, post) < 0.65f);
     }
 }

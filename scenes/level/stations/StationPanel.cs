@@ -5,7 +5,7 @@ public sealed class StationPanel
 {
     public const float Width = 440;
 
-    private const float AboveStation = 135;
+    private const float AboveStation = 185;
     private const float ButtonHeight = 104;
 
     public StationPanel(SceneObject canvas, string name, float height, string button, string caption)

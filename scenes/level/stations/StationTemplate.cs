@@ -1,16 +1,19 @@
 namespace Pellowick.Scenes;
 
-/// <summary>Builds a work station: a marked plot with a sign at first, then a counter that grows along it.</summary>
+/// <summary>Builds a work station: a marked plot with a sign at first, then a stall that grows along it.</summary>
 public sealed class StationTemplate
 {
     private const float CounterScale = 0.8f;
     private const int MostStars = 9;
 
-    /// <summary>The counter stands so far up its cell that it hides the legs of the cooks behind it.</summary>
-    private const float Foot = 0.36f;
+    /// <summary>The stall stands so far down its cell that its canopy hides only the legs of the cooks behind it.</summary>
+    private const float Foot = -0.22f;
 
-    private const int StripesPerCell = 3;
-    private const float StripeWidth = 0.8f;
+    private const float StallHeight = 1.7f;
+    private const float CanopyHeight = 1.16f;
+
+    /// <summary>In cells. Longer stalls stretch this one.</summary>
+    private const int WidestCanopy = 3;
 
     private static readonly string[] StripeColors =
     [
@@ -25,6 +28,7 @@ public sealed class StationTemplate
 
     private readonly SceneObject root;
     private readonly SceneObject body;
+    private readonly SceneObject marks;
     private readonly int tops;
     private readonly float width;
 
@@ -35,12 +39,13 @@ public sealed class StationTemplate
         root.Add(
             new BoxCollider
             {
-                Size = new(width, 1.3f),
-                Offset = new(0, 0.5f),
+                Size = new(width, StallHeight),
+                Offset = new(0, StallHeight / 2),
                 Priority = 1,
             }
         );
         body = root.Child("Bounce").Child("Body");
+        marks = Canvas.InWorld(root, "Marks", WorldOrder.Badges).At(0.5f, 1.25f).Object;
     }
 
     public static Production Build(SceneObject parent, LocationPlan plan, int index, LocationGraphs graphs)
@@ -65,19 +70,26 @@ public sealed class StationTemplate
         var bought = body.Child("Bought");
         var counter = Counter(bought);
         var station = WithPanels(index, bought, Sign(sign));
-        var skirt = Skirt(counter.Object, index);
-        var progress = Plaque(counter.Object, dish);
+        var canopy = counter
+            .Object.Child("Canopy")
+            .Pivoted(0, 1)
+            .At(0, StallHeight)
+            .Add(new SpriteRenderer());
+        var (plaque, progress) = Plaque(counter.Object, dish);
 
         foreach (var (number, workPoint) in workPoints.Index())
         {
             var place = body.Child($"Top{number}").At((number + 0.5f) * FloorPlan.CellWidth - width / 2, 0);
-            var top = TableTopTemplate.Build(place, station, dish.Appliance, workPoint);
+            var top = TableTopTemplate.Build(place, station, dish, workPoint);
             top.expandAction.Bind(() =>
             {
                 // Boxes can be opened in any order, and the counter must reach the farthest.
                 var last = station.subProduction.FindLastIndex(other => other.isAvailable);
                 counter.SetSize(last);
-                skirt.Size = skirt.Size with { X = (last + 1) * StripesPerCell * StripeWidth };
+                var reach = (last + 1) * FloorPlan.CellWidth;
+                canopy.Sized(reach, CanopyHeight).Sprite = Canopy(last + 1, index);
+                plaque.LocalPosition = plaque.LocalPosition with { X = reach / 2 };
+                marks.At(reach - width / 2 - 0.2f, StallHeight - 0.08f);
                 counter.Object.Show();
                 plot.Active = last < tops - 1;
             });
@@ -95,7 +107,7 @@ public sealed class StationTemplate
 
     private SceneObject Plot()
     {
-        var plot = root.Child("Plot").At(0, 0.34f).Sized(width - 0.04f, 0.92f);
+        var plot = root.Child("Plot").At(0, 0.5f).Sized(width - 0.04f, 1.1f);
         plot.Add(new SortGroup { Order = WorldOrder.FloorMarks });
         plot.Add(new SpriteRenderer { Sprite = Sprite.Get("restaurant/plot") });
         return plot;
@@ -103,8 +115,8 @@ public sealed class StationTemplate
 
     private static SpriteRenderer Sign(SceneObject sign)
     {
-        sign.At(0, 0.08f).Standing("sign", 0.82f);
-        return sign.Child("Dish").At(0, 0.62f).Scaled(0.48f).Add(new SpriteRenderer());
+        sign.At(0, 0.22f).Standing("sign", 1);
+        return sign.Child("Dish").At(0, 0.76f).Scaled(0.58f).Add(new SpriteRenderer());
     }
 
     private ProductionExpand Counter(SceneObject parent)
@@ -126,40 +138,26 @@ public sealed class StationTemplate
         );
     }
 
-    /// <summary>A striped cloth along the counter, in a colour that tells the station from its neighbours.</summary>
-    private static SceneObject Skirt(SceneObject counter, int index)
-    {
-        var stripes = Sprite.Recolored(
-            "restaurant/awning-stripe",
+    /// <summary>Its colour tells the station from its neighbours.</summary>
+    private static Sprite Canopy(int cells, int index) =>
+        Sprite.Recolored(
+            $"restaurant/canopy-{Math.Min(cells, WidestCanopy)}",
             (LevelDataPlanner.AccentInArt, StripeColors[index % StripeColors.Length])
         );
-        return counter
-            .Child("Skirt")
-            .At(0, 0.46f)
-            .Pivoted(0, 1)
-            .Sized(0, 0.9f)
-            .Scaled(FloorPlan.CellWidth / (StripesPerCell * StripeWidth))
-            .Add(new SpriteRenderer { Sprite = stripes, Tiled = true })
-            .Object;
-    }
 
     /// <summary>The dish on the counter's front, in a ring that fills as the station rises.</summary>
-    private static FillableGraphic Plaque(SceneObject counter, Dish dish)
+    private static (SceneObject Plaque, FillableGraphic Progress) Plaque(SceneObject counter, Dish dish)
     {
-        var plaque = counter
-            .Child("Plaque")
-            .At(FloorPlan.CellWidth / 2, 0.16f)
-            .Scaled(1 / Canvas.PixelsPerUnit);
+        var plaque = counter.Child("Plaque").At(0, 0.19f).Scaled(1 / Canvas.PixelsPerUnit);
         var disc = plaque.Pill("Disc", 62, 62).Object;
         disc.Require<Shape>().OutlineWidth = 4;
         var ring = disc.Group("Progress", 54, 54).Add(new Ring { Color = Palette.Leaf, Thickness = 7 });
         disc.Picture($"dishes/{dish.Id}", 42);
-        return ring;
+        return (plaque, ring);
     }
 
     private Production WithPanels(int index, SceneObject bought, SpriteRenderer menuIcon)
     {
-        var marks = Canvas.InWorld(root, "Marks", WorldOrder.Badges).At(width / 2 - 0.24f, 0.2f).Object;
         var panels = Canvas.InWorld(root, "Panels", WorldOrder.Panels).Object;
         var menu = new StationPanel(panels, "Menu", 280, "Buy", "station.open");
         menu.Card.Text(StringT.Of("station.new"), 27, 380).Quiet().At(0, 102);
@@ -221,7 +219,7 @@ public sealed class StationTemplate
     /// <summary>A dish hops out at each tier, and stars at each milestone.</summary>
     private void CelebrateTiers(Production station)
     {
-        var stars = root.Burst("ui/star", count: 10, size: 0.38f).At(0, 0.9f);
+        var stars = root.Burst("ui/star", count: 10, size: 0.38f).At(0, 1.2f);
         int? lastTier = null;
         station.Refreshed.Bind(() =>
         {

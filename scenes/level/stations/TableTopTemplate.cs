@@ -1,18 +1,13 @@
 namespace Pellowick.Scenes;
 
-/// <summary>Builds a station's table-top: an appliance that steams while it works, and the box it comes in.</summary>
+/// <summary>Builds a station's table-top: an appliance that steams while it works, a sample dish, and the box they come in.</summary>
 public static class TableTopTemplate
 {
     private const float WorktopHeight = 0.5f;
-    private const float BoxScale = 0.8f;
+    private const float BoxScale = 0.9f;
     private const int SecondsUntilHint = 6;
 
-    public static SubProduction Build(
-        SceneObject place,
-        Production station,
-        string appliance,
-        Pathway workPoint
-    )
+    public static SubProduction Build(SceneObject place, Production station, Dish dish, Pathway workPoint)
     {
         place
             .Tagged("Production")
@@ -25,13 +20,20 @@ public static class TableTopTemplate
                 }
             );
         var body = place.Child("Worktop").At(0, WorktopHeight).Child("Body");
+        var arrival = body.Child("Arrival").PoppingIn();
+        var appliance = Appliance(arrival.Child("Stove").At(0.12f, 0.06f), dish.Appliance);
+        arrival
+            .Child("Sample")
+            .At(-0.23f, 0.17f)
+            .Scaled(0.4f)
+            .Add(new SpriteRenderer { Sprite = Sprite.Get($"dishes/{dish.Id}") });
         return place.Add(
             new SubProduction
             {
                 mainProduction = station,
                 workPoint = workPoint,
                 pivotGO = body,
-                productionPivot = Appliance(body.Child("Arrival").PoppingIn(), appliance),
+                productionPivot = appliance,
                 boxPivot = Box(place),
             }
         );
@@ -75,10 +77,10 @@ public static class TableTopTemplate
 
     private static Animator Box(SceneObject place)
     {
-        var box = place.Child("Box");
+        var box = place.Child("Box").At(0, 0.16f);
         var crate = box.Child("Crate");
         crate.Standing("box", BoxScale);
-        var lid = crate.Standing("box-lid", BoxScale).At(0, 0.48f);
+        var lid = crate.Standing("box-lid", BoxScale).At(0, 0.6f * BoxScale);
         var sparkles = place.Burst("ui/sparkle", count: 9, size: 0.36f).At(0, 0.6f);
         var waiting = box.Child("Waiting");
         PointAt(waiting, box);

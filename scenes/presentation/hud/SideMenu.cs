@@ -6,6 +6,10 @@ public static class SideMenu
     private const float Edge = 470;
     private const float ButtonSize = 104;
 
+    // The left column is always out, so it is smaller and keeps to the strip beside the widest restaurant.
+    private const float LeftEdge = -488;
+    private const float LeftScale = 0.86f;
+
     public static UIMenuView Build(SceneObject parent)
     {
         var root = parent.Child("SideMenu");
@@ -16,10 +20,11 @@ public static class SideMenu
         var setting = Entry(right, "SettingsButton", "ui/settings");
         var guide = Entry(right, "GuideButton", "ui/guide", shown: false);
 
-        var left = Hanging(root, "LeftButtons", -Edge, TopBar.Line - 90);
+        var left = Hanging(root, "LeftButtons", LeftEdge, TopBar.Line - 90).Scaled(LeftScale);
         var fold = Arrow(left, "FoldButtons").Rotated(180);
         var unfold = Arrow(root, "UnfoldButtons")
-            .At(-Edge, TopBar.Line - 90 - fold.Object.Size.Y / 2)
+            .At(LeftEdge, TopBar.Line - 90 - LeftScale * fold.Object.Size.Y / 2)
+            .Scaled(LeftScale)
             .Hidden();
         var shop = Entry(left, "ShopButton", "ui/shop");
         var cards = Entry(left, "BoostCardsButton", "ui/cards");
@@ -50,7 +55,9 @@ public static class SideMenu
                 bugGlassObj = bugs.Button,
                 bugGlassNotifObj = bugs.Badge,
                 adsCampaignObj = cards.Button,
-                doubleRevenueObj = DoubleRevenueMarker.Build(root, ButtonSize).At(-Edge, TopBar.Line + 8),
+                doubleRevenueObj = DoubleRevenueMarker
+                    .Build(root, ButtonSize * LeftScale)
+                    .At(LeftEdge, TopBar.Line + 8),
                 gameGuideObj = guide.Button,
                 gameGuideNotifyObj = guide.Badge,
                 gameGuideUX = guide.Button.Require<InputFeedback>(),
