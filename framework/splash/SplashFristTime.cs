@@ -14,7 +14,9 @@ public sealed class SplashFristTime : Component
 
     public required SceneObject gdpr { get; init; }
     public required SceneObject ageGate { get; init; }
-    public required SceneObject preATTPrompt { get; init; }
+
+    /// <summary>Only for a system that asks about tracking. No step shows it.</summary>
+    public SceneObject? preATTPrompt { get; init; }
     public required SceneObject tapToContinue { get; init; }
 
     /// <summary>For the panels' buttons.</summary>
@@ -24,7 +26,7 @@ public sealed class SplashFristTime : Component
         Log.Info($"Step:{current:D}");
         gdpr.Active = current == Step.Notice;
         ageGate.Active = current == Step.Age;
-        preATTPrompt.Hide();
+        preATTPrompt?.Hide();
         if (current == Step.Consent)
             StartRoutine(AskForConsent());
         else if (current > Step.Consent)

@@ -22,8 +22,10 @@ public static partial class DebugManager
         data.levelAttribute.Clear();
         foreach (var record in RecordsUpTo(cities * PerCity + level))
         {
-            Log.Info($"cityIndex: {record.area}, locationIndex: {record.location % PerCity}");
             (record.unlocked, record.cleared) = (true, record.area < cities);
+            Log.Info(
+                $"{(record.cleared ? "cityIndex: " : "")}{record.area}, locationIndex: {record.location % PerCity}"
+            );
             Furnish(record, lastStationShortBy: record.cleared ? 0 : 1);
         }
         MoveTo(data.levelAttribute[^1]);

@@ -127,6 +127,9 @@ public static partial class DebugManager
     private static void SaveForRestart(string? action = null)
     {
         SaveManager.SaveGame(true);
-        Tester.Tell(action is null ? RestartHint : $"{action}, {RestartHint}");
+        if (data.tutorialData.introCuts)
+            Tester.Tell(action is null ? RestartHint : $"{action}, {RestartHint}");
+        else
+            Tester.Warn("Nothing is saved before the intro is over. Press Skip Intro first");
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class DebugViewController
             ("Speeds", Speeds()),
             ("Game", Session()),
             ("Ads, prompts and promotions", Promotions()),
+            ("The framework's other screens", Samples()),
         ];
 
     private static IEnumerable<DebugAction> Jumps() =>
@@ -103,6 +104,20 @@ public sealed partial class DebugViewController
             new("Waiter speed A", () => SetAllWaiterSpeed(Speed)),
             new("Guest speed A", () => SetAllCustomerSpeed(Speed)),
             new("Game speed A", () => SetGameSpeed(Speed)),
+        ];
+
+    private DebugAction[] Samples() =>
+        [
+            new("Alert", PopupSamples.Alert),
+            new("Question", PopupSamples.Question),
+            new("Curtain", PopupSamples.Curtain),
+            new("Notification", () => PopupSamples.Notification(StoryAlertOpenMode.wait)),
+            new("Late button", () => PopupSamples.Notification(StoryAlertOpenMode.waitToCloseByUserInput)),
+            new("Self-closing", () => PopupSamples.Notification(StoryAlertOpenMode.waitToAutoClose)),
+            new("Modal", PopupSamples.Modal),
+            new("Modal with X", PopupSamples.ModalWithClose),
+            new("First run", ShowFirstRun),
+            new("Store tester", StartStoreTester),
         ];
 
     private DebugAction[] Promotions() =>

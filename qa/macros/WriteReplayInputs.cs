@@ -90,14 +90,14 @@ public sealed class WriteReplayInputs : Published<WriteReplayInputs>
         startTouchPosition = null;
         if (Either(TouchPhase.Began))
             pinchStart = (zero.Position, one.Position);
-        if (!Either(TouchPhase.Ended) || pinchStart is not { } start)
+        if (!Either(TouchPhase.Ended) || pinchStart is not var (touchZeroStartPos, touchOneStartPos))
             return;
         pinchStart = null;
         if (
-            Vector2.Distance(start.Zero, zero.Position) > ShortestPinch
-            && Vector2.Distance(start.One, one.Position) > ShortestPinch
+            Vector2.Distance(touchZeroStartPos, zero.Position) > ShortestPinch
+            && Vector2.Distance(touchOneStartPos, one.Position) > ShortestPinch
         )
-            WritePinch(start.Zero, zero.Position, start.One, one.Position);
+            WritePinch(touchZeroStartPos, zero.Position, touchOneStartPos, one.Position);
 
         bool Either(TouchPhase phase) => zero.Phase == phase || one.Phase == phase;
     }

@@ -8,21 +8,16 @@ public abstract class BrowsingSection : CheatsUISection
 
     public required BrowserControls Controls { get; init; }
 
-    /// <summary>The position of the opened group, or <see cref="NoGroup"/> while all are listed.</summary>
-    protected int Opened { get; private set; } = NoGroup;
+    /// <summary>Lists the matches in the opened group, or else in all of them. An empty text ends the search.</summary>
+    protected abstract void OnChangeFilter(string value);
 
-    protected abstract string NameOf(int group);
-
-    protected abstract void ListGroups();
-
-    protected abstract void ListOpenedGroup();
-
-    /// <summary>Searches the opened group, or else all of them.</summary>
-    protected abstract void ListMatches(string text);
+    /// <summary>Leads back to the list of groups.</summary>
+    protected abstract void OnReturnButtonClick();
 
     protected override void OnCreate()
     {
         base.OnCreate();
+        Controls.filterText.ValueChanged.Bind(text => Controls.filterClear.Object.Active = text != "");
         Controls.filterText.ValueChanged.Bind(OnChangeFilter);
         Controls.filterClear.Does(OnClearFilter);
         Controls.Return.Does(OnReturnButtonClick);
@@ -30,38 +25,16 @@ public abstract class BrowsingSection : CheatsUISection
 
     protected override void OnEnable() => OnReturnButtonClick();
 
-    protected void OnReturnButtonClick()
+    protected void OnClearFilter() => Controls.filterText.Text = "";
+
+    /// <summary>Empties the list, and returns the place for its new rows.</summary>
+    /// <param name="opened">The group that the rows belong to; null when none is open.</param>
+    protected SceneObject BeginList(string? opened)
     {
-        Open(NoGroup);
-        OnClearFilter();
-    }
-
-    protected void Open(int group)
-    {
-        Opened = group;
-        Controls.Return.Interactable = group != NoGroup;
-        Controls.ReturnCaption.Text = group == NoGroup ? "< Return" : $"< Return from \"{NameOf(group)}\"";
-        OnChangeFilter("");
-    }
-
-    protected void AddGroupButton(int group, bool marked = false) =>
-        Controls
-            .GroupButton(NameOf(group), marked)
-            .Does(() => Open(group))
-            .Object.SetParent(Controls.List.Content);
-
-    private void OnClearFilter() => Controls.filterText.Text = "";
-
-    private void OnChangeFilter(string value)
-    {
-        Controls.filterClear.Object.Active = Controls.filterText.Text != "";
-        Controls.List.Content.DestroyChildren();
+        Controls.Return.Interactable = opened is not null;
+        Controls.ReturnCaption.Text = opened is null ? "< Return" : $"< Return from \"{opened}\"";
         Controls.List.Offset = default;
-        if (value != "")
-            ListMatches(value);
-        else if (Opened == NoGroup)
-            ListGroups();
-        else
-            ListOpenedGroup();
+        Controls.List.Content.DestroyChildren();
+        return Controls.List.Content;
     }
 }

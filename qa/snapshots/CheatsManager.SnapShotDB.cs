@@ -94,8 +94,12 @@ public sealed partial class CheatsManager
                 RemoveSnapshot(head);
         }
 
+        /// <summary>Without "Present" there is no way back, so removing it also ends the stay in the past.</summary>
         public void RemoveSnapshot(SnapShot record)
         {
+            if (record.Filename == SnapshotPreferences.Original)
+                SnapshotPreferences.ReturnToPresent();
+
             var successors = snapShot.FindAll(each => each.PrevFile == record.Filename);
             successors.ForEach(successor => successor.PrevFile = record.PrevFile);
             if (successors.Count > 0)

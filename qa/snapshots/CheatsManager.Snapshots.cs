@@ -28,10 +28,9 @@ public sealed partial class CheatsManager
     /// <inheritdoc cref="SnapShotDB.AddSnapshot" path="/param"/>
     public static SnapShot? MakeSnapshot(TypeSH type, SnapShot? spared = null)
     {
-        Log.Info($"Snapshot {type}");
-        var made = DatabaseOrHint()?.AddSnapshot(CurrentStoreText(), type, spared);
         OnSnapshotCreated.Invoke();
-        return made;
+        Log.Info($"Snapshot {type}");
+        return DatabaseOrHint()?.AddSnapshot(CurrentStoreText(), type, spared);
     }
 
     public static void RemoveSnapshot(SnapShot snapShot)
@@ -94,16 +93,13 @@ public sealed partial class CheatsManager
         }
         autoSnapshots?.Stop();
         Log.Info(snapShot.TimeText);
-        var isPresent = snapShot.Filename == SnapshotPreferences.Original;
-        if (isPresent)
-            SnapshotPreferences.ReturnToPresent();
+        if (snapShot.Filename == SnapshotPreferences.Original)
+            database.RemoveSnapshot(snapShot);
         else
             LeavePresentFor(snapShot);
         Log.Info($"Restore to {snapShot.NextFile}");
         SnapshotPreferences.currentBranchId =
             snapShot.NextFile == "" ? snapShot.Branch : ++SnapshotPreferences.lastBranchId;
-        if (isPresent)
-            database.RemoveSnapshot(snapShot);
         ApplySnap(json);
     }
 

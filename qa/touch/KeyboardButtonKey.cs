@@ -24,6 +24,8 @@ public sealed class KeyboardButtonKey : Component
 
     public char Char { get; set; }
 
+    private VirtualKeyBoard VirtualKeyBoard => Object.GetInParents<VirtualKeyBoard>()!;
+
     public void UpdateChar(char value)
     {
         if (Kind == Kinds.IsChar)
@@ -32,20 +34,35 @@ public sealed class KeyboardButtonKey : Component
 
     protected override void OnCreate()
     {
+        if (Kind == Kinds.SpaceKey)
+            Char = ' ';
         UpdateChar(Char);
-        ButtonInteract.Does(ActionOn(Object.GetInParents<VirtualKeyBoard>()!));
+        ButtonInteract.Does(Click());
     }
 
-    private Action ActionOn(VirtualKeyBoard keyboard) =>
+    private Action Click() =>
         Kind switch
         {
-            Kinds.IsChar => () => keyboard.AddCharToInput(Char),
-            Kinds.SpaceKey => () => keyboard.AddCharToInput(' '),
-            Kinds.BackspaceKey => keyboard.RemoveChar,
-            Kinds.MayusKey => keyboard.ToogleMayusMinusAllKeys,
-            Kinds.NumbersKey => keyboard.EnableNumeric,
-            Kinds.AlphabethKey => keyboard.EnableAlphabetic,
-            Kinds.SymbolsKey => keyboard.EnableSymbols,
-            _ => keyboard.HideKeyBoard,
+            Kinds.IsChar or Kinds.SpaceKey => SetChar,
+            Kinds.BackspaceKey => SetBack,
+            Kinds.MayusKey => ToogleMinusMayus,
+            Kinds.NumbersKey => ToogleCharsNumbers,
+            Kinds.AlphabethKey => ToogleCharsAlphabeth,
+            Kinds.SymbolsKey => ToogleCharsSymbols,
+            _ => HideKeyboardEvent,
         };
+
+    private void SetChar() => VirtualKeyBoard.AddCharToInput(Char);
+
+    private void SetBack() => VirtualKeyBoard.RemoveChar();
+
+    private void ToogleMinusMayus() => VirtualKeyBoard.ToogleMayusMinusAllKeys();
+
+    private void ToogleCharsNumbers() => VirtualKeyBoard.EnableNumeric();
+
+    private void ToogleCharsAlphabeth() => VirtualKeyBoard.EnableAlphabetic();
+
+    private void ToogleCharsSymbols() => VirtualKeyBoard.EnableSymbols();
+
+    private void HideKeyboardEvent() => VirtualKeyBoard.HideKeyBoard();
 }

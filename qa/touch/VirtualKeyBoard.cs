@@ -71,6 +71,7 @@ public sealed class VirtualKeyBoard : Singleton<VirtualKeyBoard>
     protected override void OnCreate()
     {
         base.OnCreate();
+        BackgroundPanel.Add(new BackCatcher(OnBackKey));
         HideKeyBoard();
     }
 
@@ -79,6 +80,13 @@ public sealed class VirtualKeyBoard : Singleton<VirtualKeyBoard>
     {
         if (!isShowing && !Input.PointerHeld)
             ShowKeyBoard();
+    }
+
+    // A field that stayed selected would open the keyboard again.
+    private void OnBackKey()
+    {
+        Pointer.Selected = null;
+        HideKeyBoard();
     }
 
     private void SetInputFieldSelected() => InputFieldSelected.Alive()?.Text = InputFieldDisplay.Text;

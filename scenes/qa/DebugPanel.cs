@@ -26,12 +26,16 @@ internal static class DebugPanel
                 toggleBtn = toggle,
                 content = list.Content,
                 GroupTemplate = Group,
+                FirstRunTemplate = FirstRunPanels.Build,
                 FieldA = Number(main, "A", x: 30),
                 FieldB = Number(main, "B", x: 290),
             }
         );
         main.CloseButton("CloseDebugPanel").Does(panel.Close);
-        main.Add(new BackCatcher(panel.Close));
+
+        // The framework's popups lie over the panel, so the back key is theirs first.
+        var back = main.Child("Back").Add(new BackCatcher(panel.Close)).Object;
+        main.Add(new ShownWhile(back, () => Quill.PopUp?.IsAnyPopupOpen() != true));
     }
 
     private static TextField Number(SceneObject main, string name, float x)

@@ -50,6 +50,7 @@ internal static class TestBench
             ("Log the day", TimeTest.GetArrangedInfo),
             ("Log the cheats", registry.GetMethodsInfo)
         );
+        card.Add(new BackCatcher(card.Hide));
         Buttons(card, ("Try a call", registry.InvokeMethod), ("Close bench", card.Hide));
         return card;
     }

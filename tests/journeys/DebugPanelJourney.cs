@@ -60,11 +60,11 @@ public sealed class DebugPanelJourney : Journey
         Start(save => save.Reach(location));
         var groups = SceneManager.All<DebugViewController>().Single().Groups();
 
-        // The jumps are all alike, a reset has its own journey, and the ads belong to theirs.
+        // The jumps are all alike, a reset has its own journey, and so have the ads and the samples.
         foreach (
             var action in groups
                 .Skip(1)
-                .SkipLast(1)
+                .SkipLast(2)
                 .SelectMany(group => group.Actions)
                 .Where(action => action.Caption != "Reset")
         )
@@ -72,7 +72,6 @@ public sealed class DebugPanelJourney : Journey
             Tap(action.Caption, number);
             if (action.Restarts)
                 WaitForRestaurant();
-            Time.Scale = 1;
         }
         Run("Restart");
 
@@ -92,7 +91,7 @@ public sealed class DebugPanelJourney : Journey
     {
         Start();
 
-        foreach (var action in SceneManager.All<DebugViewController>().Single().Groups()[^1].Actions)
+        foreach (var action in SceneManager.All<DebugViewController>().Single().Groups()[^2].Actions)
         {
             Tap(action.Caption);
             Game.Wait(1);
@@ -100,6 +99,77 @@ public sealed class DebugPanelJourney : Journey
         }
 
         Assert.NotNull(LevelManager.instance);
+    }
+
+    [Fact]
+    public void A_game_at_speed_0_still_gets_through_a_restart()
+    {
+        Start();
+        Tap("Game speed A", "0");
+        Assert.Equal(0, Time.Scale);
+
+        Run("Restart");
+    }
+
+    [Theory]
+    [InlineData("Alert", "Accept")]
+    [InlineData("Question", "Cancel")]
+    [InlineData("Notification", "Accept")]
+    [InlineData("Late button", "Accept")]
+    [InlineData("Modal", "Accept")]
+    [InlineData("Modal with X", "Close")]
+    [InlineData("Self-closing", null)]
+    [InlineData("Curtain", null)]
+    public void A_sample_popup_opens_and_closes_in_its_own_way_or_by_the_back_key(
+        string sample,
+        string? button
+    )
+    {
+        Start();
+        Tap(sample);
+        Game.Wait(1);
+        Assert.True(Quill.PopUp!.IsAnyPopupOpen());
+        if (button is not null)
+            Game.Tap($"Popups/{button}");
+        Game.WaitUntil(() => !SceneManager.All<NavigationItem>().Any(), seconds: 3);
+
+        Tap(sample);
+        Game.Wait(1);
+        Game.Back();
+        Game.Wait(0.5f);
+        Assert.Equal((false, true), (Quill.PopUp.IsAnyPopupOpen(), Game.Sees("DebugPanel")));
+    }
+
+    [Fact]
+    public void The_simpler_first_run_leads_through_the_gates_and_back_to_the_game()
+    {
+        Start();
+        Services.Preferences.DeleteKey(GDPRPopUp.ShownKey);
+
+        Tap("First run");
+        Game.Tap("AcceptNotice");
+        Game.Drag(Game.Aim("AgeSlider"), new Vector2(Screen.Width, 800));
+        Game.Tap("AgeOk");
+        Game.Tap("TapToContinue");
+
+        Assert.Equal(
+            (1, AgeGate.OldestAge),
+            (Services.Preferences.GetInt(GDPRPopUp.ShownKey), PlayerAge.Years)
+        );
+        Assert.True(Game.CanTap("CloseDebugPanel"));
+    }
+
+    [Fact]
+    public void The_store_tester_writes_its_variables_and_hears_its_key()
+    {
+        Start();
+        TestSaveManager.Days.Value = 4;
+
+        Tap("Store tester");
+        Game.Step();
+        Game.Press(Key.Keypad0);
+
+        Assert.Equal(("John", 0), (TestSaveManager.Name.Value, TestSaveManager.Days.Value));
     }
 
     private static int TiersLeft() =>

@@ -128,13 +128,15 @@ public sealed class QaJourney : Journey, IDisposable
         Game.Tap("Birthday/Day");
         Game.Tap("Month/Up");
         Game.Tap("Pick");
+        Game.Tap("Birthday/Time");
+        Game.TapAll("Hour/Down", "Minute/Up", "Pick");
         Game.OpenSection("Clock");
         Game.OpenSection("Variables");
         Game.Tap("SaveBar/Save");
 
         Assert.Equal("0", Coupons);
         Assert.Equal(
-            new DateTime(2020, 5, 1, 9, 30, 0, 5),
+            new DateTime(2020, 5, 1, 8, 31, 0, 5),
             Store.GetPersistentVariable<DateTime>("Sandbox:Birthday", default)
         );
     }
@@ -195,6 +197,11 @@ public sealed class QaJourney : Journey, IDisposable
         Game.Tap("Delete");
         Assert.Equal("Snapshot-0-0", CheatsManager.GetAllSnapShots().Single().Name);
 
+        File.Delete(SnapshotFiles.PathOf(CheatsManager.GetAllSnapShots()[0].Filename));
+        Game.TapAll("Snapshot-0-0/Selected", "Compare");
+        Assert.True(Game.Reads("missing or unreadable"));
+        Game.TapAll("OK", "Snapshot-0-0/Selected");
+
         Game.Fill("SnapshotId", "7");
         Game.Tap("Download");
         Game.WaitForServer(() => Game.Reads("Failed to download snapshot"));
@@ -220,14 +227,18 @@ public sealed class QaJourney : Journey, IDisposable
         Game.Tap("Record");
         Game.Wait(1.5f);
 
+        List<string> heardByTheGame = [];
+        Game.Find("CodeField").Require<TextField>().EndEdit.AddListener(heardByTheGame.Add);
         Game.Fill("CodeField", "ñGold 7");
         Game.Tap("RedeemCode");
         Game.WaitForServer(() => Save.goldCarrot == 7);
+        Game.Tap("CodeField");
         Game.Wait(2);
         Game.Tap("CloseSettings");
         Game.Wait(1);
         Game.Tap("Station0");
         Game.Tap("MacroPanel/Stop");
+        Assert.Equal(["ñGold 7", "ñGold 7"], heardByTheGame);
         Game.Tap("UploadForm/Upload");
         WaitForMessage(": 100000");
 
@@ -261,6 +272,78 @@ public sealed class QaJourney : Journey, IDisposable
 
         Assert.Equal("Ña 4", FieldText);
         Assert.False(Game.CanTap("Key Enter"));
+
+        Game.TapAll("CodeField", "Key x");
+        Game.Back();
+        Game.Wait(1);
+        Assert.Equal(("Ña 4x", false), (FieldText, Game.CanTap("Key Enter")));
+    }
+
+    [Fact]
+    public void A_snapshot_is_renamed_for_good_and_found_by_its_new_name()
+    {
+        OpenMenu();
+        Game.OpenSection("Snapshots");
+        Game.TapAll("Snapshot now", "Snapshot now", "Snapshot-0-0/Header", "Snapshot-0-0/Edit");
+        Game.Fill("Snapshot-0-0/Name", "Before lunch");
+        Game.TapAll("Snapshot-0-0/Save", "Snapshot-0-0/Edit");
+        Game.Fill("Snapshot-0-0/Name", "A slip");
+        Game.TapAll("Snapshot-0-0/Cancel", "Bar/Settings", "Filters");
+        Game.Fill("Checks/Filter", "lunch");
+
+        Assert.Equal("Before lunch", SceneManager.All<SnapshotUIElement>().Single().title.Text);
+        Assert.Equal("Before lunch", CheatsManager.SnapShotDB.Load().snapShot[0].Name);
+    }
+
+    [Theory]
+    [InlineData(nameof(RirazuruzevuzuDovivu.OpenCCPAPopup), "CCPAOut")]
+    [InlineData(nameof(RirazuruzevuzuDovivu.OpenGDPRPopup), "GDPROut")]
+    public void A_privacy_cheat_opts_out_and_in_again(string cheat, string key)
+    {
+        OpenMenu();
+
+        Call(cheat, null);
+        Game.Tap("Opt Out");
+        Game.WaitUntil(() => Game.Reads("Closing App"));
+        Assert.Equal(1, Services.Preferences.GetInt(key));
+
+        Restart();
+        Game.UnlockCheatMenu();
+        Call(cheat, null);
+        Game.Tap("Return to Settings");
+        Game.Wait(1);
+        Assert.Equal(0, Services.Preferences.GetInt(key));
+    }
+
+    [Fact]
+    public void The_test_bench_shifts_the_clock_and_its_timer_outlasts_a_restart()
+    {
+        OpenMenu();
+        Game.OpenSection("Clock");
+        Game.Fill("Keyword", " QORB ");
+        Game.Press(Key.Enter);
+
+        Game.Fill("BenchHours", "3");
+        Game.TapAll(
+            "Bench/Shift",
+            "Log this block",
+            "Log the day",
+            "Log the cheats",
+            "Period at hour",
+            "Try a call"
+        );
+        Assert.True(Game.Reads("(+03:00:00)"));
+        Assert.Contains(
+            Game.Logged,
+            line => line.Message == "AAA with parameters int: 130, string: Hola prro"
+        );
+
+        Game.TapAll("ClockPage/Reset", "5 s timer");
+        Game.Back();
+        Assert.Equal((false, true), (Game.Sees("Close bench"), Quill.PopUp!.IsAnyPopupOpen()));
+        Game.Restart();
+        Assert.True(Services.Preferences.HasKey("TIME_MANAGER_TEST"));
+        Game.WaitUntil(() => !Services.Preferences.HasKey("TIME_MANAGER_TEST"));
     }
 
     private void OpenMenu()

@@ -34,6 +34,20 @@ public sealed class SnapshotTests : QaTest
     }
 
     [Fact]
+    public void Deleting_the_present_puts_the_clock_right_and_the_next_restore_keeps_a_new_one()
+    {
+        var old = Take("1");
+        WallClock.Advance(TimeSpan.FromHours(5));
+        Manager.RestoreSnapshot(old);
+
+        CheatsManager.RemoveSnapshot(All[^1]);
+        Assert.Equal(Clock.Now, NTimeManager.CurrentTime);
+
+        Manager.RestoreSnapshot(old);
+        Assert.Equal("Present", CheatsManager.SHDB!.Find(SnapshotPreferences.Original)?.Name);
+    }
+
+    [Fact]
     public void Snapshots_of_the_same_instant_get_a_file_each()
     {
         var (first, second) = (Take("1"), Take("2"));

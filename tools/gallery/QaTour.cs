@@ -23,7 +23,23 @@ internal sealed class QaTour : Tour
         Shot("debug-panel");
         Game.Aim("All seeds");
         Shot("debug-panel-actions");
+        Samples();
         Game.Tap("CloseDebugPanel");
+    }
+
+    private void Samples()
+    {
+        foreach (var sample in new[] { "Alert", "Notification", "Modal", "Curtain" })
+        {
+            Game.Tap(sample);
+            Shot($"sample-{sample.ToLowerInvariant()}");
+            Game.Back();
+        }
+        Game.TapAll("First run", "AcceptNotice", "AgeSlider");
+        Shot("first-run-age");
+        Game.Tap("AgeOk");
+        Shot("first-run-end");
+        Game.Tap("TapToContinue");
     }
 
     private void Methods()
@@ -46,6 +62,8 @@ internal sealed class QaTour : Tour
         Shot("date");
         Game.Tap("Birthday/Day");
         Shot("date-picker");
+        Game.TapAll("Pick", "Birthday/Time");
+        Shot("time-picker");
         Game.Tap("Pick");
         Game.Tap("SaveBar/Save");
     }
@@ -61,6 +79,7 @@ internal sealed class QaTour : Tour
         Shot("uploaded");
         Game.Tap("Warning/Yes");
         Game.Tap("Snapshot-0-1/Header");
+        Game.Tap("Snapshot-0-1/Edit");
         Shot("snapshots");
         Game.Tap("Snapshot-0-1/Header");
         Game.Tap("Bar/Settings");

@@ -51,18 +51,21 @@ public sealed partial class SnapshotCheatsUISection : CheatsUISection
     protected override void OnEnable()
     {
         CheatsManager.disableSnapShotsTimer = true;
-        CheatsManager.OnSnapshotCreated.AddListener(AddAllSnapshots);
+        CheatsManager.OnSnapshotCreated.AddListener(OnSnapshotCreated);
         AddAllSnapshots();
     }
 
     protected override void OnDisable()
     {
         CheatsManager.disableSnapShotsTimer = false;
-        CheatsManager.OnSnapshotCreated.RemoveListener(AddAllSnapshots);
+        CheatsManager.OnSnapshotCreated.RemoveListener(OnSnapshotCreated);
     }
 
-    private static void OnMakeSnapshot() =>
+    private void OnMakeSnapshot()
+    {
         CheatsManager.MakeSnapshot(CheatsManager.SnapShotDB.TypeSH.demand);
+        AddAllSnapshots();
+    }
 
     /// <summary>Builds the rows anew, all unticked.</summary>
     private void AddAllSnapshots()
@@ -76,9 +79,10 @@ public sealed partial class SnapshotCheatsUISection : CheatsUISection
             var row = RowTemplate.Spawn(snapshotsContent);
             row.Initialize(record);
             row.selected.ValueChanged.Bind(isOn => OnSnapshotSelected(record, isOn));
-            row.important.ValueChanged.Bind(_ => ShowCountAndButtons());
+            row.important.ValueChanged.Bind(_ => OnSnapshotCreated());
         }
-        ShowCountAndButtons();
+        OnSnapshotCreated();
+        ShowButtons();
     }
 
     private void OnSnapshotSelected(SnapShot record, bool value)
@@ -87,19 +91,27 @@ public sealed partial class SnapshotCheatsUISection : CheatsUISection
             selectedSnapshots.Add(record);
         else
             selectedSnapshots.Remove(record);
-        ShowCountAndButtons();
+        ShowButtons();
     }
 
-    private void ShowCountAndButtons()
-    {
+    private void OnSnapshotCreated() =>
         totalSnapshots.Text = $"Snapshots: {CheatsManager.GetSnapshotsCount()}";
-        (UploadButtons.Active, ElementButtons.Active) = (
-            selectedSnapshots.Count == 0,
-            selectedSnapshots.Count > 0
-        );
-        reset.Object.Active = SnapshotPreferences.Original != "";
-        load.Object.Active = selectedSnapshots.Count == 1;
+
+    /// <param name="status">True while no row is ticked.</param>
+    private void OnElementPress(bool status) =>
+        (UploadButtons.Active, ElementButtons.Active) = (status, !status);
+
+    private void MultipleSelection(bool status)
+    {
+        load.Object.Active = !status;
         upload.Object.Active = selectedSnapshots is [{ IsOnServer: false }];
+    }
+
+    private void ShowButtons()
+    {
+        OnElementPress(selectedSnapshots.Count == 0);
+        MultipleSelection(selectedSnapshots.Count > 1);
+        reset.Object.Active = SnapshotPreferences.Original != "";
         copyToClipboard.Object.Active = selectedSnapshots.Count is 1 or 2;
     }
 

@@ -54,11 +54,15 @@ public sealed class DateEditor : Component
 
     protected override void OnCreate()
     {
-        dateButton.Does(() => PickDate(upToMinutes, OnPicked));
-        timeButton.Does(() => PickTime(upToMinutes, OnPicked));
+        dateButton.Does(onClickDate);
+        timeButton.Does(onClickTime);
         seconds.ValueChanged.Bind(_ => onValueChangedDate());
         milliseconds.ValueChanged.Bind(_ => onValueChangedDate());
     }
+
+    private void onClickDate() => PickDate(upToMinutes, OnPicked);
+
+    private void onClickTime() => PickTime(upToMinutes, OnPicked);
 
     private void OnPicked(DateTime picked)
     {

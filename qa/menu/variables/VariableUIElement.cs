@@ -43,7 +43,7 @@ public sealed class VariableUIElement : FoldingRow<VariableUIElement>
         AssignValue(newValue ?? originalValue, variable.DefaultValue);
 
         NoBoolValue.ValueChanged.Bind(markAsChanged);
-        BoolValue.ValueChanged.Bind(isOn => markAsChanged($"{isOn}"));
+        BoolValue.ValueChanged.Bind(onValueChangedBool);
         Date.Changed.Bind(markAsChanged);
         selected.ValueChanged.Bind(onSelectedToSave);
     }
@@ -82,6 +82,8 @@ public sealed class VariableUIElement : FoldingRow<VariableUIElement>
     private object? Parse(string text) => CheatArguments.Parse(variable.DataType?.FullName, text);
 
     private string Tidy(string text) => ValueText.Of(Parse(text)) ?? text;
+
+    private void onValueChangedBool(bool isOn) => markAsChanged($"{isOn}");
 
     private void markAsChanged(string text)
     {

@@ -15,7 +15,7 @@ public static class Gates
         Resources.Register("Gates/AgeSlider", () => AgeSlider());
     }
 
-    private static SceneObject Notice()
+    internal static SceneObject Notice()
     {
         var root = new SceneObject("Notice");
         root.Add(
@@ -88,7 +88,7 @@ public static class Gates
         return root;
     }
 
-    private static SceneObject AgeSlider()
+    internal static SceneObject AgeSlider()
     {
         var (root, card, age) = AgeCard(height: 900);
         var ok = card.TextButton("AgeOk", "", 400).InDeviceLanguage("gates.age.ok").At(0, -320).Hidden();

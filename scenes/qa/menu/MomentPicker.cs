@@ -3,6 +3,9 @@ namespace Pellowick.Scenes;
 /// <summary>A pop-up that picks a date or a time of day, with a pair of arrows for each of its parts.</summary>
 internal static class MomentPicker
 {
+    // A day on which the hours can be turned either way without leaving the calendar.
+    private static readonly DateTime MidCalendar = new(2000, 1, 1);
+
     public static void ForDate(SceneObject parent, DateTime start, Action<DateTime> onPicked) =>
         Open(
             parent,
@@ -18,7 +21,7 @@ internal static class MomentPicker
         Open(
             parent,
             "Pick a time",
-            start,
+            MidCalendar + start.TimeOfDay,
             picked => onPicked(start.Date + picked.TimeOfDay),
             new Wheel("Hour", "HH", (moment, by) => moment.AddHours(by)),
             new Wheel("Minute", "mm", (moment, by) => moment.AddMinutes(by))
