@@ -7,9 +7,19 @@ public static class HttpTransfer
 
     private static readonly HttpClient Client = new() { MaxResponseContentBufferSize = MaxAnswerBytes };
 
+    private static int underWay;
+
+    /// <summary>How many transfers have not ended yet.</summary>
+    public static int UnderWay => Volatile.Read(ref underWay);
+
     /// <summary>A routine waits for the task's completion and then reads its result.</summary>
-    public static Task<FinishedRequest> Start(HttpMethod method, string url, HttpContent? body = null) =>
-        Task.Run(() => Send(method, url, body));
+    public static Task<FinishedRequest> Start(HttpMethod method, string url, HttpContent? body = null)
+    {
+        Interlocked.Increment(ref underWay);
+        var transfer = Task.Run(() => Send(method, url, body));
+        transfer.ContinueWith(_ => Interlocked.Decrement(ref underWay), TaskScheduler.Default);
+        return transfer;
+    }
 
     private static async Task<FinishedRequest> Send(HttpMethod method, string url, HttpContent? body)
     {

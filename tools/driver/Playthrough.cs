@@ -13,7 +13,7 @@ public abstract class Playthrough : IDisposable
     /// <summary>The live save record.</summary>
     protected static SaveManager.Data Save => SaveManager.data;
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         var ending = driver;
         driver = null;

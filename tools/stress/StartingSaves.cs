@@ -28,6 +28,28 @@ public static class StartingSaves
             dice.NextSingle()
         );
         save.createdOA -= location;
+        GiveAPast(save, dice);
+    }
+
+    private static void GiveAPast(SaveManager.Data save, Random dice)
+    {
+        var log = save.collectionLogData;
+        (log.fishObtained, log.bugObtained, log.furnitureObtained) = ([0, 2], [1, 3], [0, 4]);
+        (save.fishCaught, save.bugCaught) = ([new(2)], [new(3)]);
+        log.achievements = [new(0)];
+        save.recipeSaves = [new(0, 1), new(3, 0)];
+        save.managerSave = [new(dice.Next(3))];
+        save.AdsCampaignSave.card1 = dice.Next(20);
+        save.gachaponSave = [new(Cities.Cloverdell) { toyCollected = [new(1)] }];
+        save.farmSaves =
+        [
+            .. Enumerable.Range(0, 4).Select(plot => new SaveManager.FarmSave(plot)
+            {
+                ingredientNum = dice.Next(-1, 8),
+                growTimeOA = save.lastOnlineOA - dice.NextDouble() / 4,
+            }),
+        ];
+        save.Seat(zone: dice.Next(4), guest: dice.Next(9));
     }
 
     private static void Stock(SaveManager.Data save, Random dice, int plenty)

@@ -5,6 +5,8 @@ namespace Pellowick.Tools;
 /// <summary>Gathers the trials that try to break the game.</summary>
 public sealed class StressCommand : IToolCommand
 {
+    private static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(5);
+
     public Command Build()
     {
         var stress = new Command(
@@ -22,6 +24,10 @@ public sealed class StressCommand : IToolCommand
     public static Option<int> FirstSeed() =>
         Number("--seed", 1, "Of the first round; the others count on from it.");
 
+    /// <summary>The driver's own stack says nothing; that of the fault behind it does.</summary>
+    public static string Worded(Exception finding) =>
+        finding is DriverException ? $"{finding.Message}\n{finding.InnerException}" : $"{finding}";
+
     /// <summary>Runs a round for each seed, and prints findings and progress as they come.</summary>
     /// <param name="round">Answers what it found, or null.</param>
     /// <returns>The exit code: 0 when nothing was found.</returns>
@@ -31,6 +37,7 @@ public sealed class StressCommand : IToolCommand
         for (var done = 1; done <= count; done++)
         {
             var seed = firstSeed + done - 1;
+            using var watchdog = new Timer(_ => GiveUp(seed), null, LongestRound, Timeout.InfiniteTimeSpan);
             if (round(seed) is { } finding)
             {
                 found++;
@@ -40,5 +47,11 @@ public sealed class StressCommand : IToolCommand
                 Console.WriteLine($"{done} of {count} rounds, {found} found; {tally()}");
         }
         return found == 0 ? 0 : 1;
+    }
+
+    private static void GiveUp(int seed)
+    {
+        Console.WriteLine($"FOUND with --seed {seed}: the game hangs.");
+        Environment.Exit(1);
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class SettingView
         var json = TransferCode.Decrypt(loadText.Text);
         if (SaveJson.Read(json) is not { } record)
             return;
-        if (SaveInspection.ProblemOf(record, GameManager.Current.gameData) is { } problem)
+        if (SaveInspection.ProblemOf(record) is { } problem)
         {
             Log.Info(problem);
             return;

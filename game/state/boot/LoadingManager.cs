@@ -51,7 +51,7 @@ public sealed class LoadingManager : Published<LoadingManager>
 
     private void OnLogoShown()
     {
-        SaveManager.LoadGame();
+        SaveManager.LoadGame(SaveInspection.ReadPlayable);
         StringT.language = SaveManager.data.settingData.language;
         Tween
             .Fade(logoCG, 0, LogoOutSeconds)

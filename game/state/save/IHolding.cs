@@ -1,7 +1,7 @@
 namespace Pellowick.Game;
 
 /// <summary>A saved count of one kind of thing. The records differ only in their stored member names.</summary>
-public interface IHolding
+internal interface IHolding
 {
     int Number { get; }
 

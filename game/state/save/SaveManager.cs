@@ -11,9 +11,10 @@ public static partial class SaveManager
     public static Data data { get; set; } = new();
 
     /// <summary>Reads the stored record, dropping unsaved changes; without one, starts a new save.</summary>
-    public static void LoadGame()
+    /// <param name="read">Answers null for a text that is no save. Any well-formed one will do unless it is given.</param>
+    public static void LoadGame(Func<string, Data?>? read = null)
     {
-        if (Services.Preferences.ReadOrRecover(PreferenceKey, SaveJson.Read) is not { } stored)
+        if (Services.Preferences.ReadOrRecover(PreferenceKey, read ?? SaveJson.Read) is not { } stored)
         {
             NewSave();
             return;

@@ -35,11 +35,11 @@ public sealed class MonkeyTrial : Playthrough
             Dispose();
             return null;
         }
-        catch (DriverException e)
+        catch (Exception e)
         {
             if (PictureFolder is not null)
                 Game.Screenshot(Path.Combine(PictureFolder, $"monkey-{seed}.png"));
-            return $"at input {Inputs - start}: {e.Message}\n{e.InnerException}\nLatest inputs:\n  {string.Join("\n  ", latest)}";
+            return $"at input {Inputs - start}: {StressCommand.Worded(e)}\nLatest inputs:\n  {string.Join("\n  ", latest)}";
         }
     }
 
@@ -131,6 +131,8 @@ public sealed class MonkeyTrial : Playthrough
         var hand = new Fidget(Game, dice) { Appeal = thing => WayBack.Quits(thing) ? 0 : 1 };
         hand.Moving += move => Note($"(back) {move}");
         new WayBack(Game, hand).Prove();
+        if (SaveInspection.ProblemOf(Save) is { } problem)
+            throw new DriverException($"The game would not take its own save: {problem}.");
         Proofs++;
     }
 

@@ -1,4 +1,4 @@
-namespace Pellowick.Tools;
+namespace Pellowick.Game;
 
 /// <summary>Everything in a save that is counted and spent.</summary>
 public static class Wallets
