@@ -8,6 +8,9 @@ public static class InputFeed
 
     static InputFeed() => Statics.OnNewGame(Pending.Clear);
 
+    /// <summary>All that was reported has taken effect.</summary>
+    public static bool IsDrained => Pending.Count == 0;
+
     private static List<Touch> Touches => Input.CurrentTouches;
 
     public static void Press(Vector2 position, int finger = 0) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Pellowick.Engine;
@@ -16,6 +17,8 @@ public sealed class GameLoop : IDisposable
 
     public GameLoop(EngineConfig config)
     {
+        // The build bans culture-dependent calls, but it cannot see the numbers in interpolated strings.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Statics.Reset();
         Clock.Provider = config.Clock;
         Rng.Seed(config.Seed);

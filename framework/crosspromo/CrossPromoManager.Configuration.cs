@@ -112,7 +112,9 @@ public sealed partial class CrossPromoManager
             yield break;
         }
         Log.Info($"[CrossPromo] Config json from API: {reply.Text}");
-        if (CrossPromoData.Parse(reply.Text) is not { } config)
+
+        // A reply that holds nothing must not push out a configuration that does.
+        if (CrossPromoData.Parse(reply.Text) is not { data.application: not null } config)
             yield break;
         Preferences.SetString(PlayPrefsJsonKey, reply.Text);
         StoreNow(PlayPrefsTimeKey);

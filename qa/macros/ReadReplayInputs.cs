@@ -3,6 +3,8 @@ namespace Pellowick.Qa;
 /// <summary>Plays a macro, line by line. A line that cannot be read ends it.</summary>
 public sealed class ReadReplayInputs : Published<ReadReplayInputs>
 {
+    private const int MostStepsAtOnce = 50;
+
     private readonly Dictionary<string, IActionState> statesWithId = new()
     {
         ["Resolution"] = new ResolutionState(),
@@ -70,16 +72,26 @@ public sealed class ReadReplayInputs : Published<ReadReplayInputs>
         if (isStepping)
             return;
         isStepping = true;
-        while (isStepDue && IsReading)
+        for (var steps = 0; isStepDue && IsReading && steps < MostStepsAtOnce; steps++)
         {
             isStepDue = false;
             Step();
         }
         isStepping = false;
+        if (isStepDue && IsReading)
+            StartRoutine(GoOnLater());
     }
 
     /// <summary>From here on, the lines come from the macro's blocks.</summary>
     internal void EnterLoops() => loops = new MacroLoops(macroToArray);
+
+    /// <summary>A long loop of instant actions must neither hold up the frame nor heap up taps.</summary>
+    private IEnumerable<Wait> GoOnLater()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => InputFeed.IsDrained);
+        ReadLineOrLoop();
+    }
 
     private void Step()
     {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace Pellowick.Desktop.Tests;
 
@@ -18,7 +19,7 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
     [LinuxFact]
     public void ItBootsWithSoundTakesAClickAndClosesCleanly()
     {
-        using var game = PlayInWindow();
+        using var game = PlayInWindow(900, 640);
 
         Assert.False(game.Printed("Drawing on the CPU"));
         Assert.Contains(
@@ -28,11 +29,45 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
     }
 
     [LinuxFact]
-    public void ItRunsWithoutGlOrAnAudioDevice()
+    public void ItRunsInAVeryWideWindowOnATurkishSystemWithoutGlOrAnAudioDevice()
     {
-        using var game = PlayInWindow(("SDL_OPENGL_LIBRARY", "missing"), ("SDL_AUDIO_DRIVER", "missing"));
+        using var game = PlayInWindow(2400, 240, ("LC_ALL", "tr_TR.UTF-8"), ("LANG", "tr_TR.UTF-8"), ("SDL_OPENGL_LIBRARY", "missing"), ("SDL_AUDIO_DRIVER", "missing"));
 
         Assert.True(game.Printed("Drawing on the CPU") && game.Printed("No sound"), game.ToString());
+    }
+
+    [LinuxFact]
+    public void ItRunsInAVerySmallWindowOnAGermanSystem()
+    {
+        using var game = PlayInWindow(72, 128, ("LC_ALL", "de_DE.UTF-8"), ("LANG", "de_DE.UTF-8"));
+
+        Assert.False(game.Printed("Drawing on the CPU"));
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void AReadOnlyDataFolderIsPlayedFromAndLeftAlone()
+    {
+        StoreSave();
+        var stored = File.ReadAllText(PreferenceFile);
+        var usualMode = File.GetUnixFileMode(folder);
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            // No file mode stops the superuser, unless that power is taken away.
+            string[] through = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-all"] : [];
+            using var game = display.StartGame(folder, ["--verbose"], [], through);
+            game.WaitUntil(() => game.Printed("Boot finished") && game.Printed("cannot be written"));
+            display.Close(display.FindWindow());
+
+            Assert.Equal(0, game.WaitForExit());
+            Assert.True(game.Printed("Load existing save") && !game.Printed("Error:"), game.ToString());
+            Assert.Equal(stored, File.ReadAllText(PreferenceFile));
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, usualMode);
+        }
     }
 
     [LinuxFact]
@@ -82,15 +117,15 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
     }
 
     /// <summary>Starts on a damaged file, since the notice about it gives something certain to click.</summary>
-    private Subprocess PlayInWindow(params (string, string?)[] environment)
+    private Subprocess PlayInWindow(int width, int height, params (string, string?)[] environment)
     {
-        var button = new Letterbox(900, 640).ToWindow(StoreSaveAndDamageIt());
+        var button = new Letterbox(width, height).ToWindow(StoreSaveAndDamageIt());
         var game = Start(["--verbose"], environment);
         try
         {
             game.WaitUntil(() => display.FindWindow() != 0);
             var window = display.FindWindow();
-            display.Xdotool("windowmove", window, 0, 0, "windowsize", "--sync", window, 900, 640);
+            display.Xdotool("windowmove", window, 0, 0, "windowsize", "--sync", window, width, height);
             game.WaitUntil(() => game.Printed("Boot finished"));
             display.Xdotool("mousemove", "--window", window, (int)button.X, (int)button.Y, "click", 1);
             game.WaitUntil(() => game.Printed("Dialog answered"));
@@ -120,17 +155,10 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
     }
 
     private Subprocess Start(string[] arguments, params (string, string?)[] environment) =>
-        new(
-            "dotnet",
-            [typeof(Letterbox).Assembly.Location, "--data-dir", folder, .. arguments],
-            [
-                ("DISPLAY", display.Name),
-                ("WAYLAND_DISPLAY", null),
-                ("SDL_VIDEO_DRIVER", "x11"),
-                ("SDL_AUDIO_DRIVER", "disk"),
-                ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording),
-                .. environment,
-            ]
+        display.StartGame(
+            folder,
+            arguments,
+            [("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording), .. environment]
         );
 
     private void StoreSave() =>

@@ -43,10 +43,12 @@ public sealed class MacroTests : QaTest
     }
 
     [Fact]
-    public void A_long_run_of_instant_actions_does_not_fill_the_stack()
+    public void A_long_run_of_instant_actions_neither_fills_the_stack_nor_holds_up_a_frame()
     {
         player.StartReadingFile("While 200000\nField x\nEnd\nTap 10 10");
+        Assert.True(player.IsReading);
 
+        Frames(10_000);
         Assert.Equal([10], pad.Taps);
     }
 

@@ -3,6 +3,9 @@ namespace Pellowick.Game;
 /// <summary>The boost-card screen: the deck, and the TV on which its cards are played.</summary>
 public sealed partial class AdsCampaignManager : Component
 {
+    /// <summary>Nothing limits a hoard, and each copy shown is an object. The rest come up as these are played.</summary>
+    private const int MostCopiesShown = 12;
+
     private const int NoCard = -1;
 
     /// <summary>Left, middle and right.</summary>
@@ -30,7 +33,7 @@ public sealed partial class AdsCampaignManager : Component
         allCards.Clear();
         foreach (var held in SaveManager.data.AdsCardSave.OrderByDescending(held => Row(held.cardNum).rarity))
         {
-            for (var copy = 0; copy < held.qty; copy++)
+            for (var copy = 0; copy < Math.Min(held.qty, MostCopiesShown); copy++)
                 allCards.Add(MakeCard(held.cardNum, deckParent, dragable: true));
         }
         EmptyDeckNote.Active = allCards.Count == 0;

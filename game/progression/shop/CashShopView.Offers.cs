@@ -73,7 +73,7 @@ public sealed partial class CashShopView
 
     private static void GiveFertilizer()
     {
-        Record.fertilizer++;
+        Wallets.Credit(ref Record.fertilizer, 1);
         FarmController.instance?.UpdateFertilizerTMP();
         Hub.GetRewardByPreset(1, RewardPreset.Fertilizer);
     }

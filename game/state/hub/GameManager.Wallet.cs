@@ -42,7 +42,7 @@ public sealed partial class GameManager
 
     public void OnAddGoldCarrot(int amount)
     {
-        Record.goldCarrot += amount;
+        Wallets.Credit(ref Record.goldCarrot, amount);
         UpdateGoldCarrotText(showFeedback: true);
         SaveManager.SaveGame(true);
     }
@@ -54,7 +54,7 @@ public sealed partial class GameManager
 
     public void OnAddAdsTicket(int amount)
     {
-        Record.adsTicket += amount;
+        Wallets.Credit(ref Record.adsTicket, amount);
         SaveManager.SaveGame(true);
     }
 
@@ -62,7 +62,7 @@ public sealed partial class GameManager
 
     public void OnAddBlindBox(int amount)
     {
-        Record.blindboxTicket += amount;
+        Wallets.Credit(ref Record.blindboxTicket, amount);
         UpdateBlindBoxText(showFeedback: true);
         SaveManager.SaveGame(true);
     }
@@ -71,13 +71,13 @@ public sealed partial class GameManager
 
     public void OnAddCommonFurnitureTicket(int amount)
     {
-        Record.commonFurnitureCoupon += amount;
+        Wallets.Credit(ref Record.commonFurnitureCoupon, amount);
         OnCouponsChanged();
     }
 
     public void OnAddRareFurnitureTicket(int amount)
     {
-        Record.rareFurnitureCoupon += amount;
+        Wallets.Credit(ref Record.rareFurnitureCoupon, amount);
         OnCouponsChanged();
     }
 

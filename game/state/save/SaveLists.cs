@@ -28,7 +28,7 @@ internal static class SaveLists
     {
         if (holdings.Holding(gain.Number) is { } held)
         {
-            held.Count += gain.Count;
+            Wallets.Credit(ref held.Count, gain.Count);
             return true;
         }
         holdings.Add(gain);

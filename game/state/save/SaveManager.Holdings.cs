@@ -52,7 +52,7 @@ public static partial class SaveManager
     {
         if (data.furniture.Holding(id) is { } held)
         {
-            held.itemQty += amount;
+            Wallets.Credit(ref held.itemQty, amount);
             return;
         }
         data.furniture.Insert(0, new(id, amount));

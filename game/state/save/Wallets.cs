@@ -3,6 +3,9 @@ namespace Pellowick.Game;
 /// <summary>Everything in a save that is counted and spent.</summary>
 public static class Wallets
 {
+    /// <summary>A full count stays full, where a plain sum would come round to below zero.</summary>
+    public static void Credit(ref int count, int amount) => count = int.CreateSaturating((long)count + amount);
+
     /// <summary>The name of a count that is below zero or no number; null when there is none.</summary>
     public static string? Overdrawn(SaveManager.Data save) =>
         CountsIn(save).FirstOrDefault(wallet => !(wallet.Count >= 0 && double.IsFinite(wallet.Count))).Name;

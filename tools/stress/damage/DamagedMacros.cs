@@ -32,7 +32,8 @@ public sealed class DamagedMacros : DamageTrial
         if (!Game.TryWaitUntil(() => !player.IsReading, SecondsToPlay))
             player.StopReadingFile();
 
-        Game.Wait(1);
+        Game.WaitUntil(() => InputFeed.IsDrained, seconds: 3);
+        Game.Step();
         Expect(Input.Touches.Count == 0 && player.virtualTouch.TouchCount == 0, "A finger was left down.");
         new WayBack(Game, new(Game, Dice)).Prove();
         return !Game.Logged.Skip(logged).Any(entry => entry.Level == LogLevel.Error);

@@ -102,7 +102,7 @@ public sealed class Fidget(Driver game, Random dice)
     private void Hold()
     {
         var spot = dice.OneIn(4) ? Anywhere() : Aim();
-        Stroke("hold", spot, spot, dice.OneIn(5) ? dice.Between(1, 4) : dice.Between(0.2f, 1));
+        Stroke("hold", spot, spot, dice.OneIn(4) ? dice.Between(2, 5) : dice.Between(0.2f, 1));
     }
 
     /// <summary>Holds something until it would come loose, and puts it down on something else.</summary>

@@ -4,6 +4,7 @@ namespace Pellowick.Tools;
 public sealed class MonkeyTrial : Playthrough
 {
     private const int MovesBetweenProofs = 250;
+    private const int MovesBetweenDrawings = 200;
     private const int MovesRemembered = 25;
 
     private readonly Queue<string> latest = [];
@@ -67,9 +68,18 @@ public sealed class MonkeyTrial : Playthrough
             _ => 1,
         };
 
+    /// <summary>A scribble in the field for transfer codes is the one error that a player can cause.</summary>
+    private static bool IsComplaint(LogEntry entry) =>
+        entry.Level == LogLevel.Error && !entry.Message.Contains("decryption", StringComparison.Ordinal);
+
     private void Begin(int seed, Random dice)
     {
-        Options = Options with { Seed = seed, Clock = DriverOptions.Midday.AddHours(dice.Next(24 * 365)) };
+        Options = new()
+        {
+            Seed = seed,
+            Clock = DriverOptions.Midday.AddHours(dice.Next(24 * 365)),
+            Device = new() { Language = dice.Pick(Enum.GetValues<DeviceLanguage>()) },
+        };
         Launch(
             (seed % 3) switch
             {
@@ -109,10 +119,14 @@ public sealed class MonkeyTrial : Playthrough
             Rest(dice);
             if (Wallets.Overdrawn(Save) is { } wallet)
                 throw new DriverException($"The player has less than none of {wallet}.");
+            if (dice.OneIn(MovesBetweenDrawings))
+                Game.Capture(width: 135).Dispose();
             if (move % MovesBetweenProofs == 0)
                 ProveTheWayBack(dice);
         }
         ProveTheWayBack(dice);
+        if (Game.Logged.FirstOrDefault(IsComplaint).Message is { } complaint)
+            throw new DriverException($"The game complained: {complaint}");
         foreach (var (kind, count) in hand.Touches)
             Touches[kind] = Touches.GetValueOrDefault(kind) + count;
     }

@@ -63,11 +63,11 @@ public sealed class WayBack(Driver game, Fidget hand)
             hand.Act();
     }
 
-    /// <summary>A tap on a station opens or closes its panel, with both bars in view and time running.</summary>
+    /// <summary>A tap on a station opens or closes its panel, with the bars alive and time running.</summary>
     private bool AStationAnswers()
     {
         var views = GameManager.Current.sceneRef;
-        if (Time.Scale == 0 || !views.UITopView.Object.IsShown || !views.UIBottomView.Object.IsShown)
+        if (Time.Scale == 0 || !views.UIBottomView.Object.IsShown || !views.popUpCanvas.TakesInput || !game.CanTap("MenuButton"))
             return false;
         if (
             LevelManager.Current.production.FirstOrDefault(station => game.CanTap(station)) is not { } station

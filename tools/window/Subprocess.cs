@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Pellowick.Desktop.Tests;
+namespace Pellowick.Tools;
 
-/// <summary>A program that a test started, with all that it printed. Disposing kills it.</summary>
-internal sealed class Subprocess : IDisposable
+/// <summary>Another program, with all that it printed. Disposing kills it.</summary>
+public sealed class Subprocess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -42,24 +42,32 @@ internal sealed class Subprocess : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < Patience && !process.HasExited, $"Waited in vain. Output:\n{this}");
+            if (waited.Elapsed > Patience || process.HasExited)
+                throw new DriverException($"Waited in vain. Output:\n{this}");
             Thread.Sleep(100);
         }
     }
 
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), $"It did not exit. Output:\n{this}");
+        if (!process.WaitForExit(Patience))
+            throw new DriverException($"It did not exit. Output:\n{this}");
 
         // Only the form without a time-out waits for the last of the output.
         process.WaitForExit();
         return process.ExitCode;
     }
 
-    public void Dispose()
+    /// <summary>Ends it on the spot, with no chance to tidy up.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 

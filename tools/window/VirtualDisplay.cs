@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Pellowick.Desktop;
 
-namespace Pellowick.Desktop.Tests;
+namespace Pellowick.Tools;
 
-/// <summary>An X server of the tests' own. It has no window manager, so this class does that part.</summary>
+/// <summary>An X server for tests and trials. It has no window manager, so this class does that part.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Lazy<Subprocess> server = new(() =>
@@ -18,6 +19,18 @@ public sealed class VirtualDisplay : IDisposable
             server.Value.WaitUntil(() => server.Value.Lines.Any(IsNumber));
             return $":{server.Value.Lines.First(IsNumber)}";
         }
+    }
+
+    /// <summary>Starts the program that players start, on this display.</summary>
+    /// <param name="through">A command that it is started by, if any.</param>
+    public Subprocess StartGame(string dataFolder, string[] arguments, (string, string?)[] environment, string[]? through = null)
+    {
+        string[] command = [.. through ?? [], "dotnet", typeof(Letterbox).Assembly.Location, "--data-dir", dataFolder, .. arguments];
+        return new(
+            command[0],
+            command[1..],
+            [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]
+        );
     }
 
     public string Xdotool(params object[] arguments)
@@ -46,7 +59,8 @@ public sealed class VirtualDisplay : IDisposable
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
         message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
         message[7] = XInternAtom(display, "WM_DELETE_WINDOW", 0);
-        Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
+        if (XSendEvent(display, window, 0, 0, message) == 0)
+            throw new DriverException("The window could not be asked to close.");
         XCloseDisplay(display);
     }
 
