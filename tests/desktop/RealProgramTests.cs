@@ -31,7 +31,14 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
     [LinuxFact]
     public void ItRunsInAVeryWideWindowOnATurkishSystemWithoutGlOrAnAudioDevice()
     {
-        using var game = PlayInWindow(2400, 240, ("LC_ALL", "tr_TR.UTF-8"), ("LANG", "tr_TR.UTF-8"), ("SDL_OPENGL_LIBRARY", "missing"), ("SDL_AUDIO_DRIVER", "missing"));
+        using var game = PlayInWindow(
+            2400,
+            240,
+            ("LC_ALL", "tr_TR.UTF-8"),
+            ("LANG", "tr_TR.UTF-8"),
+            ("SDL_OPENGL_LIBRARY", "missing"),
+            ("SDL_AUDIO_DRIVER", "missing")
+        );
 
         Assert.True(game.Printed("Drawing on the CPU") && game.Printed("No sound"), game.ToString());
     }
@@ -55,7 +62,9 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
         try
         {
             // No file mode stops the superuser, unless that power is taken away.
-            string[] through = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-all"] : [];
+            string[] through = Environment.IsPrivilegedProcess
+                ? ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-all"]
+                : [];
             using var game = display.StartGame(folder, ["--verbose"], [], through);
             game.WaitUntil(() => game.Printed("Boot finished") && game.Printed("cannot be written"));
             display.Close(display.FindWindow());

@@ -16,7 +16,11 @@ public sealed class LocalServer : IDisposable
     /// <param name="served">Told of each request, such as "POST /graphql 200", on the server's own threads.</param>
     /// <param name="tamper">Given each request's path and its reply, answers what is sent instead.</param>
     /// <exception cref="IOException">The port is in use.</exception>
-    public LocalServer(int port = 0, Action<string>? served = null, Func<string, byte[], byte[]>? tamper = null)
+    public LocalServer(
+        int port = 0,
+        Action<string>? served = null,
+        Func<string, byte[], byte[]>? tamper = null
+    )
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder
@@ -50,7 +54,11 @@ public sealed class LocalServer : IDisposable
 
     public void Dispose() => ((IDisposable)app).Dispose();
 
-    private static async Task Rewrite(HttpContext context, RequestDelegate next, Func<string, byte[], byte[]> tamper)
+    private static async Task Rewrite(
+        HttpContext context,
+        RequestDelegate next,
+        Func<string, byte[], byte[]> tamper
+    )
     {
         using var reply = new MemoryStream();
         (var wire, context.Response.Body) = (context.Response.Body, reply);

@@ -43,11 +43,13 @@ public static class StartingSaves
         save.gachaponSave = [new(Cities.Cloverdell) { toyCollected = [new(1)] }];
         save.farmSaves =
         [
-            .. Enumerable.Range(0, 4).Select(plot => new SaveManager.FarmSave(plot)
-            {
-                ingredientNum = dice.Next(-1, 8),
-                growTimeOA = save.lastOnlineOA - dice.NextDouble() / 4,
-            }),
+            .. Enumerable
+                .Range(0, 4)
+                .Select(plot => new SaveManager.FarmSave(plot)
+                {
+                    ingredientNum = dice.Next(-1, 8),
+                    growTimeOA = save.lastOnlineOA - dice.NextDouble() / 4,
+                }),
         ];
         save.Seat(zone: dice.Next(4), guest: dice.Next(9));
     }

@@ -23,13 +23,32 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>Starts the program that players start, on this display.</summary>
     /// <param name="through">A command that it is started by, if any.</param>
-    public Subprocess StartGame(string dataFolder, string[] arguments, (string, string?)[] environment, string[]? through = null)
+    public Subprocess StartGame(
+        string dataFolder,
+        string[] arguments,
+        (string, string?)[] environment,
+        string[]? through = null
+    )
     {
-        string[] command = [.. through ?? [], "dotnet", typeof(Letterbox).Assembly.Location, "--data-dir", dataFolder, .. arguments];
+        string[] command =
+        [
+            .. through ?? [],
+            "dotnet",
+            typeof(Letterbox).Assembly.Location,
+            "--data-dir",
+            dataFolder,
+            .. arguments,
+        ];
         return new(
             command[0],
             command[1..],
-            [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]
+            [
+                ("DISPLAY", Name),
+                ("WAYLAND_DISPLAY", null),
+                ("SDL_VIDEO_DRIVER", "x11"),
+                ("SDL_AUDIO_DRIVER", "dummy"),
+                .. environment,
+            ]
         );
     }
 

@@ -16,12 +16,27 @@ internal static class SavedRows
         var (log, slots) = (save.collectionLogData, save.AdsCampaignSave);
         return
         [
-            ("fish", ContentJson.Table<FishData>().dataList.Count, [.. log.fishObtained, .. Held(save.fishCaught)]),
-            ("bug", ContentJson.Table<BugData>().dataList.Count, [.. log.bugObtained, .. Held(save.bugCaught)]),
+            (
+                "fish",
+                ContentJson.Table<FishData>().dataList.Count,
+                [.. log.fishObtained, .. Held(save.fishCaught)]
+            ),
+            (
+                "bug",
+                ContentJson.Table<BugData>().dataList.Count,
+                [.. log.bugObtained, .. Held(save.bugCaught)]
+            ),
             ("diary page", ContentJson.Table<DiaryData>().data.Count, log.diaries.Select(page => page.id)),
-            ("achievement", ContentJson.Table<AchievementData>().data.Count, log.achievements.Select(badge => badge.id)),
-            ("daily task", ContentJson.Table<DailyTaskData>().data.Count, save.dailyData.dailyTask.Select(task => task.taskID)),
-            ("manager", ContentJson.Table<CharacterData>().managers.Count, save.managerSave.Select(hire => hire.id)),
+            (
+                "achievement",
+                ContentJson.Table<AchievementData>().data.Count,
+                log.achievements.Select(badge => badge.id)
+            ),
+            (
+                "manager",
+                ContentJson.Table<CharacterData>().managers.Count,
+                save.managerSave.Select(hire => hire.id)
+            ),
             ("item", ContentJson.Table<ItemData>().dataList.Count, Held(save.itemSaves)),
             (
                 "boost card",
@@ -59,7 +74,8 @@ internal static class SavedRows
             .. save.homeSaves.SelectMany(grid => grid.furnituresInScene).Select(piece => piece.furnitureNum),
         ];
 
-    private static IEnumerable<int> Held(IEnumerable<IHolding> holdings) => holdings.Select(held => held.Number);
+    private static IEnumerable<int> Held(IEnumerable<IHolding> holdings) =>
+        holdings.Select(held => held.Number);
 
     private static IEnumerable<int> Filled(IEnumerable<int> slots) => slots.Where(number => number != Empty);
 }

@@ -4,7 +4,8 @@ namespace Pellowick.Game;
 public static class Wallets
 {
     /// <summary>A full count stays full, where a plain sum would come round to below zero.</summary>
-    public static void Credit(ref int count, int amount) => count = int.CreateSaturating((long)count + amount);
+    public static void Credit(ref int count, int amount) =>
+        count = int.CreateSaturating((long)count + amount);
 
     /// <summary>The name of a count that is below zero or no number; null when there is none.</summary>
     public static string? Overdrawn(SaveManager.Data save) =>

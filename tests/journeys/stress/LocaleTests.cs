@@ -21,7 +21,11 @@ public sealed class LocaleTests
         {
             List<string> seen = [];
             using var trial = new MonkeyTrial();
-            trial.Traced += _ => seen.AddRange([.. Sight.Labels().Select(label => label.Text), SaveJson.Write(SaveManager.data)]);
+            trial.Traced += _ =>
+                seen.AddRange([
+                    .. Sight.Labels().Select(label => label.Text),
+                    SaveJson.Write(SaveManager.data),
+                ]);
             Assert.Null(trial.Run(seed: 5, inputs: 500));
             return seen;
         }

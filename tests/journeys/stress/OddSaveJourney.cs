@@ -15,7 +15,11 @@ public sealed class OddSaveJourney : Journey
         Launch(save => save.goldCarrot = Gold);
         var text = Services.Preferences.GetString(SaveManager.PreferenceKey);
         Game.Quit();
-        File.Copy(FileNamed(FilePreferences.FileName), FileNamed(FilePreferences.PreviousFileName), overwrite: true);
+        File.Copy(
+            FileNamed(FilePreferences.FileName),
+            FileNamed(FilePreferences.PreviousFileName),
+            overwrite: true
+        );
         using (var preferences = new FilePreferences(Game.DataFolder))
             preferences.SetString(SaveManager.PreferenceKey, text.Replace(sound, damaged));
 

@@ -13,10 +13,19 @@ public sealed class DamageCommand : ITrialCommand
         var kinds = new Argument<string[]>("kinds") { Description = "All of them when there are none." };
         kinds.AcceptOnlyFromAmong([.. trials.Select(trial => trial.Kind)]);
         var seed = StressCommand.FirstSeed();
-        var rounds = StressCommand.Number("--rounds", 250, $"Of each kind, with {TextsPerRound} texts in each.");
-        var command = new Command("damage", "Hands the game damaged saves, transfer codes, macros and replies.")
+        var rounds = StressCommand.Number(
+            "--rounds",
+            250,
+            $"Of each kind, with {TextsPerRound} texts in each."
+        );
+        var command = new Command(
+            "damage",
+            "Hands the game damaged saves, transfer codes, macros and replies."
+        )
         {
-            kinds, seed, rounds,
+            kinds,
+            seed,
+            rounds,
         };
         command.SetAction(parsed =>
             trials

@@ -82,7 +82,8 @@ public sealed class DamagedReplies : DamageTrial
     private static void UploadMacro() =>
         CheatsManager.UploadMacro("Trial", "", DamagedMacros.Sound, Clock.Now, _ => { });
 
-    private static void UploadSnapshot() => CheatsManager.UploadSnapshot(CheatsManager.MakeSnapshot(CheatsManager.SnapShotDB.TypeSH.demand)!);
+    private static void UploadSnapshot() =>
+        CheatsManager.UploadSnapshot(CheatsManager.MakeSnapshot(CheatsManager.SnapShotDB.TypeSH.demand)!);
 
     /// <summary>As when the kept configuration has grown old, and its pictures were cleared away.</summary>
     private static void AskForPromotion()
@@ -107,7 +108,11 @@ public sealed class DamagedReplies : DamageTrial
 
     private byte[] Tamper(string path, byte[] reply)
     {
-        if (!pathsToDamage.TryPeek(out var due) || !path.Contains(due, StringComparison.Ordinal) || !pathsToDamage.TryDequeue(out _))
+        if (
+            !pathsToDamage.TryPeek(out var due)
+            || !path.Contains(due, StringComparison.Ordinal)
+            || !pathsToDamage.TryDequeue(out _)
+        )
             return reply;
         if (reply is not [(byte)'{', ..])
             return Vandal.DamageBytes(reply);

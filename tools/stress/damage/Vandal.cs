@@ -11,14 +11,45 @@ public sealed class Vandal(Random dice)
 
     private static readonly string[] Numbers =
     [
-        "0", "1", "-1", "-2", "3", "7", "63", "99", "1000", "0.5", "2147483647", "-2147483648", "2000000000",
-        "1e9", "1e30", "1e308", "-1e308", "1e999", "1e-320",
+        "0",
+        "1",
+        "-1",
+        "-2",
+        "3",
+        "7",
+        "63",
+        "99",
+        "1000",
+        "0.5",
+        "2147483647",
+        "-2147483648",
+        "2000000000",
+        "1e9",
+        "1e30",
+        "1e308",
+        "-1e308",
+        "1e999",
+        "1e-320",
     ];
 
     private static readonly string[] Oddities =
     [
-        "null", "true", "false", "[]", "{}", "[null]", "[{}]", "\"\"", "\"NaN\"", "\"../x\"", "\"\\ud800\"",
-        "\"<b><color=\"", "\"{0} %%1%%\"", "\"\\u0000\"", $"\"{new string('W', 5000)}\"", new('[', 2000),
+        "null",
+        "true",
+        "false",
+        "[]",
+        "{}",
+        "[null]",
+        "[{}]",
+        "\"\"",
+        "\"NaN\"",
+        "\"../x\"",
+        "\"\\ud800\"",
+        "\"<b><color=\"",
+        "\"{0} %%1%%\"",
+        "\"\\u0000\"",
+        $"\"{new string('W', 5000)}\"",
+        new('[', 2000),
     ];
 
     /// <summary>What was done last, in words.</summary>
@@ -50,7 +81,8 @@ public sealed class Vandal(Random dice)
         return string.Join('\n', lines);
     }
 
-    public string DamageText(string text) => Encoding.UTF8.GetString(DamageBytes(Encoding.UTF8.GetBytes(text)));
+    public string DamageText(string text) =>
+        Encoding.UTF8.GetString(DamageBytes(Encoding.UTF8.GetBytes(text)));
 
     public byte[] DamageBytes(byte[] bytes)
     {

@@ -11,9 +11,13 @@ public sealed class KillCommand : ITrialCommand
     {
         var seed = StressCommand.FirstSeed();
         var rounds = StressCommand.Number("--rounds", 200, "Each is a start and a kill.");
-        var command = new Command("kill", "Kills the real program while it earns and saves. Needs Xvfb and xdotool.")
+        var command = new Command(
+            "kill",
+            "Kills the real program while it earns and saves. Needs Xvfb and xdotool."
+        )
         {
-            seed, rounds,
+            seed,
+            rounds,
         };
         command.SetAction(parsed =>
         {

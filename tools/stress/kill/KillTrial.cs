@@ -11,7 +11,14 @@ public sealed class KillTrial : IDisposable
 
     public KillTrial()
     {
-        new Driver(new() { DataFolder = folder, Clock = DateTimeOffset.Now, Save = save => save.Furnish(LocationPlan.Load("0-6")) }).Dispose();
+        new Driver(
+            new()
+            {
+                DataFolder = folder,
+                Clock = DateTimeOffset.Now,
+                Save = save => save.Furnish(LocationPlan.Load("0-6")),
+            }
+        ).Dispose();
         stored = ReadStored()!;
     }
 
@@ -46,7 +53,10 @@ public sealed class KillTrial : IDisposable
         game.Kill();
         MidWrite += File.Exists(Draft) ? 1 : 0;
 
-        if (game.Lines.FirstOrDefault(line => line.StartsWith("Error:", StringComparison.Ordinal)) is { } error)
+        if (
+            game.Lines.FirstOrDefault(line => line.StartsWith("Error:", StringComparison.Ordinal)) is
+            { } error
+        )
             return error;
         return Judge(ReadStored(), killedAt);
     }
@@ -80,7 +90,9 @@ public sealed class KillTrial : IDisposable
             return "The save does not load.";
         (var before, stored) = (stored, left);
         SecondsLost.Add((killedAt - DateTime.FromOADate(left.lastOnlineOA)).TotalSeconds);
-        return Carrot.Compare(left.carrot, before.carrot) > 0 ? null : "Earnings that had been stored are gone.";
+        return Carrot.Compare(left.carrot, before.carrot) > 0
+            ? null
+            : "Earnings that had been stored are gone.";
     }
 
     /// <summary>Null unless the current file is whole. Changes nothing on the disk.</summary>
@@ -88,6 +100,8 @@ public sealed class KillTrial : IDisposable
     {
         using var preferences = new FilePreferences(folder);
         preferences.StopWriting();
-        return preferences.TryTakeNotice(out _) ? null : SaveInspection.ReadPlayable(preferences.GetString(SaveManager.PreferenceKey));
+        return preferences.TryTakeNotice(out _)
+            ? null
+            : SaveInspection.ReadPlayable(preferences.GetString(SaveManager.PreferenceKey));
     }
 }

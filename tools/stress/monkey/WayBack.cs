@@ -67,7 +67,12 @@ public sealed class WayBack(Driver game, Fidget hand)
     private bool AStationAnswers()
     {
         var views = GameManager.Current.sceneRef;
-        if (Time.Scale == 0 || !views.UIBottomView.Object.IsShown || !views.popUpCanvas.TakesInput || !game.CanTap("MenuButton"))
+        if (
+            Time.Scale == 0
+            || !views.UIBottomView.Object.IsShown
+            || !views.popUpCanvas.TakesInput
+            || !game.CanTap("MenuButton")
+        )
             return false;
         if (
             LevelManager.Current.production.FirstOrDefault(station => game.CanTap(station)) is not { } station
