@@ -6,7 +6,7 @@ public sealed partial class LocationScene
     private const int TravelVoucher = 1;
     private const float TentLine = FloorPlan.RoadY + 0.6f;
 
-    private const float ElbowRoom = 1.25f;
+    private const float ElbowRoom = 1.18f;
 
     /// <summary>Clear of the screen's edge.</summary>
     private const float RightmostOnVerge = 3.7f;
@@ -86,18 +86,20 @@ public sealed partial class LocationScene
             retreat.Bind(smudge.Leave);
         }
         if (rascalPlaces.TryGetValue(Rascal.Boss, out var rattyPlace))
-            RatBoss.Build(world, rattyPlace, retreat.Invoke);
+            RatBoss.Build(restaurant, rattyPlace, retreat.Invoke);
     }
 
     private string EventName(string who) => $"{who}@{plan.Name}";
 
-    /// <summary>Two places in the dining room, well apart, and not behind furniture if that can be helped.</summary>
+    /// <summary>Two places in the dining room, well apart, and not behind furniture or guests if that can be helped.</summary>
     private Vector2[] SpillSpots(Vector2 thrower)
     {
         var furniture = Floor
             .Tables.Select(table => table.Top)
             .Concat(Floor.Counters)
+            .Concat(Floor.Tables.Select(table => table.Top.Above))
             .Concat(Floor.Ornaments)
+            .Append(Floor.Entrance.Below)
             .Concat(Floor.Stations.SelectMany(run => run))
             .Select(Floor.PositionOf)
             .ToList();

@@ -12,7 +12,10 @@ public sealed partial class LocationScene
         if (plan.File.Talker is not { } script)
             return null;
         var awayFromGate = Floor.Gate.X < 0 ? 1 : -1;
-        var talker = world.Child("Talker").Tagged("InteractSpot").At(awayFromGate * TalkerFromMiddle, Verge);
+        var talker = restaurant
+            .Child("Talker")
+            .Tagged("InteractSpot")
+            .At(awayFromGate * TalkerFromMiddle, Verge);
         keepClear.Add(talker.LocalPosition);
         Cast.Build(talker, script.Who).Scaled(0.9f);
         talker.Add(new BoxCollider { Size = new(1.4f, 2), Offset = new(0, 0.9f) });

@@ -22,7 +22,7 @@ public sealed partial class LocationScene
     /// <summary>Everything that takes the light of the hour.</summary>
     private readonly SceneObject world;
 
-    /// <summary>What stands on the floor, and so in the light of the lamps.</summary>
+    /// <summary>What stands on the floor or at its fence, and so in the light of the lamps.</summary>
     private readonly SceneObject restaurant;
 
     /// <summary>Places outside the floor that the scenery must leave free, so fill it before that is built.</summary>

@@ -7,6 +7,34 @@ public sealed class LevelEventsJourney : BoostJourney
     private static IEnumerable<float> GuestSpeeds =>
         Level.customerAI.Select(guest => guest.baseSpeed).Distinct();
 
+    [Theory]
+    [InlineData("3-24")]
+    [InlineData("4-33")]
+    public void OnlookersStandApartAndSpeakInTurn(string location)
+    {
+        Start(save => save.Furnish(LocationPlan.Load(location)));
+        var speakers = new HashSet<SpeechBubble>();
+        for (var second = 0; second < 15; second++)
+        {
+            Game.Wait(1);
+            var speaking = SceneManager.All<SpeechBubble>().Where(bubble => bubble.Object.IsShown).ToList();
+            Assert.InRange(speaking.Count, 0, 1);
+            speakers.UnionWith(speaking);
+        }
+        Assert.Equal(2, speakers.Count);
+
+        var places = SceneManager
+            .All<InteractSpot>()
+            .Select(spot => spot.Object.Position)
+            .Where(at => at.Y > LocationPlan.Load(location).Floor.Gate.Y)
+            .Select(at => at.X)
+            .Order()
+            .ToList();
+        Assert.Equal(4, places.Count);
+        Assert.All(places, x => Assert.InRange(x, -2.9f, 3.8f));
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second - pair.First > 1.1f));
+    }
+
     [Fact]
     public void TheDroneStealsTipsUntilRookIsShooedAwayForSomeHours()
     {
