@@ -20,6 +20,9 @@ public abstract class Graphic : Component
     /// <summary>How far beyond its box the graphic may draw. What is wholly off screen is skipped.</summary>
     protected internal virtual float Bleed => 0;
 
+    /// <summary>A part of the box that nothing shows through, if there is one.</summary>
+    internal virtual Rect? OpaqueBox => null;
+
     /// <summary>Draws into <see cref="Painter.Box"/>, with y pointing down from its top left corner.</summary>
     protected internal abstract void Paint(Painter painter);
 }

@@ -7,8 +7,10 @@ namespace Pellowick.Engine;
 internal sealed class Renderer
 {
     private const float FaintestVisible = 0.004f;
+    private const float PixelsWorthDrawingAround = 40_000;
 
     private readonly DrawOrder order = new();
+    private readonly Covers covers = new();
     private readonly Painter painter = new();
     private readonly SKRoundRect maskOutline = new();
 
@@ -33,7 +35,9 @@ internal sealed class Renderer
         NoteClip();
         RasterCache.BeginFrame();
         canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
-        foreach (var piece in order.Collect())
+        var pieces = order.Collect();
+        covers.Find(pieces, screenToDevice);
+        foreach (var piece in pieces)
             Draw(
                 piece.Top,
                 piece.State,
@@ -96,17 +100,46 @@ internal sealed class Renderer
         try
         {
             var (box, matrix) = (graphic.Box, state.Matrix * toDevice);
-            if (!box.Inflated(graphic.Bleed).Transformed(matrix).Overlaps(visible) || !Aim(box, matrix))
+            covers.Reach(graphic);
+            var reach = box.Inflated(graphic.Bleed).Transformed(matrix).Inflated(1).Within(visible);
+            var hidden = reach.Within(covers.Largest);
+            if (hidden.Area >= reach.Area || !Aim(box, matrix))
                 return;
             var tint = state.Material?.Color ?? Color.White;
             painter.Tint = tint.WithAlpha(tint.A * state.Alpha);
-            graphic.Paint(painter);
+            if (hidden.Area > PixelsWorthDrawingAround && graphic.Bleed == 0)
+                PaintAround(graphic, hidden);
+            else
+                graphic.Paint(painter);
         }
         catch (Exception e)
         {
             // Switched off, or it would fail again sixty times a second.
             graphic.Enabled = false;
             Log.Fault(e, graphic.ToString());
+        }
+    }
+
+    private void PaintAround(Graphic graphic, Rect hidden)
+    {
+        var canvas = painter.Canvas;
+        var matrix = canvas.TotalMatrix;
+        var (min, max) = (Vector2.Round(hidden.Min), Vector2.Round(hidden.Max));
+        ReadOnlySpan<SKRect> sides =
+        [
+            new(visible.Min.X, visible.Min.Y, visible.Max.X, min.Y),
+            new(visible.Min.X, max.Y, visible.Max.X, visible.Max.Y),
+            new(visible.Min.X, min.Y, min.X, max.Y),
+            new(max.X, min.Y, visible.Max.X, max.Y),
+        ];
+        foreach (var side in sides)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(side);
+            canvas.SetMatrix(matrix);
+            graphic.Paint(painter);
+            canvas.Restore();
         }
     }
 

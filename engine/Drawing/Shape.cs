@@ -25,6 +25,16 @@ public sealed class Shape : FillableGraphic
     /// <summary>An ellipse rather than a box.</summary>
     public bool Oval { get; init; }
 
+    internal override Rect? OpaqueBox
+    {
+        get
+        {
+            // A rounded corner cuts less than a third of its radius off the box.
+            var margin = OutlineWidth + Math.Min(Radius, Math.Min(Box.Size.X, Box.Size.Y) / 2) / 3;
+            return Alpha >= 1 && FillAmount >= 1 && !Oval ? Box.Inflated(-margin) : null;
+        }
+    }
+
     protected override void PaintWhole(Painter painter)
     {
         var whole = painter.Box;

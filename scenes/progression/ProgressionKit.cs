@@ -11,7 +11,7 @@ public static class ProgressionKit
     public static Popup Celebrating(this Popup popup)
     {
         var rays = popup.Object.Rays(2300, Color.Hex("#ffe9a866"), secondsPerTurn: 40);
-        popup.Backdrop.Color = Palette.Carrot.WithAlpha(0.86f);
+        popup.Backdrop.Color = Palette.Carrot;
         rays.Object.SiblingIndex = popup.Card.SiblingIndex;
         return popup;
     }

@@ -59,6 +59,27 @@ public sealed class DrawingTests : Stage
         Assert.Same(main, Camera.Main);
     }
 
+    [Fact]
+    public void DrawingAroundALargeCardLeavesNoGapsOrSeams()
+    {
+        var canvas = Canvas.OnScreen(Root, "ui", 0).Object;
+        Square(canvas, Red.WithAlpha(0.5f), 2000);
+        var card = Square(canvas, Blue, 800);
+        card.Radius = 90;
+        using var image = Loop.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+
+        // Only the card's rounded corners are blends of the two.
+        var blends = pixels
+            .Pixels.Where(pixel => pixel != SKColors.Blue && pixel != new SKColor(128, 0, 0))
+            .ToList();
+        Assert.InRange(blends.Count, 1, 400);
+        Assert.All(blends, pixel => Assert.InRange(2 * pixel.Red + pixel.Blue, 250, 260));
+
+        card.Object.Add(new CanvasGroup { Alpha = 0.5f });
+        Assert.Equal(64, Middle().Red, 2.0);
+    }
+
     private static Shape Square(SceneObject parent, Color color, float side) =>
         parent.Child("square").Sized(side, side).Add(new Shape { Color = color });
 

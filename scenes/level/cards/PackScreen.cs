@@ -38,7 +38,7 @@ public sealed class PackScreen
     {
         var holder = stage.Prompts.Child("PackOpener");
         var screen = holder.Child("CardPack").Hidden();
-        var backdrop = screen.Backdrop(Color.Hex("#5b4794f2")).Named("OpenPack").Object;
+        var backdrop = screen.Backdrop(Color.Hex("#5b4794")).Named("OpenPack").Object;
         var common = new PackScreen(screen, "Common", StringT.Of("cards.pack.common"));
         var rare = new PackScreen(screen, "Rare", StringT.Of("cards.pack.rare"));
         var opener = holder.Add(
