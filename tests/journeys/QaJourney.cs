@@ -293,6 +293,8 @@ public sealed class QaJourney : Journey, IDisposable
 
         Assert.Equal("Before lunch", SceneManager.All<SnapshotUIElement>().Single().title.Text);
         Assert.Equal("Before lunch", CheatsManager.SnapShotDB.Load().snapShot[0].Name);
+        Game.Tap("Checks/Local");
+        Assert.Empty(SceneManager.All<SnapshotUIElement>());
     }
 
     [Theory]

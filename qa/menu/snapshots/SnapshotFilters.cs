@@ -1,5 +1,3 @@
-using TypeSH = Pellowick.Qa.CheatsManager.SnapShotDB.TypeSH;
-
 namespace Pellowick.Qa;
 
 /// <summary>Chooses which snapshots are listed, and in which order.</summary>
@@ -8,7 +6,11 @@ public sealed class SnapshotFilters : Component
     /// <summary>Part of a name; the letter case counts.</summary>
     public required TextField filter { get; init; }
 
-    public required IReadOnlyDictionary<TypeSH, Toggle> Kinds { get; init; }
+    public required Toggle timeToggle { get; init; }
+    public required Toggle eventToggle { get; init; }
+    public required Toggle demandToggle { get; init; }
+    public required Toggle onlineToggle { get; init; }
+    public required Toggle backupToggle { get; init; }
 
     /// <summary>Lists only the important ones.</summary>
     public required Toggle important { get; init; }
@@ -22,10 +24,13 @@ public sealed class SnapshotFilters : Component
 
     public Signal Changed { get; } = new();
 
+    /// <summary>In the order of <see cref="CheatsManager.SnapShotDB.TypeSH"/>.</summary>
+    private Toggle[] Kinds => [timeToggle, eventToggle, demandToggle, onlineToggle, backupToggle];
+
     public IEnumerable<SnapShot> Apply(IEnumerable<SnapShot> all)
     {
         var kept = all.Where(record =>
-            Kinds.GetValueOrDefault(record.Type) is { IsOn: true }
+            Kinds.ElementAtOrDefault((int)record.Type) is { IsOn: true }
             && (record.Important || !important.IsOn)
             && record.Name.Contains(filter.Text, StringComparison.Ordinal)
         );
@@ -35,7 +40,7 @@ public sealed class SnapshotFilters : Component
     protected override void OnCreate()
     {
         filter.ValueChanged.Bind(_ => Changed.Invoke());
-        foreach (var toggle in Kinds.Values.Append(important))
+        foreach (var toggle in Kinds.Append(important))
             toggle.ValueChanged.Bind(_ => Changed.Invoke());
         sort.Does(OnChangeSort);
     }

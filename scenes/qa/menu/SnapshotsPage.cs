@@ -116,17 +116,19 @@ internal static class SnapshotsPage
         return page.Add(
             new SnapshotFilters
             {
-                Kinds = Enum.GetValues<TypeSH>()
-                    .ToDictionary(
-                        kind => kind,
-                        kind => boxes.Option(SnapshotUIElement.LookOf(kind).Caption, 276, isOn: true)
-                    ),
+                timeToggle = Kind(TypeSH.time),
+                eventToggle = Kind(TypeSH.trigger),
+                demandToggle = Kind(TypeSH.demand),
+                onlineToggle = Kind(TypeSH.online),
+                backupToggle = Kind(TypeSH.backup),
                 important = boxes.Option("Important only", 276),
                 filter = checks.Field("Filter", Inner, "Part of a name", size: 36),
                 sort = sort,
                 SortArrow = sort.Icon!.Object,
             }
         );
+
+        Toggle Kind(TypeSH kind) => boxes.Option(SnapshotUIElement.LookOf(kind).Caption, 276, isOn: true);
     }
 
     private static TextField Setting(SceneObject sheet, string name, string caption)
