@@ -10,6 +10,9 @@ public static class SaveInspection
 
     private const double LargestMantissa = 1e100;
 
+    /// <summary>Far above any station's top, and low enough for tiers to be added up.</summary>
+    private const int HighestTier = 100_000;
+
     /// <summary>
     /// Reads the player's own save. Refusing that costs them their game, so it is refused only for what would
     /// break play, and not for what is merely odd.
@@ -47,6 +50,13 @@ public static class SaveInspection
             if (record.location != position || position >= scenes.Count)
                 yield return $"the unknown location {record.location}";
         }
+        if (
+            save
+                .levelAttribute.Append(save.eventAttribute)
+                .SelectMany(record => record.stationUpgrade)
+                .Any(station => station.lv is < -HighestTier or > HighestTier)
+        )
+            yield return "an impossible tier";
         if (!Enum.IsDefined(save.settingData.language))
             yield return "an unknown language";
         if (!IsAmount(save.carrot) || !IsAmount(save.eventCarrot))

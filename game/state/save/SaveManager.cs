@@ -5,6 +5,9 @@ public static partial class SaveManager
 {
     public const string PreferenceKey = "save";
 
+    /// <summary>Opens the log line of each save, which goes on with the record's stamp.</summary>
+    public const string SavedLine = "Saved as of ";
+
     static SaveManager() => Statics.OnNewGame(() => data = new Data());
 
     /// <summary>Loading replaces it whole, so keep no part of it across a scene change.</summary>
@@ -76,6 +79,7 @@ public static partial class SaveManager
         if (!Services.Preferences.HasKey(PreferenceKey))
             Log.Info("Save to new data");
         Services.Preferences.SetString(PreferenceKey, SaveJson.Write(data));
+        Log.Info($"{SavedLine}{data.lastOnlineOA}");
     }
 
     private static void SaveIf(bool changed)

@@ -1,6 +1,6 @@
 namespace Pellowick.Game;
 
-/// <summary>A save names the rows of the tables by number, and the game looks them up without asking.</summary>
+/// <summary>The table rows that a save names by number and the game looks up unchecked. Others, such as fish, may be unknown.</summary>
 internal static class SavedRows
 {
     private const int Empty = -1;
@@ -13,36 +13,20 @@ internal static class SavedRows
 
     private static (string Kind, int Rows, IEnumerable<int> Numbers)[] References(SaveManager.Data save)
     {
-        var (log, slots) = (save.collectionLogData, save.AdsCampaignSave);
+        var slots = save.AdsCampaignSave;
         return
         [
-            (
-                "fish",
-                ContentJson.Table<FishData>().dataList.Count,
-                [.. log.fishObtained, .. Held(save.fishCaught)]
-            ),
-            (
-                "bug",
-                ContentJson.Table<BugData>().dataList.Count,
-                [.. log.bugObtained, .. Held(save.bugCaught)]
-            ),
-            ("diary page", ContentJson.Table<DiaryData>().data.Count, log.diaries.Select(page => page.id)),
-            (
-                "achievement",
-                ContentJson.Table<AchievementData>().data.Count,
-                log.achievements.Select(badge => badge.id)
-            ),
             (
                 "manager",
                 ContentJson.Table<CharacterData>().managers.Count,
                 save.managerSave.Select(hire => hire.id)
             ),
-            ("item", ContentJson.Table<ItemData>().dataList.Count, Held(save.itemSaves)),
             (
                 "boost card",
                 ContentJson.Table<AdsCampaignData>().data.Count,
                 [.. Held(save.AdsCardSave), .. Filled([slots.card1, slots.card2, slots.card3])]
             ),
+            ("item", ContentJson.Table<ItemData>().dataList.Count, Held(save.itemSaves)),
             ("ingredient", ContentJson.Table<IngredientData>().dataList.Count, Ingredients(save)),
             ("recipe", ContentJson.Table<RecipeData>().dataList.Count, Drinks(save)),
             ("piece of furniture", ContentJson.Table<NewFurnitureData>().data.Count, Furniture(save)),

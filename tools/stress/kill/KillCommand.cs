@@ -33,11 +33,11 @@ public sealed class KillCommand : ITrialCommand
     }
 
     private static string? LostTooMuch(double seconds) =>
-        seconds > MostSecondsLost ? $"The save was {seconds:0.00} s old." : null;
+        seconds > MostSecondsLost ? $"The last {seconds:0.00} s were lost." : null;
 
     private static string Tally(KillTrial trial)
     {
-        var ages = new Samples(trial.SecondsLost.DefaultIfEmpty());
-        return $"{trial.MidWrite} in mid-write; the save was {ages.Median:0.00} s old in the median, {trial.SecondsLost.DefaultIfEmpty().Max():0.00} s at most";
+        var losses = new Samples(trial.SecondsLost.DefaultIfEmpty());
+        return $"{trial.MidWrite} in mid-write; lost {losses.Median:0.00} s in the median, {trial.SecondsLost.DefaultIfEmpty().Max():0.00} s at most";
     }
 }

@@ -1,8 +1,9 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Pellowick.Tools;
 
-/// <summary>Kills the real program while a busy restaurant earns and saves, again and again on the same data.</summary>
+/// <summary>Kills the real program while a restaurant earns and saves, again and again on the same data.</summary>
 public sealed class KillTrial : IDisposable
 {
     private readonly VirtualDisplay display = new();
@@ -16,16 +17,13 @@ public sealed class KillTrial : IDisposable
             {
                 DataFolder = folder,
                 Clock = DateTimeOffset.Now,
-                Save = save => save.Furnish(LocationPlan.Load("0-6")),
+                Save = save => save.Furnish(LocationPlan.Load("0-3")),
             }
         ).Dispose();
         stored = ReadStored()!;
     }
 
-    /// <summary>
-    /// For each kill, the seconds since the stored save was made. Only a payment saves, so the last quiet
-    /// moments count too, though nothing was lost in them.
-    /// </summary>
+    /// <summary>For each kill, how old the first change was that had not reached the disk.</summary>
     public List<double> SecondsLost { get; } = [];
 
     /// <summary>How many kills left a write half done.</summary>
@@ -46,7 +44,7 @@ public sealed class KillTrial : IDisposable
         {
             return e.Message;
         }
-        Thread.Sleep(dice.Next(1500));
+        Thread.Sleep(dice.Next(800));
         if (dice.OneIn(2))
             AwaitAWrite();
         var killedAt = DateTime.Now;
@@ -58,7 +56,7 @@ public sealed class KillTrial : IDisposable
             { } error
         )
             return error;
-        return Judge(ReadStored(), killedAt);
+        return Judge(ReadStored(), StampsIn(game.Lines), killedAt);
     }
 
     public void Dispose()
@@ -66,6 +64,13 @@ public sealed class KillTrial : IDisposable
         display.Dispose();
         Directory.Delete(folder, recursive: true);
     }
+
+    private static List<double> StampsIn(IEnumerable<string> log) =>
+        [
+            .. log.Select(line => line.Split(SaveManager.SavedLine))
+                .Where(parts => parts.Length == 2)
+                .Select(parts => double.Parse(parts[1], CultureInfo.InvariantCulture)),
+        ];
 
     private void PlayUntilItEarns(Subprocess game)
     {
@@ -84,12 +89,18 @@ public sealed class KillTrial : IDisposable
             Thread.Yield();
     }
 
-    private string? Judge(SaveManager.Data? left, DateTime killedAt)
+    private string? Judge(SaveManager.Data? left, List<double> stamps, DateTime killedAt)
     {
         if (left is null)
             return "The save does not load.";
+        if (!stamps.Contains(left.lastOnlineOA))
+            return "The stored save is none that the game said it made.";
         (var before, stored) = (stored, left);
-        SecondsLost.Add((killedAt - DateTime.FromOADate(left.lastOnlineOA)).TotalSeconds);
+        var firstLost = stamps
+            .Where(stamp => stamp > left.lastOnlineOA)
+            .Select(DateTime.FromOADate)
+            .FirstOrDefault(killedAt);
+        SecondsLost.Add(Math.Max(0, (killedAt - firstLost).TotalSeconds));
         return Carrot.Compare(left.carrot, before.carrot) > 0
             ? null
             : "Earnings that had been stored are gone.";
