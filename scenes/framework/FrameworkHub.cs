@@ -44,7 +44,7 @@ public static class FrameworkHub
     {
         var loader = Canvas.OnScreen(hub, "VideoLoader", PopupOrder + 1).Hidden().Object;
         loader.Backdrop();
-        loader.Picture("ui/carrot", 160).Looping(1, (clip, it) => clip.Rotate(it, 0, -360));
+        loader.Picture("ui/carrot", 160).Turning(1);
         loader.Add(new BackCatcher());
         return loader;
     }

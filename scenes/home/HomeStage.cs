@@ -14,7 +14,7 @@ public sealed class HomeStage
         Root = root;
         Controller = SceneTemplates.Controller(root, kind, Rect.Around(Vector2.Zero, new(9, 16)));
         Screen = Canvas.OnScreen(root, "HomeCanvas", SheetOrder).Object;
-        root.Add(new HiddenUnderMaps { Target = Screen });
+        Screen.ShownWhile(() => !GameManager.Current.mapToggle);
     }
 
     public SceneObject Root { get; }

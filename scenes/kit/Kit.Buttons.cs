@@ -82,4 +82,24 @@ public static partial class Kit
         tabs[0].IsOn = true;
         return new TabRow(row, tabs);
     }
+
+    /// <summary>A button with a price in gold carrots, which looks grey while that cannot be afforded.</summary>
+    public static KitButton PriceButton(
+        this SceneObject parent,
+        string name,
+        string price,
+        Func<bool> affordable
+    ) => parent.TextButton(name, price, 340, 130, icon: "ui/gold-carrot").GreyUnless(affordable);
+
+    /// <summary>The two buttons that turn pages, "PreviousPage" and "NextPage", so far to either side of the middle.</summary>
+    public static (KitButton Previous, KitButton Next) PageArrows(
+        this SceneObject parent,
+        float x,
+        float y,
+        float size = 112
+    ) =>
+        (
+            parent.IconButton("PreviousPage", "ui/arrow-left", size, Palette.Teal).At(-x, y),
+            parent.IconButton("NextPage", "ui/arrow-right", size, Palette.Teal).At(x, y)
+        );
 }

@@ -71,19 +71,6 @@ public static partial class Kit
         return item;
     }
 
-    /// <summary>A picture fitted into a box; with no id, one that code fills in later.</summary>
-    public static Image Picture(this SceneObject parent, string? sprite, float width, float? height = null) =>
-        parent
-            .Group(sprite?[(sprite.LastIndexOf('/') + 1)..] ?? "Picture", width, height ?? width)
-            .Add(new Image { Sprite = sprite is null ? null : Sprite.Get(sprite) });
-
-    /// <summary>A picture in the world at its own size, standing on its position.</summary>
-    public static SpriteRenderer Prop(this SceneObject parent, string sprite, int order = 0) =>
-        parent
-            .Child(sprite[(sprite.LastIndexOf('/') + 1)..])
-            .Pivoted(0.5f, 0)
-            .Add(new SpriteRenderer { Sprite = Sprite.Get(sprite), Order = order });
-
     /// <summary>A box whose children line up from left to right, centred.</summary>
     public static SceneObject Row(this SceneObject parent, string name, float spacing = 16) =>
         parent
@@ -140,28 +127,5 @@ public static partial class Kit
             dial,
             dial.Group("Fill", size - 22, size - 22).Add(new Ring { Color = color ?? Palette.Leaf })
         );
-    }
-
-    /// <summary>A sunburst that turns once in so many seconds: clockwise, or the other way for a negative time.</summary>
-    public static Sunburst Rays(this SceneObject parent, float size, Color color, float secondsPerTurn) =>
-        parent
-            .Group("Rays", size, size)
-            .Add(new Sunburst { Color = color })
-            .Looping(
-                Math.Abs(secondsPerTurn),
-                (clip, it) => clip.Rotate(it, 0, -360 * Math.Sign(secondsPerTurn))
-            );
-
-    /// <summary>Keeps an object moving for as long as it is shown: <c>star.Looping(2, (clip, it) => clip.Rotate(it, 0, 360))</c>.</summary>
-    public static T Looping<T>(this T item, float seconds, Func<Clip, SceneObject, Clip> motion)
-        where T : IPlaced
-    {
-        item.Object.Add(
-            new Animator { DefaultState = "Loop" }.State(
-                "Loop",
-                motion(new Clip(seconds), item.Object).Loop()
-            )
-        );
-        return item;
     }
 }

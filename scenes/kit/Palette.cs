@@ -14,6 +14,7 @@ public static class Palette
     public static readonly Color Leaf = Color.Hex("#5fae5a");
     public static readonly Color Berry = Color.Hex("#e0604f");
     public static readonly Color Teal = Color.Hex("#58b3ad");
+    public static readonly Color Plum = Color.Hex("#9b7fc4");
     public static readonly Color Wood = Color.Hex("#c98f58");
     public static readonly Color Grey = Color.Hex("#c4bab0");
     public static readonly Color Shadow = Ink.WithAlpha(0.18f);

@@ -9,6 +9,8 @@ public sealed class Popup : IPlaced
     public const float OpenSeconds = 0.3f;
     public const float CloseSeconds = 0.18f;
 
+    private readonly string closeState;
+
     public Popup(
         SceneObject parent,
         string name,
@@ -20,6 +22,7 @@ public sealed class Popup : IPlaced
         string close = "Close"
     )
     {
+        closeState = close;
         Object = parent.Child(name).Sized(Screen.Size).Hidden();
         Group = Object.Add(new CanvasGroup());
         Backdrop = Object.Backdrop();
@@ -84,4 +87,42 @@ public sealed class Popup : IPlaced
 
     /// <summary>Adds the close button, named for the pop-up: "CloseShop".</summary>
     public KitButton ClosedBy(Action close) => Card.CloseButton($"Close{Object.Name}").Does(close);
+
+    /// <summary>Adds the close button, and makes a tap beside the card do the same.</summary>
+    public void DismissedBy(Action close)
+    {
+        ClosedBy(close);
+        Backdrop.Object.Add(new Button()).Does(close);
+    }
+
+    /// <summary>Like <see cref="DismissedBy"/>, and takes the back key too, so that nothing beneath is closed.</summary>
+    public void LeftBy(Action close)
+    {
+        DismissedBy(close);
+        Object.Add(
+            new BackCatcher(() =>
+            {
+                if (Group.Interactable && !TutorialMasking.BlocksInput)
+                    close();
+            })
+        );
+    }
+
+    /// <summary>For a pop-up whose going concerns nobody else.</summary>
+    public Popup ClosingItself()
+    {
+        LeftBy(Close);
+        return this;
+    }
+
+    /// <summary>Turns a sunburst behind the card, in place of the dimmed world.</summary>
+    public Popup Celebrating()
+    {
+        var rays = Object.Rays(2300, Color.Hex("#ffe9a866"), secondsPerTurn: 40);
+        Backdrop.Color = Palette.Carrot;
+        rays.Object.SiblingIndex = Card.SiblingIndex;
+        return this;
+    }
+
+    public void Close() => Animator.Play(closeState);
 }

@@ -34,8 +34,9 @@ internal static class DebugPanel
         main.CloseButton("CloseDebugPanel").Does(panel.Close);
 
         // The framework's popups lie over the panel, so the back key is theirs first.
-        var back = main.Child("Back").Add(new BackCatcher(panel.Close)).Object;
-        main.Add(new ShownWhile(back, () => Quill.PopUp?.IsAnyPopupOpen() != true));
+        main.Child("Back")
+            .Add(new BackCatcher(panel.Close))
+            .ShownWhile(() => Quill.PopUp?.IsAnyPopupOpen() != true);
     }
 
     private static TextField Number(SceneObject main, string name, float x)

@@ -14,22 +14,12 @@ internal static class MacroPanel
         var player = tool.Add(new ReadReplayInputs { virtualTouch = tool.Add(new VirtualTouch()) });
         var panel = Panel(tool, player, holder);
         tool.Add(new ReplaySystemView { replaySystemGO = panel });
-        tool.Add(
-            new ShownWhile(
-                tool.EdgeButton("StopReplay", "Stop", Palette.Berry, y: -530)
-                    .Does(player.StopReadingFile)
-                    .Object,
-                () => player.IsReading
-            )
-        );
+        tool.EdgeButton("StopReplay", "Stop", Palette.Berry, y: -530)
+            .Does(player.StopReadingFile)
+            .ShownWhile(() => player.IsReading);
 
         // Players get no zoom: it works only while a tester is using the tool.
-        tool.Add(
-            new ShownWhile(
-                tool.Child("Zoom").Add(new PanZoom()).Object,
-                () => panel.Active || player.IsReading
-            )
-        );
+        tool.Child("Zoom").Add(new PanZoom()).ShownWhile(() => panel.Active || player.IsReading);
     }
 
     private static SceneObject Panel(SceneObject tool, ReadReplayInputs player, SaveReplayInputs holder)

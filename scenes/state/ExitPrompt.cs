@@ -16,9 +16,7 @@ public static class ExitPrompt
         );
         var card = popup.Card;
         card.Patch("Halo", 300, 300, Palette.Paper, Shape.Round).At(0, 140);
-        card.Picture("cast/figures/pello", 240, 300)
-            .At(-20, 145)
-            .Looping(2.4f, (clip, pello) => clip.Rotate(pello, -3, 3, Ease.Swell));
+        card.Picture("cast/figures/pello", 240, 300).At(-20, 145).Swaying(3, 2.4f);
         card.Picture("ui/teacup", 110).At(120, 50);
         card.Text(StringT.Of("hud.exit.body"), 42, 760, 140).At(0, -95);
         card.TextButton("Leave", StringT.Of("hud.exit.leave"), 340, color: Palette.Paper)

@@ -11,10 +11,7 @@ public static class HubBindings
         return button;
     }
 
-    /// <summary>Adds the close button, and makes a tap beside the card do the same.</summary>
-    public static void DismissedBy(this Popup popup, Action<GameManager> close)
-    {
-        popup.ClosedBy(() => close(GameManager.Current));
-        popup.Backdrop.Object.Add(new Button()).OnTap(close);
-    }
+    /// <summary>For a pop-up that the hub closes, and whose back key it therefore handles.</summary>
+    public static void DismissedBy(this Popup popup, Action<GameManager> close) =>
+        popup.DismissedBy(() => close(GameManager.Current));
 }

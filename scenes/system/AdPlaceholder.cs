@@ -35,7 +35,7 @@ internal static class AdPlaceholder
             )
             .At(0, -700);
         finish.Does(Close).Button.Interactable = false;
-        root.IconButton("CloseVideo", "ui/close", 96, Palette.Berry, Shape.Round).At(440, 860).Does(Close);
+        root.CloseButton("CloseVideo").At(440, 860).Does(Close);
         root.Add(new BackCatcher(Close));
 
         var show = new Clip(Seconds)
@@ -49,7 +49,7 @@ internal static class AdPlaceholder
             finish.Button.Interactable = true;
             hint.Localize(StringT.Of("standin.video.over"));
         });
-        root.Add(new Animator { DefaultState = "Play" }.State("Play", show));
+        root.OnShow(show);
         canvas.Adopt(root);
 
         void CountDown(int second)

@@ -33,7 +33,7 @@ internal static class ConsentForm
         {
             var button = card.TextButton(name, "", 370, color: Palette.Teal).At(x, -400);
             button.Caption?.InKnownLanguage(caption);
-            return button.Does(() => popup.Animator.Play("Close"));
+            return button.Does(popup.Close);
         }
     }
 }

@@ -43,7 +43,7 @@ internal static class DialogCard
     private static void Answer(Popup popup, DialogButton answer)
     {
         Log.Info($"Dialog answered: {answer.Text}");
-        popup.Animator.Play("Close");
+        popup.Close();
         answer.OnPressed?.Invoke();
     }
 }

@@ -31,15 +31,13 @@ internal static class OfferwallPanel
         }
         ShowBalance();
 
-        popup.ClosedBy(Close);
-        popup.Object.Add(new BackCatcher(Close));
+        popup.ClosedBy(popup.Close);
+        popup.Object.Add(new BackCatcher(popup.Close));
         popup.Closed.Bind(popup.Object.Destroy);
         popup.Closed.Bind(closed);
         popup.Object.Show();
 
         void ShowBalance() => balance.Localize(StringT.Of("standin.offers.balance"), LocalOfferwall.Balance);
-
-        void Close() => popup.Animator.Play("Close");
     }
 
     private static KitButton Row(SceneObject list, Offer offer, LocalOfferwall wall)

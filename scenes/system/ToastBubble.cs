@@ -23,7 +23,7 @@ internal static class ToastBubble
             .During(seconds - FadeSeconds, seconds)
             .Fade(group, 1, 0)
             .AtEnd(bubble.Destroy);
-        bubble.Add(new Animator { DefaultState = "Show" }.State("Show", life));
+        bubble.OnShow(life);
         return bubble;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class ShopSceneManager
         public required SpriteRenderer shakeBox { get; init; }
         public required Image turnToImageBox { get; init; }
         public required Image glow { get; init; }
-        public required Image lineGlow { get; init; }
+        public required Graphic lineGlow { get; init; }
         public required Image movingPenKnife { get; init; }
         public required Image imageBoxTop { get; init; }
         public required Image imageBoxBottom { get; init; }
@@ -27,7 +27,7 @@ public sealed partial class ShopSceneManager
         public required Sprite commonBox { get; init; }
         public required Sprite commonPenKnife { get; init; }
         public required Sprite commonGlow { get; init; }
-        public required Sprite commonLineGlow { get; init; }
+        public required Color commonLineGlow { get; init; }
         public required Sprite commonBoxTop { get; init; }
         public required Sprite commonBoxBottom { get; init; }
         public required Sprite commonBoxInbetween { get; init; }
@@ -37,7 +37,7 @@ public sealed partial class ShopSceneManager
         public required Sprite rareBox { get; init; }
         public required Sprite rarePenKnife { get; init; }
         public required Sprite rareGlow { get; init; }
-        public required Sprite rareLineGlow { get; init; }
+        public required Color rareLineGlow { get; init; }
         public required Sprite rareBoxTop { get; init; }
         public required Sprite rareBoxBottom { get; init; }
         public required Sprite rareBoxInbetween { get; init; }
@@ -49,7 +49,7 @@ public sealed partial class ShopSceneManager
             thrownBox.Sprite = shakeBox.Sprite = turnToImageBox.Sprite = isCommon ? commonBox : rareBox;
             movingPenKnife.Sprite = isCommon ? commonPenKnife : rarePenKnife;
             glow.Sprite = isCommon ? commonGlow : rareGlow;
-            lineGlow.Sprite = isCommon ? commonLineGlow : rareLineGlow;
+            lineGlow.Color = isCommon ? commonLineGlow : rareLineGlow;
             imageBoxTop.Sprite = isCommon ? commonBoxTop : rareBoxTop;
             imageBoxBottom.Sprite = isCommon ? commonBoxBottom : rareBoxBottom;
             imageBoxInbetween.Sprite = isCommon ? commonBoxInbetween : rareBoxInbetween;

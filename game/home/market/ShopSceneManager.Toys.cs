@@ -31,13 +31,16 @@ public sealed partial class ShopSceneManager
     public required Image capsuleUIMove { get; init; }
     public required Image capsuleUIToCenter { get; init; }
     public required Image toyGlowCircle { get; init; }
-    public required Image toyGlowLine { get; init; }
+    public required Graphic toyGlowLine { get; init; }
 
     /// <summary>The common and the legendary top, then the common and the legendary capsule.</summary>
     public required IReadOnlyList<Sprite> capsuleSprite { get; init; }
 
-    /// <summary>The common circle and lines, then the legendary ones.</summary>
+    /// <summary>The common circle, then the legendary one.</summary>
     public required IReadOnlyList<Sprite> glowSprite { get; init; }
+
+    /// <summary>Common, then legendary. The rays are drawn, as a picture that large is slow to turn.</summary>
+    public required IReadOnlyList<Color> GlowLineColors { get; init; }
 
     public ToyGachaponData.Data? toyData { get; private set; }
 
@@ -115,8 +118,8 @@ public sealed partial class ShopSceneManager
         toyIcon.Sprite = toy._characterIcon;
         capsuleTop.Sprite = capsuleSprite[legendary ? 1 : 0];
         capsuleUIMove.Sprite = capsuleUIToCenter.Sprite = capsuleSprite[legendary ? 3 : 2];
-        toyGlowCircle.Sprite = glowSprite[legendary ? 2 : 0];
-        toyGlowLine.Sprite = glowSprite[legendary ? 3 : 1];
+        toyGlowCircle.Sprite = glowSprite[legendary ? 1 : 0];
+        toyGlowLine.Color = GlowLineColors[legendary ? 1 : 0];
 
         toyNewText.Active = !SaveManager.ValidateToy(city, toyID);
         if (toyNewText.Active)

@@ -48,7 +48,7 @@ internal static class MakerMark
                 .Track(t => ripple.Object.Sized(new Vector2(230, 64) * t), Ease.OutQuad)
                 .Fade(ripple, 0.8f, 0, Ease.InQuad);
         }
-        intro.Add(new Animator { DefaultState = "Intro" }.State("Intro", clip));
+        intro.OnShow(clip);
         return intro;
     }
 

@@ -58,7 +58,7 @@ public static class SplashScene
     private static void FadeInWhenShown(SceneObject member)
     {
         var fade = new Clip(0.3f).Fade(member.Add(new CanvasGroup()), 0, 1);
-        member.Add(new Animator { DefaultState = "In" }.State("In", fade));
+        member.OnShow(fade);
     }
 
     /// <summary>Silent for a player who has turned the music off.</summary>

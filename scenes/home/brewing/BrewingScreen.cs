@@ -43,8 +43,8 @@ public static class BrewingScreen
         result
             .Card.TextButton("TakeBrew", StringT.Of("brewing.ok"))
             .At(0, ItemCard.ButtonLine)
-            .Does(result.Dismiss);
-        result.Popup.Object.Add(new BackCatcher(result.Dismiss));
+            .Does(result.Popup.Close);
+        result.Popup.Object.Add(new BackCatcher(result.Popup.Close));
 
         var brewing = screen.Add(
             new BrewingGameManager

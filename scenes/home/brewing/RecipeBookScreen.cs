@@ -10,8 +10,7 @@ public static class RecipeBookScreen
         var backdrop = overlay.Backdrop();
         var cover = overlay.Card("Cover", 940, 1300, Color.Hex("#438c52")).Object;
         var page = Page(cover);
-        var previous = page.IconButton("PreviousRecipe", "ui/arrow-left", 100, Palette.Teal).At(-300, -510);
-        var next = page.IconButton("NextRecipe", "ui/arrow-right", 100, Palette.Teal).At(300, -510);
+        var (previous, next) = page.PageArrows(300, -510, size: 100);
         var mark = page.Pill("IngredientMark", 260, 64, Palette.Gold).At(230, 130).Rotated(8).Object;
         mark.Text(StringT.Of("brewing.book.ingredient"), 34, 226);
 

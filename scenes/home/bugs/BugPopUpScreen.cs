@@ -18,12 +18,12 @@ public static class BugPopUpScreen
         ).Solid();
         var card = new SpecimenCard(popup, top: 230);
         var plain = popup
-            .Card.TextButton("TakeBugReward", "", 340, 130, icon: ProgressionKit.GoldCarrot)
+            .Card.TextButton("TakeBugReward", "", 340, 130, icon: "ui/gold-carrot")
             .At(-240, -420);
         var doubled = popup
             .Card.TextButton("DoubleBugReward", "", 440, 130, Palette.Gold, "ui/video")
             .At(190, -420);
-        doubled.Face.Picture(ProgressionKit.GoldCarrot, 80).At(150, 0);
+        doubled.Face.Picture("ui/gold-carrot", 80).At(150, 0);
         doubled.Caption!.Sized(200, 100).At(10, 0);
         doubled
             .Object.Pill("Twice", 100, 60, Palette.Berry)

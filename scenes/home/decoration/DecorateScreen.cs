@@ -33,13 +33,10 @@ public static class DecorateScreen
         );
 
         var note = sheet.Child("Note").At(0, -256);
-        note.Text(StringT.Of("decorate.hint"), 36, 960)
-            .Quiet()
-            .Object.ShownWhile(() => View.itemList.Count > 0);
-        note.Text(StringT.Of("decorate.empty"), 36, 960)
-            .Quiet()
-            .Object.ShownWhile(() => View.itemList.Count == 0);
+        note.Text(StringT.Of("decorate.hint"), 36, 960).Quiet().ShownWhile(() => View.itemList.Count > 0);
+        note.Text(StringT.Of("decorate.empty"), 36, 960).Quiet().ShownWhile(() => View.itemList.Count == 0);
 
+        var (previous, next) = sheet.PageArrows(474, 6, size: 92);
         return screen.Add(
             new DecorateView
             {
@@ -47,12 +44,8 @@ public static class DecorateScreen
                 tabIcon = tabs.ConvertAll(tab => tab.Icon),
                 tabIconPanel = tabs.ConvertAll(tab => tab.Panel),
                 stateColor = [Color.White, Palette.Gold, Palette.Paper, Palette.Paper],
-                prvPageBtn = Arrow(sheet, "PreviousPage", "ui/arrow-left", -474)
-                    .Does(() => View.PreviousPage())
-                    .Object,
-                nextPageBtn = Arrow(sheet, "NextPage", "ui/arrow-right", 474)
-                    .Does(() => View.NextPage())
-                    .Object,
+                prvPageBtn = previous.Does(() => View.PreviousPage()).Object,
+                nextPageBtn = next.Does(() => View.NextPage()).Object,
             }
         );
     }
@@ -64,9 +57,6 @@ public static class DecorateScreen
         panel.Object.Text(StringT.Of($"decorate.tab.{name}"), 30, 148).At(0, -40);
         return (panel, panel.Object.Picture($"furniture/tabs/{name}", 84).At(0, 24));
     }
-
-    private static KitButton Arrow(SceneObject sheet, string name, string icon, float x) =>
-        sheet.IconButton(name, icon, 92, Palette.Leaf).At(x, 6);
 
     private static DecoItemDisplay Cell(SceneObject page, int index)
     {

@@ -102,10 +102,10 @@ public static class Patio
             menu,
             card.IconButton("Rotate", "ui/rotate", 88, Palette.Leaf, radius: 26)
                 .At(-50, 6)
-                .Does(() => Showpieces.Play("uibob")),
+                .Does(() => AudioManager.instance?.PlaySFX("uibob")),
             card.IconButton("Keep", "ui/bag", 88, Palette.Gold, radius: 26)
                 .At(50, 6)
-                .Does(() => Showpieces.Play("take"))
+                .Does(() => AudioManager.instance?.PlaySFX("take"))
         );
     }
 }

@@ -60,11 +60,7 @@ public static class FarmPlot
     {
         var bed = new SceneObject("Crop");
         foreach (var place in PlantPlaces)
-            bed.Prop(sprite)
-                .Pivoted(0.5f, 0.08f)
-                .At(place)
-                .Scaled(0.9f)
-                .Looping(3 + place.X, (clip, it) => clip.Rotate(it, -3, 3, Ease.Swell));
+            bed.Prop(sprite).Pivoted(0.5f, 0.08f).At(place).Scaled(0.9f).Swaying(3, 3 + place.X);
         return bed.OnShow(new Clip(0.4f).Scale(bed, new Vector2(1, 0.3f), Vector2.One, Ease.OutBack));
     }
 
@@ -72,7 +68,7 @@ public static class FarmPlot
     {
         var tag = sign.Child("Tag").At(0, -104).Hidden();
         var harvest = tag.TextButton("Pick", StringT.Of("farm.harvest"), 240, 80, Palette.Gold, "ui/farm");
-        harvest.Looping(1, (clip, it) => clip.Scale(it, 1, 1.05f, Ease.Swell));
+        harvest.Pulsing(1, 1.05f, 1);
 
         var growing = tag.Group("Growing", 264, 76);
         growing.Pill("Timer", 220, 60).At(-22, 0);

@@ -18,7 +18,7 @@ public static class FarmRewardToast
             .During(Seconds - 0.3f, Seconds)
             .Fade(group, 1, 0)
             .AtEnd(panel.Hide);
-        panel.Add(new Animator { DefaultState = "Show" }.State("Show", clip));
+        panel.OnShow(clip);
         panel.Picture("ui/plus", 48).At(30, 6).Color = Palette.Leaf;
 
         return holder.Add(

@@ -80,10 +80,7 @@ public static class FarmScene
                 stage.Controller.nightObjects.Add(stage.Root.Prop(lit).At(x, y).Hidden().Object);
         }
 
-        world
-            .Prop("home/farm/scarecrow")
-            .At(3.72f, 2.75f)
-            .Looping(4, (clip, it) => clip.Rotate(it, -2, 2, Ease.Swell));
+        world.Prop("home/farm/scarecrow").At(3.72f, 2.75f).Swaying(2, 4);
         world.Prop("home/farm/watering-can").At(1.4f, -5.95f);
         Cast.Build(stage.Root, "olive").At(-3.6f, 1.3f);
     }

@@ -32,10 +32,10 @@ internal sealed class FishBag : IPlaced
         var empty = tray.Child("Empty");
         empty.Picture("fishing/bucket", 220, 250).At(0, 70);
         empty.Text(StringT.Of("fishing.bag.empty"), 42, 700, 130).Quiet().At(0, -150);
-        tray.Add(new ShownWhile(empty, () => Content.Children.Count == 0));
+        empty.ShownWhile(() => Content.Children.Count == 0);
 
         popup.Card.Text(StringT.Of("fishing.bag.earned"), 46, 380).Right().At(-210, -170);
-        Payout = popup.Card.Amount(ProgressionKit.GoldCarrot, 260, new(160, -170), height: 100);
+        Payout = popup.Card.Amount("ui/gold-carrot", 260, new(160, -170), height: 100);
         Energy = tracker(popup.Card, new(0, -320));
     }
 
@@ -81,7 +81,7 @@ internal sealed class FishBag : IPlaced
             fishTitleTMP = popup.Title,
             fishDescriptionTMP = card.Description,
         };
-        popup.DismissedBy(_ => view.CloseView());
+        popup.DismissedBy(view.CloseView);
         return popup.Object.Add(view);
     }
 
@@ -98,7 +98,7 @@ internal sealed class FishBag : IPlaced
             )
             .At(-220, -490)
             .Does(() => run.ContinueFishing(useEnergy: true));
-        again.Object.Add(new InteractableWhile(() => SaveManager.data.fishEnergy > 0));
+        again.EachFrame(() => again.Button.Interactable = SaveManager.data.fishEnergy > 0);
         popup
             .Card.TextButton("CollectFish", StringT.Of("fishing.bag.done"), 400, 130)
             .At(240, -490)

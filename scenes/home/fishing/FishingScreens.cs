@@ -43,7 +43,7 @@ public sealed class FishingScreens
     {
         var place = city.Object.Parent!.Child("Fishing").At(city.Object.LocalPosition + new Vector2(0, 30));
         var button = place.IconButton("Fish", "ui/fish", 150, Palette.Gold, Shape.Round).Hidden();
-        button.Icon!.Looping(1.4f, (clip, it) => clip.Rotate(it, -10, 10, Ease.Swell));
+        button.Icon!.Swaying(10, 1.4f);
         button
             .Object.Panel("Title", 290, 82, radius: 36, lip: 8)
             .At(0, -108)
@@ -170,7 +170,7 @@ public sealed class FishingScreens
                     }
                 );
         }
-        countdown.Add(new Animator { DefaultState = "Count" }.State("Count", clip));
+        countdown.OnShow(clip);
         return countdown;
     }
 
@@ -192,7 +192,7 @@ public sealed class FishingScreens
             .During(0.9f, 1.3f)
             .Fade(root.Add(new CanvasGroup()), 1, 0)
             .AtEnd(card.DestroyThis);
-        root.Add(new Animator { DefaultState = "Rise" }.State("Rise", rise));
+        root.OnShow(rise);
         return card;
     }
 }

@@ -24,16 +24,6 @@ internal sealed class FishingShore(Func<Cities> city) : Component
         Water(theme);
     }
 
-    /// <summary>Crosses the screen again and again; with a negative time, from right to left.</summary>
-    private static void Cross(IPlaced item, float y, float seconds, float start) =>
-        item.Looping(
-            Math.Abs(seconds),
-            (clip, it) =>
-                clip.Track(t =>
-                    it.At(((t + start) % 1 - 0.5f) * (Screen.Width + 320) * Math.Sign(seconds), y)
-                )
-        );
-
     private Shape Band(string name, float bottom, float top, Color color) =>
         Object.Patch(name, Screen.Width, top - bottom, color, radius: 0).At(0, (top + bottom) / 2);
 
@@ -57,10 +47,7 @@ internal sealed class FishingShore(Func<Cities> city) : Component
                 ? new[] { (-450, 890), (-300, 780), (-90, 730), (210, 740), (-480, 720) }
                 : []
         )
-            heavens
-                .Picture("ui/sparkle", 44)
-                .At(x, y)
-                .Looping(2 + x % 7 * 0.2f, (clip, it) => clip.Scale(it, 0.6f, 1, Ease.Swell));
+            heavens.Picture("ui/sparkle", 44).At(x, y).Pulsing(0.6f, 1, 2 + x % 7 * 0.2f);
         Cross(Object.Picture("map/cloud", 280, 130), 850, seconds: 80, start: 0.2f);
         Cross(Object.Picture("map/cloud", 210, 100), 730, seconds: 110, start: 0.6f);
     }
@@ -126,4 +113,7 @@ internal sealed class FishingShore(Func<Cities> city) : Component
             .At(-470, -Top - 90)
             .Looping(4, (clip, it) => clip.Rotate(it, -2, 3, Ease.Swell));
     }
+
+    private static void Cross(IPlaced item, float y, float seconds, float start) =>
+        item.Crossing(Screen.Width + 320, y, seconds, start);
 }

@@ -28,11 +28,11 @@ public sealed class Parcel : IPlaced
         Tape = Object.Showing(look.BoxTop).At(0, Seam);
     }
 
-    public static Wrapping Common => Wrapped(Showpieces.RarityGlows[0]);
+    public static Wrapping Common => Wrapped(PrizeGlow.ByRarity[0]);
 
     public static Wrapping Rare =>
         Wrapped(
-            Showpieces.RarityGlows[1],
+            PrizeGlow.ByRarity[1],
             ("#dfae72", "#b9a0e0"),
             ("#c98f58", "#9b7fc4"),
             ("#e0604f", "#ffc93c"),
@@ -61,8 +61,8 @@ public sealed class Parcel : IPlaced
         return new(
             Part("parcel"),
             Part("cutter"),
-            Showpieces.Halo(glow),
-            Showpieces.Rays(glow),
+            PrizeGlow.Halo(glow),
+            PrizeGlow.RayColor(glow),
             Part("parcel-tape"),
             Part("parcel-front"),
             Part("parcel-inside"),
@@ -77,7 +77,7 @@ public sealed class Parcel : IPlaced
         Sprite Box,
         Sprite PenKnife,
         Sprite Glow,
-        Sprite LineGlow,
+        Color LineGlow,
         Sprite BoxTop,
         Sprite BoxBottom,
         Sprite BoxInbetween,

@@ -13,7 +13,7 @@ public sealed class PrizeCard : IPlaced
         Object.OnShow(
             new Clip(Popup.OpenSeconds)
                 .Scale(Object, 0.6f, 1, Ease.OutBack)
-                .AtStart(() => Showpieces.Play("success"))
+                .AtStart(() => AudioManager.instance?.PlaySFX("success"))
         );
     }
 
@@ -24,9 +24,7 @@ public sealed class PrizeCard : IPlaced
     /// <summary>Adds a ribbon across the card's top edge.</summary>
     public Label Ribbon(Wording words, float width = 340, Color? color = null)
     {
-        var ribbon = Object
-            .Panel("Ribbon", width, 84, color ?? Showpieces.Plum, radius: 34, lip: 8)
-            .At(0, 256);
+        var ribbon = Object.Panel("Ribbon", width, 84, color ?? Palette.Plum, radius: 34, lip: 8).At(0, 256);
         return ribbon.Object.Text(words, 40, width - 40, 64).Outlined().At(0, 4);
     }
 

@@ -24,7 +24,7 @@ public static class CouponCorner
         var (delivery, parcel) = BuildDelivery(lane);
         var reveal = screen.Child("FurnitureReveal").Hidden();
         reveal.Backdrop(Palette.Dim.WithAlpha(0.86f));
-        var rays = Glows(color => reveal.Showing(Showpieces.Rays(color), 1300).Turning());
+        var rays = Glows(color => reveal.PrizeRays(color));
         var common = OpenParcel(reveal, Parcel.Common);
         var rare = OpenParcel(reveal, Parcel.Rare);
         var card = new PrizeCard(reveal, "TakeFurniture", () => Shop.Close());
@@ -102,7 +102,7 @@ public static class CouponCorner
                 .Show(spot, Thrown)
                 .During(Thrown, Landed)
                 .Tossing(parcel.Object, from: new(-3.8f, 1.2f))
-                .At(Landed, () => Showpieces.Play("plant"))
+                .At(Landed, () => AudioManager.instance?.PlaySFX("plant"))
                 .AtEnd(() => Shop.PopFurniture())
         );
         return (delivery, parcel);
@@ -115,7 +115,7 @@ public static class CouponCorner
     {
         var parcel = new Parcel(reveal, look);
         var box = parcel.Object;
-        var glows = Glows(color => box.Showing(Showpieces.Halo(color), 760));
+        var glows = Glows(color => box.Showing(PrizeGlow.Halo(color), 760));
         var piece = box.Picture(null, 480);
         box.OnShow(
             new Clip(0.7f)
@@ -127,6 +127,6 @@ public static class CouponCorner
         return (box, piece, glows);
     }
 
-    private static SceneObject[] Glows(Func<string, Image> build) =>
-        [.. Showpieces.RarityGlows.Select(color => build(color).At(0, 300).Hidden().Object)];
+    private static SceneObject[] Glows(Func<string, Graphic> build) =>
+        [.. PrizeGlow.ByRarity.Select(color => build(color).At(0, 300).Hidden().Object)];
 }

@@ -114,7 +114,7 @@ public static class HomeGarden
             .TextButton("GardenButton", StringT.Of("garden.visit"), 280, 92, Palette.Teal, "ui/arrow-down")
             .At(0, -676)
             .Does(() => GlideTo(stops[1]))
-            .Object.ShownWhile(() => !IsAbove(stops[0]));
+            .ShownWhile(() => !IsAbove(stops[0]));
         Arrow("GardenUp", 180, 56, () => stops.LastOrDefault(IsAbove), () => IsAbove(stops[0]));
         Arrow(
             "GardenDown",
@@ -132,7 +132,7 @@ public static class HomeGarden
         {
             var arrow = shortcuts.IconButton(name, "ui/arrow-down", 92, Palette.Teal, Shape.Round).At(484, y);
             arrow.Icon!.Rotated(turn);
-            arrow.Does(() => GlideTo(goal())).Object.ShownWhile(leadsSomewhere);
+            arrow.Does(() => GlideTo(goal())).ShownWhile(leadsSomewhere);
         }
     }
 }

@@ -21,7 +21,7 @@ public static class VoucherMachine
             StringT.Of("garden.vouchers.title"),
             860,
             860,
-            Showpieces.Plum
+            Palette.Plum
         );
         popup.LeftBy(() => Machine.CloseVoucherMachine());
 
@@ -45,15 +45,7 @@ public static class VoucherMachine
             .TextButton("Trade", Words("trade"), 340)
             .At(190, ButtonLine)
             .Does(() => Machine.ConfirmTrade());
-        trade.Looping(
-            1,
-            (clip, _) =>
-                clip.Track(_ =>
-                    trade.Color = SaveManager.GetItem(Machine.selectedVoucherNum)
-                        ? Palette.Leaf
-                        : Palette.Grey
-                )
-        );
+        trade.GreyUnless(() => SaveManager.GetItem(Machine.selectedVoucherNum));
 
         lane.Add(
             new VoucherMachineController

@@ -122,9 +122,9 @@ public static class GuideScreens
 
     private static void Collecting(SceneObject picture)
     {
-        picture.Picture(SpecimenCard.RareGlow, 500).Looping(30, (clip, it) => clip.Rotate(it, 0, -360));
+        picture.Picture(SpecimenCard.RareGlow, 500).Turning(30);
         picture.Picture("hud/book-bug", 250, 296).At(-40, 0).Rotated(6);
-        picture.Picture(ProgressionKit.GoldCarrot, 170).At(130, -70).Bobbing();
+        picture.Picture("ui/gold-carrot", 170).At(130, -70).Bobbing();
     }
 
     private static SceneObject Glass(SceneObject picture)

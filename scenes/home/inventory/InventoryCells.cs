@@ -72,7 +72,7 @@ public static class InventoryCells
             .itemIcon.Object.Parent!.Group("Hold", Size - 8, Size - 8)
             .Add(new Ring { Color = Palette.Gold, FillAmount = 0 });
         ring.Object.SendToBack();
-        ring.Looping(1, (clip, _) => clip.Track(_ => ring.FillAmount = slot.timer / slot.holdTime));
+        ring.EachFrame(() => ring.FillAmount = slot.timer / slot.holdTime);
         return slot;
     }
 }

@@ -37,10 +37,7 @@ public sealed class InventorySheet
     public static Inventory ForWorld(HomeStage stage, Action putAway, params Inventory.InventoryType[] tabs)
     {
         var look = new InventorySheet(stage.Screen, "Inventory", InventoryCells.Plain);
-        var back = look
-            .board.IconButton("CloseInventory", "ui/close", 96, Palette.Berry, Shape.Round)
-            .At(468, -72)
-            .Does(putAway);
+        var back = look.board.CloseButton("CloseInventory").At(468, -72).Does(putAway);
         var plant = look.CardButton("PlantSeed", StringT.Of("home.plant"), "ui/farm");
         var serve = look.CardButton("ServeDrink", StringT.Of("home.serve"), "ui/teacup");
         var inventory = look.Finish(back, look.LessonHint(), plant.Object, serve.Object);
@@ -103,9 +100,7 @@ public sealed class InventorySheet
     {
         var hint = board.Pill("Lesson", 900, 96, Palette.Gold).At(0, 70).Object;
         hint.Text(StringT.Of("inventory.lesson"), 38, 840, 80);
-        hint.Picture("ui/finger", 120)
-            .At(-250, -370)
-            .Looping(1.2f, (clip, it) => clip.Scale(it, 1, 0.85f, Ease.Swell));
+        hint.Picture("ui/finger", 120).At(-250, -370).Pulsing(1, 0.85f, 1.2f);
         return hint;
     }
 
@@ -116,8 +111,7 @@ public sealed class InventorySheet
         SceneObject? serve = null
     )
     {
-        var previous = board.IconButton("PreviousPage", "ui/arrow-left", 100, Palette.Teal).At(-456, -320);
-        var next = board.IconButton("NextPage", "ui/arrow-right", 100, Palette.Teal).At(456, -320);
+        var (previous, next) = board.PageArrows(456, -320, size: 100);
         var note = board.Text("", 34, 980).Quiet().At(0, -550).Named("Note");
         var inventory = sheet.Add(
             new Inventory

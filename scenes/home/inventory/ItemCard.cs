@@ -10,11 +10,10 @@ public sealed class ItemCard
     {
         Popup = new Popup(canvas, name, "", 820, 820, banner, close: close);
         var disc = Card.Patch("Disc", 320, 320, Palette.Paper, Shape.Round).At(0, 150).Object;
-        Picture = disc.Picture(null, 260).Looping(3, (clip, it) => clip.Rotate(it, -4, 4, Ease.Swell));
+        Picture = disc.Picture(null, 260).Swaying(4, 3);
         Description = Card.Text("", 40, 700, 170).Quiet().At(0, -112).Named("Description");
-        Dismiss = () => Popup.Animator.Play(close);
-        Popup.ClosedBy(Dismiss);
-        Popup.Backdrop.Object.Add(new Button()).Does(Dismiss);
+
+        Popup.DismissedBy(Popup.Close);
     }
 
     public Popup Popup { get; }
@@ -22,14 +21,11 @@ public sealed class ItemCard
     public Label Name => Popup.Title;
     public Image Picture { get; }
     public Label Description { get; }
-    public Action Dismiss { get; }
 
     /// <summary>Adds turning rays behind the picture, for something just gained.</summary>
     public ItemCard Shining()
     {
-        var rays = Picture
-            .Object.Parent!.Picture("hud/rays", 360)
-            .Looping(14, (clip, it) => clip.Rotate(it, 0, -360));
+        var rays = Picture.Object.Parent!.Picture("hud/rays", 360).Turning(14);
         rays.Color = Palette.Gold;
         rays.Object.SendToBack();
         return this;

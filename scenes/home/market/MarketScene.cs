@@ -107,6 +107,7 @@ public static class MarketScene
             toyGlowLine = toys.Reveal.Rays,
             capsuleSprite = ToyReveal.CapsuleSprites,
             glowSprite = ToyReveal.GlowSprites,
+            GlowLineColors = ToyReveal.RayColors,
         };
         host.Add(manager);
         manager.Dispatched.Bind(van.DressingWith(parcel));
@@ -162,9 +163,8 @@ public static class MarketScene
 
     private static (SceneObject Box, Label Amount) Counter(SceneObject screen, string name, string icon)
     {
-        var box = screen.Panel(name, 290, 104, radius: 47, lip: 10).At(225, TopBar.Line).Hidden().Object;
-        box.Picture(icon, 116).At(-95, 12);
-        return (box, box.Text("0", 54, 160, 80).At(34, 5).Named("Amount"));
+        var (box, _, amount) = TopBar.Plate(screen, name, icon);
+        return (box.At(225, TopBar.Line).Hidden(), amount);
     }
 
     private static TutorialComponent Lesson(SceneObject root, ShopSceneManager shop, MarketStall stall)

@@ -20,7 +20,7 @@ public sealed class MarketStall
         var disc = Popup.Card.Patch("Disc", 400, 400, Palette.Paper, Shape.Round).At(0, 150).Object;
         Picture = disc.Picture(null, 330);
         Description = Popup.Card.Text("", 40, 700, 150).Quiet().At(0, -145).Named("Description");
-        Buy = PriceButton(Popup.Card, "BuyOffer", "", () => shop().CanAffordSelection).At(0, -320);
+        Buy = Popup.Card.PriceButton("BuyOffer", "", () => shop().CanAffordSelection).At(0, -320);
         Buy.Does(() => shop().PurchaseShopFurniture());
     }
 
@@ -30,17 +30,6 @@ public sealed class MarketStall
     public Image Picture { get; }
     public Label Description { get; }
     public KitButton Buy { get; }
-
-    /// <summary>A button with a price in gold carrots, which looks grey while that cannot be afforded.</summary>
-    public static KitButton PriceButton(SceneObject card, string name, string price, Func<bool> affordable)
-    {
-        var button = card.TextButton(name, price, 340, 130, Palette.Leaf, "ui/gold-carrot");
-        button.Looping(
-            1,
-            (clip, _) => clip.Track(_ => button.Color = affordable() ? Palette.Leaf : Palette.Grey)
-        );
-        return button;
-    }
 
     private static SceneObject BuildStall(SceneObject stall)
     {

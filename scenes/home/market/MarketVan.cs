@@ -135,18 +135,17 @@ public sealed class MarketVan
         foreach (var number in stock.gachaponFurnitureIndex)
         {
             var piece = GameManager.Current.gameData.furnitureData.data[number];
-            var tint = Color.Lerp(Color.Hex(Showpieces.RarityGlows[(int)piece.rarity]), Palette.Cream, 0.35f);
+            var tint = Color.Lerp(Color.Hex(PrizeGlow.ByRarity[(int)piece.rarity]), Palette.Cream, 0.35f);
             var cell = shelf.Patch("Cell", 200, 200, tint).Object;
             cell.Showing(piece.icon, 168);
             cell.Picture("ui/tick", 72)
                 .At(66, -66)
-                .Object.ShownWhile(() => SaveManager.ValidateFurnitureGachapon(stock.city, number));
+                .ShownWhile(() => SaveManager.ValidateFurnitureGachapon(stock.city, number));
         }
 
         popup.Card.Text(StringT.Of("market.van.about"), 38, 820, 160).Quiet().At(0, -280);
-        MarketStall
-            .PriceButton(
-                popup.Card,
+        popup
+            .Card.PriceButton(
                 "BuyFromVan",
                 $"{ShopSceneManager.VanPrice}",
                 () => GameManager.Current.OnValidateGoldCarrot(ShopSceneManager.VanPrice)

@@ -12,7 +12,7 @@ public sealed class ParcelScreen : IPlaced
         Object = screen.Child("ParcelScreen").Hidden();
         Object.Backdrop();
         Glow = Object.Child("Glow").At(0, Parcel.Seam).Hidden();
-        Rays = Glow.Showing(look.LineGlow, 1300).Turning();
+        Rays = Glow.PrizeRays(PrizeGlow.ByRarity[0]);
         Halo = Glow.Showing(look.Glow, 1000);
 
         Parcel = new Parcel(Object, look).Hidden();
@@ -53,7 +53,7 @@ public sealed class ParcelScreen : IPlaced
     public SceneObject Object { get; }
     public SceneObject Glow { get; }
     public Image Halo { get; }
-    public Image Rays { get; }
+    public Sunburst Rays { get; }
     public Image Arriving { get; }
     public Parcel Parcel { get; }
     public Image Cutter { get; }
@@ -76,7 +76,7 @@ public sealed class ParcelScreen : IPlaced
 
     private Clip Unwrapping() =>
         new Clip(0.9f)
-            .AtStart(() => Showpieces.Play("take"))
+            .AtStart(() => AudioManager.instance?.PlaySFX("take"))
             .Hide(Card.Object)
             .Scale(Picture.Object, 0, 1, Ease.OutBack)
             .Move(Picture.Object, new(0, Parcel.Seam), new(0, 330), Ease.OutCubic)

@@ -91,10 +91,10 @@ public sealed class ToyMachineScreen : IPlaced
         var note = shelf.Child("Note").At(-130, -138);
         note.Text(StringT.Of("market.toys.turn"), 38, 520)
             .Quiet()
-            .Object.ShownWhile(() => SaveManager.data.blindboxTicket > 0);
+            .ShownWhile(() => SaveManager.data.blindboxTicket > 0);
         note.Text(StringT.Of("market.toys.none"), 38, 520)
             .Colored(Palette.Berry)
-            .Object.ShownWhile(() => SaveManager.data.blindboxTicket <= 0);
+            .ShownWhile(() => SaveManager.data.blindboxTicket <= 0);
         shelf.Picture("ui/toy-ticket", 96).At(190, -138);
         return shelf.Add(
             new GachaponPopUp { qtyTMP = shelf.Text("", 46, 160).Left().At(330, -138).Named("TicketsLeft") }
@@ -105,7 +105,7 @@ public sealed class ToyMachineScreen : IPlaced
     private Clip Turn(SceneObject knob)
     {
         var clip = new Clip(DropSeconds)
-            .AtStart(() => Showpieces.Play("MachineTap"))
+            .AtStart(() => AudioManager.instance?.PlaySFX("MachineTap"))
             .Hide(Dropping.Object)
             .During(0, 1)
             .Rotate(knob, 0, -360, Ease.InOutSine);
@@ -121,7 +121,7 @@ public sealed class ToyMachineScreen : IPlaced
                 .Rotate(capsule, angle, angle + (i % 2 == 0 ? 360 : -360), Ease.InOutSine);
         }
         return clip.Show(Dropping.Object, 1)
-            .At(1.2f, () => Showpieces.Play("plant"))
+            .At(1.2f, () => AudioManager.instance?.PlaySFX("plant"))
             .During(1, DropSeconds)
             .Scale(Dropping.Object, 0.5f, 1, Ease.OutCubic)
             .Move(

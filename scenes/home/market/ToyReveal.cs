@@ -8,12 +8,15 @@ public sealed class ToyReveal : IPlaced
 
     private static readonly Vector2 Middle = new(0, 230);
 
+    /// <summary>Toys are common or legendary.</summary>
+    private static readonly string[] Glows = [PrizeGlow.ByRarity[0], PrizeGlow.ByRarity[2]];
+
     public ToyReveal(SceneObject parent, Vector2 chute, Action take)
     {
         Object = parent.Child("ToyReveal").Hidden();
         Object.Backdrop(Palette.Dim.WithAlpha(0.86f));
         Glow = Object.Child("Glow").At(Middle).Hidden();
-        Rays = Glow.Picture(null, 1300).Turning();
+        Rays = Glow.PrizeRays(Glows[0]);
         Halo = Glow.Picture(null, 900);
         Glow.Sparkles();
 
@@ -53,17 +56,14 @@ public sealed class ToyReveal : IPlaced
     public static IReadOnlyList<Sprite> CapsuleSprites =>
         [.. PinkAndGold("market/capsule-top"), .. PinkAndGold("market/capsule")];
 
-    public static IReadOnlyList<Sprite> GlowSprites =>
-        [
-            .. new[] { Showpieces.RarityGlows[0], Showpieces.RarityGlows[2] }.SelectMany(color =>
-                new[] { Showpieces.Halo(color), Showpieces.Rays(color) }
-            ),
-        ];
+    public static IReadOnlyList<Sprite> GlowSprites => [.. Glows.Select(PrizeGlow.Halo)];
+
+    public static IReadOnlyList<Color> RayColors => [.. Glows.Select(PrizeGlow.RayColor)];
 
     public SceneObject Object { get; }
     public SceneObject Glow { get; }
     public Image Halo { get; }
-    public Image Rays { get; }
+    public Sunburst Rays { get; }
     public SceneObject Opening { get; }
     public Image Whole { get; }
     public Image Top { get; }

@@ -42,7 +42,7 @@ public static class BellTent
             camp.Planted("garden/bell")
                 .At(i * 1.7f - 1.7f, -1.9f)
                 .Pressable($"Bell{i}")
-                .DoesInWorld(ring + (() => Showpieces.Play(Chimes[i])));
+                .DoesInWorld(ring + (() => AudioManager.instance?.PlaySFX(Chimes[i])));
 
         var sign = camp.SignCanvas("CampSign").At(0, -2.5f);
         var camper = Camper(camp);
@@ -52,7 +52,7 @@ public static class BellTent
         solved.Bind(() =>
         {
             (flaps.Active, camper.Active) = (false, true);
-            Showpieces.Play("success");
+            AudioManager.instance?.PlaySFX("success");
         });
     }
 
@@ -62,9 +62,7 @@ public static class BellTent
     /// <summary>Hangs a dark lantern, and returns its light.</summary>
     private static SceneObject Lantern(SceneObject camp, float x, float y)
     {
-        var lantern = camp.Child("Lantern")
-            .At(x, y + 0.58f)
-            .Looping(3 + x / 4, (clip, it) => clip.Rotate(it, -4, 4, Ease.Swell));
+        var lantern = camp.Child("Lantern").At(x, y + 0.58f).Swaying(4, 3 + x / 4);
         lantern.Add(new SortGroup { Order = 1 });
         lantern.Prop("garden/lantern").Pivoted(0.5f, 1);
         var light = lantern.Child("Light");

@@ -38,7 +38,7 @@ public static class BiscuitTray
         var popup = new Popup(screen, "Tray", StringT.Of("puzzle.tray"), 940, 1600, Palette.Wood);
         popup.LeftBy(() =>
         {
-            popup.Animator.Play("Close");
+            popup.Close();
             GameManager.Current.SetUIClose();
         });
         var card = popup.Card;
@@ -73,7 +73,7 @@ public static class BiscuitTray
             var solved = board.CheckForRecipeMatch();
             note.Localize(StringT.Of(solved ? "puzzle.tray.solved" : "puzzle.tray.wrong"))
                 .Colored(solved ? Palette.Ink : Palette.Berry);
-            Showpieces.Play(solved ? "success" : "uibob");
+            AudioManager.instance?.PlaySFX(solved ? "success" : "uibob");
             baked.Active = plate.Active = solved;
             baking.Active = !solved;
         }

@@ -11,7 +11,7 @@ public static class DuckPond
         pond.Planted("garden/fountain").At(0, 0.55f);
         var flowing = Flowing(pond);
         var sequence = pond.Add(
-            new SequenceSystem { action = new(flowing.Show, () => Showpieces.Play("success")) }
+            new SequenceSystem { action = new(flowing.Show, () => AudioManager.instance?.PlaySFX("success")) }
         );
 
         var steps = sequence.correctSequence;
@@ -19,12 +19,12 @@ public static class DuckPond
         {
             var duck = pond.Planted("garden/duck")
                 .At((step - (steps.Length - 1) / 2f) * DuckSpacing, -0.7f)
-                .Looping(2 + step * 0.17f, (clip, it) => clip.Rotate(it, -4, 4, Ease.Swell));
+                .Swaying(4, 2 + step * 0.17f);
             duck.FlipX = side == SequenceSystem.Right;
             duck.Object.Prop("ui/star", order: 1)
                 .At(0, 0.75f)
                 .Scaled(0.36f)
-                .Object.ShownWhile(() => sequence.currentSequenceIndex > step);
+                .ShownWhile(() => sequence.currentSequenceIndex > step);
         }
 
         var panel = pond.SignCanvas("PondSign").At(0, -2.2f);
@@ -50,7 +50,7 @@ public static class DuckPond
             .At(x, 0)
             .Button.DoesInWorld(() =>
             {
-                Showpieces.Play("uibob");
+                AudioManager.instance?.PlaySFX("uibob");
                 sequence.KeyButton(side);
             });
 

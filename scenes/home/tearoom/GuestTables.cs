@@ -67,10 +67,7 @@ public static class GuestTables
     private static SceneObject TipBubble(SceneObject sign, string mood, float outward)
     {
         var bubble = Bubble(sign, "Tip", mood, outward);
-        bubble
-            .Picture("ui/gold-carrot", 78)
-            .At(60 * outward, -26)
-            .Looping(0.8f, (clip, it) => clip.Scale(it, 0.9f, 1.1f, Ease.Swell));
+        bubble.Picture("ui/gold-carrot", 78).At(60 * outward, -26).Pulsing(0.9f, 1.1f, 0.8f);
         return bubble.Tappable().Object;
     }
 

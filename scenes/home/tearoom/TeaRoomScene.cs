@@ -78,11 +78,7 @@ public static class TeaRoomScene
                 0.7f,
                 (clip, it) => clip.Scale(it, new Vector2(1.2f, 0.9f), new Vector2(1.1f, 1.1f), Ease.Swell)
             );
-        hearth
-            .Prop("home/room/teapot")
-            .At(0, 0.72f)
-            .Scaled(0.92f)
-            .Looping(1.6f, (clip, it) => clip.Rotate(it, -2, 2, Ease.Swell));
+        hearth.Prop("home/room/teapot").At(0, 0.72f).Scaled(0.92f).Swaying(2, 1.6f);
         hearth
             .Child("Steam")
             .At(-0.9f, 1.65f)
@@ -124,7 +120,7 @@ public static class TeaRoomScene
         var marker = slot.Prop("home/room/slot", order: -10)
             .Pivoted(0.5f, 0.5f)
             .At(0, 0.3f)
-            .Looping(1.2f, (clip, it) => clip.Scale(it, 0.92f, 1, Ease.Swell));
+            .Pulsing(0.92f, 1, 1.2f);
         return slot.Add(
             new RenovationSlot
             {

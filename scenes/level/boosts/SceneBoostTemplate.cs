@@ -20,7 +20,7 @@ public static class SceneBoostTemplate
             .Child("Picture")
             .Pivoted(0.5f, 0)
             .Add(new SpriteRenderer { Sprite = row.Picture })
-            .Looping(1.4f, (clip, it) => clip.Rotate(it, -3, 3, Ease.Swell));
+            .Swaying(3, 1.4f);
         guest.Animator.State(
             "Leave",
             guest.Exit(rig, "Wave").AtStart(trigger.SaveEventTriggered).AtEnd(guest.Object.Hide)

@@ -40,7 +40,7 @@ public static class BoostCardScreen
             .Scale(tv, 0.85f, 1, Ease.OutBack)
             .During(0, 0.15f)
             .Fade(screen.Add(new CanvasGroup()), 0, 1);
-        screen.Add(new Animator { DefaultState = "Open" }.State("Open", entrance));
+        screen.OnShow(entrance);
         stage.Menu.adsCampaignObj.OnTap(hub => hub.OpenBoostCards());
         return view;
     }

@@ -30,7 +30,7 @@ public sealed class PackScreen
         confetti = Sparks(root, "ui/star", perSecond: 0);
         root.Text(title, 68, 960).Outlined().At(0, 620);
         prompt = root.Text("", 46, 960).Outlined().At(0, -610);
-        prompt.Looping(1.2f, (clip, it) => clip.Scale(it, 1, 1.07f, Ease.Swell));
+        prompt.Pulsing(1, 1.07f, 1.2f);
         animator = root.Add(new Animator { DefaultState = "Arrive" });
     }
 

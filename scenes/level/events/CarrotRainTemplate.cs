@@ -9,9 +9,7 @@ public static class CarrotRainTemplate
 
         // Solid, or a tap that misses a drop would reach whoever stands behind it.
         var veil = rain.Patch("Veil", Screen.Width, Screen.Height, Palette.Dim, radius: 0).Solid();
-        veil.Object.Add(
-            new Animator { DefaultState = "Dim" }.State("Dim", new Clip(0.4f).Fade(veil, 0, 0.5f))
-        );
+        veil.Object.OnShow(new Clip(0.4f).Fade(veil, 0, 0.5f));
         var banner = rain.Pill("Banner", 700, 110, Palette.Gold).At(0, -800).PoppingIn().Object;
         banner.Text(StringT.Of("events.rain"), 46, 640, 90);
         return rain.Add(
@@ -29,7 +27,7 @@ public static class CarrotRainTemplate
         var drop = new SceneObject("RainDrop").Sized(200, 280);
         drop.Add(new RaycastDetector());
         var swing = drop.Child("Swing").At(0, 90).PoppingIn();
-        swing.Looping(1.8f, (clip, it) => clip.Rotate(it, -12, 12, Ease.Swell));
+        swing.Swaying(12, 1.8f);
         swing.Picture("events/parachute", 180, 170).At(0, -40);
         return drop.Add(
             new CarrotRainDrop

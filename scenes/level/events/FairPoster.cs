@@ -19,7 +19,7 @@ public static class FairPoster
         var prize = card.Pill("Prize", 780, 100, Palette.Paper).At(0, -270).Object.Text("", 38, 730, 80);
         card.TextButton("EnterFair", StringT.Of("fair.go"), 460, 130)
             .At(0, -440)
-            .Does(() => poster.Animator.Play("Close"))
+            .Does(poster.Close)
             .OnTap(hub => hub.EnterEventLocation(LocationPlan.Fair));
         poster.Opening.AtStart(() =>
             prize.Localize(
@@ -42,18 +42,14 @@ public static class FairPoster
             .Object.Text(StringT.Of("fair.button"), 36, 190)
             .Outlined()
             .At(0, -84);
-        map.Add(
-            new ShownWhile(
-                toFair.Object,
-                () =>
-                    SaveManager.data.levelAttribute.Count > 1
-                    && stage.MapHeader.levelBackButton.Active
-                    && !Production.InEvent
-            )
+        toFair.ShownWhile(() =>
+            SaveManager.data.levelAttribute.Count > 1
+            && stage.MapHeader.levelBackButton.Active
+            && !Production.InEvent
         );
 
         var home = stage.Main.IconButton("LeaveFair", "ui/back", 112, Palette.Berry).At(-470, -540);
         home.Does(route.ButtonClicked);
-        stage.Main.Add(new ShownWhile(home.Object, () => Production.InEvent && stage.Top.Object.Active));
+        home.ShownWhile(() => Production.InEvent && stage.Top.Object.Active);
     }
 }

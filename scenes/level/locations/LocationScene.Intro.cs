@@ -61,7 +61,7 @@ public sealed partial class LocationScene
     private TTibbsController IntroTibbs()
     {
         var parts = new PuppetParts(world, "Tibbs", "tibbs", "intro.tibbs").At(2.55f, 1.7f);
-        root.Add(new ShownWhile(ShabbyStall(), () => parts.Object.Active));
+        ShabbyStall().ShownWhile(() => parts.Object.Active);
         parts.Object.Add(new CloseUp { OrthographicSize = 5, X = 0.9f });
         var tibbs = new TTibbsController
         {

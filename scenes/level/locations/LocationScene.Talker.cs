@@ -30,7 +30,7 @@ public sealed partial class LocationScene
         var hint = talker
             .Prop("dialogue/chat", WorldOrder.Bubbles)
             .Looping(1.6f, (clip, it) => clip.Move(it, new(0.55f, 1.4f), new(0.55f, 1.52f), Ease.Swell));
-        talker.Add(new ShownWhile(hint.Object, () => SaveManager.data.tutorialData.diaryTut));
+        hint.ShownWhile(() => SaveManager.data.tutorialData.diaryTut);
         return talker;
     }
 }

@@ -31,7 +31,7 @@ public static class ManagerScreen
         );
         var card = details.Card;
         details.DismissedBy(hub => hub.sceneRef.managerView.OnClosePopUp());
-        card.Picture("hud/rays", 470).At(0, 236).Looping(24, (clip, rays) => clip.Rotate(rays, 0, -360));
+        card.Picture("hud/rays", 470).At(0, 236).Turning(24);
         card.Text(StringT.Of("hud.managers.terms"), 32, 720, 60).Quiet().At(0, -290);
 
         return popup.Object.Add(
@@ -45,9 +45,7 @@ public static class ManagerScreen
                 content = grid.Content,
                 managerUnitButton = Card,
                 animatorPopUpObject = details.Object,
-                characterImage = card.Picture(null, 340, 440)
-                    .At(0, 240)
-                    .Looping(2.4f, (clip, figure) => clip.Rotate(figure, -2, 2, Ease.Swell)),
+                characterImage = card.Picture(null, 340, 440).At(0, 240).Swaying(2, 2.4f),
                 nameTMP = card.Text("", 68, 700).At(0, -50),
                 abilityTMP = card.Patch("Ability", 700, 130, Palette.Paper)
                     .At(0, -176)

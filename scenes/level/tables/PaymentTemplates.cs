@@ -33,15 +33,11 @@ public static class PaymentTemplates
         tip.Add(new BoxCollider { Size = new(1.1f, 0.9f), Priority = 3 });
         var face = Canvas.InWorld(tip, "Look", WorldOrder.Badges).Object.Group("Plate").PoppingIn();
         face.Picture("restaurant/glow", 210).At(0, 10);
-        face.Picture("ui/sparkle", 40)
-            .At(42, 46)
-            .Looping(1.1f, (clip, it) => clip.Scale(it, 1.2f, 0.4f, Ease.Swell));
+        face.Picture("ui/sparkle", 40).At(42, 46).Pulsing(1.2f, 0.4f, 1.1f);
         return tip.Add(
             new CarrotPayment
             {
-                carrotSprite = face.Picture(null, 88)
-                    .At(0, 14)
-                    .Looping(1.1f, (clip, it) => clip.Scale(it, 1, 1.16f, Ease.Swell)),
+                carrotSprite = face.Picture(null, 88).At(0, 14).Pulsing(1, 1.16f, 1.1f),
                 carrotText = face.Text("", 27, 140).Outlined().At(0, -32),
                 baseCarrotSprite = Sprite.Get("restaurant/tip"),
                 goldCarrotSprite = GoldIcon,

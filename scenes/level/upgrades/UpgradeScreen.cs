@@ -82,7 +82,7 @@ public static class UpgradeScreen
     private static SceneObject AllBought(SceneObject card)
     {
         var note = card.Child("AllBought").Hidden();
-        note.Picture("hud/rays", 560).At(0, 150).Looping(24, (clip, rays) => clip.Rotate(rays, 0, -360));
+        note.Picture("hud/rays", 560).At(0, 150).Turning(24);
         note.Picture("ui/trophy", 280).At(0, 150);
         note.Text(StringT.Of("hud.upgrades.done"), 64, 800).At(0, -190);
         note.Text(StringT.Of("hud.upgrades.done-note"), 38, 680, 130).Quiet().At(0, -300);

@@ -44,7 +44,7 @@ public static class DialogueScreen
         yes.Does(runner.ReplyYes);
         no.Does(runner.ReplyNo);
         foreach (var arrow in new[] { other.Arrow, pello.Arrow })
-            layer.Add(new ShownWhile(arrow, () => !answers.Active));
+            arrow.ShownWhile(() => !answers.Active);
         return runner;
     }
 

@@ -57,10 +57,7 @@ public static class Iris
     {
         var plate = cloth.Pill("Plate", 420, 420).Object;
         plate.Patch("Well", 350, 350, Palette.Paper, Shape.Round);
-        plate
-            .Picture("cast/figures/pello", 240, 312)
-            .At(0, 16)
-            .Looping(0.7f, (clip, it) => clip.Rotate(it, -6, 6, Ease.Swell));
+        plate.Picture("cast/figures/pello", 240, 312).At(0, 16).Swaying(6, 0.7f);
         return plate;
     }
 

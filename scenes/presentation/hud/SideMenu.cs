@@ -65,7 +65,7 @@ public static class SideMenu
         );
         menu.Button.OnTap(_ => view.ToggleUI());
         fold.Does(view.HideDropdown);
-        root.Add(new ShownWhile(fold.Object, () => HasButtons(left, besides: fold.Object)));
+        fold.ShownWhile(() => HasButtons(left, besides: fold.Object));
         unfold.Does(view.ShowDropdown);
         return view;
     }

@@ -53,6 +53,21 @@ public static class TopBar
         );
     }
 
+    /// <summary>The look of a counter, for a scene that puts one of its own in the bar's line.</summary>
+    public static (SceneObject Box, Image Icon, Label Number) Plate(
+        SceneObject parent,
+        string name,
+        string icon,
+        float width = 290
+    )
+    {
+        var box = parent.Panel(name, width, 104, radius: 47, lip: 10).Object;
+        var picture = box.Picture(icon, 116).At(-width / 2 + 50, 12);
+        var number = box.Text("0", 54, width - 130, 80).At(34, 5).Named("Amount");
+        number.Wrap = false;
+        return (box, picture, number);
+    }
+
     private static (SceneObject Box, InputFeedback Icon, InputFeedback Number) Counter(
         SceneObject parent,
         string name,
@@ -61,11 +76,10 @@ public static class TopBar
         Vector2 place
     )
     {
-        var box = parent.Panel(name, width, 104, radius: 47, lip: 10).Solid().At(place).Object;
+        var (box, picture, number) = Plate(parent, name, icon, width);
+        box.Solid().At(place);
         box.Add(new Canvas { InScreenSpace = true, Order = CanvasOrder.Counters });
-        var picture = box.Picture(icon, 116).At(-width / 2 + 50, 12);
-        var number = box.Text("0", 54, width - 130, 80).At(34, 5).Named("Amount");
-        number.Wrap = false;
+
         return (
             box,
             picture.Object.Add(new InputFeedback()),

@@ -48,7 +48,7 @@ public static class PastimeIntros
             .At(0, -400)
             .Does(() =>
             {
-                popup.Animator.Play("Close");
+                popup.Close();
                 pointTheWay(TutorialManager.Current);
             });
         return popup.Object;

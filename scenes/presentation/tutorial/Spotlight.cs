@@ -34,12 +34,7 @@ public sealed class Spotlight : Component
         hand.Picture("ui/finger", FingerSize)
             .Pivoted(0.42f, 0.93f)
             .Looping(0.8f, (clip, it) => clip.Move(it, new(0, 20), new(0, -20), Ease.Swell));
-        look.Add(
-            new Animator { DefaultState = "In" }.State(
-                "In",
-                new Clip(0.25f).Fade(look.Add(new CanvasGroup()), 0, 1)
-            )
-        );
+        look.OnShow(new Clip(0.25f).Fade(look.Add(new CanvasGroup()), 0, 1));
         screen.Add(
             new Spotlight
             {

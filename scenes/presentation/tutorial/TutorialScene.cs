@@ -24,7 +24,7 @@ public static class TutorialScene
         stage
             .Layer("BetweenSteps", CanvasOrder.Dialogue - 1)
             .Backdrop(Color.Clear)
-            .Object.ShownWhile(() => TutorialManager.IsLeading && !inWorld.Active);
+            .ShownWhile(() => TutorialManager.IsLeading && !inWorld.Active);
 
         var manager = new TutorialManager
         {

@@ -41,7 +41,7 @@ public static class CollectionScreen
 
         var maxed = row.Pill("Maxed", 210, 90, Palette.Gold).At(328, 0).Hidden().Object;
         maxed.Text(StringT.Of("collection.maxed"), 38, 180);
-        var buy = row.TextButton("Buy", "", 216, 124, icon: ProgressionKit.GoldCarrot)
+        var buy = row.TextButton("Buy", "", 216, 124, icon: "ui/gold-carrot")
             .At(328, 0)
             .OnTap(hub => hub.sceneRef.collectionView.OnButtonPressed(index));
         var padlock = buy.Face.Picture("ui/lock", 64).Hidden().Object;

@@ -116,7 +116,7 @@ public static class CalendarScreen
     private static string PictureOf(RewardType type) =>
         type switch
         {
-            RewardType.GoldCarrot => ProgressionKit.GoldCarrot,
+            RewardType.GoldCarrot => "ui/gold-carrot",
             RewardType.BlindBoxTicket => "ui/toy-ticket",
             RewardType.CommonFurnitureTicket => "ui/coupon",
             RewardType.RareFurnitureTicket => "ui/coupon-rare",

@@ -44,7 +44,7 @@ public static class DailyTaskScreen
     {
         var row = parent.Panel($"Task{index}", 900, 220, Color.White).Object;
         var bar = row.Bar("Progress", 440, 56).At(-34, -50);
-        var collect = row.TextButton("Collect", "", 210, 130, Palette.Gold, ProgressionKit.GoldCarrot)
+        var collect = row.TextButton("Collect", "", 210, 130, Palette.Gold, "ui/gold-carrot")
             .At(322, 0)
             .OnTap(hub => hub.sceneRef.dailyTaskView.CollectDailyTaskReward(index));
         return row.Add(

@@ -12,8 +12,9 @@ public static class DiaryScreen
         var popup = new Popup(stage.PopUps, "Diary", StringT.Of("diary.title"), 1000, 1660, Palette.Berry);
         popup.DismissedBy(hub => hub.CloseDiaryLog());
         var card = popup.Card.At(0, -20);
-        var back = Arrow(card, "PreviousPage", "ui/arrow-left", -380).Does(() => View.PrvPage()).Object;
-        var next = Arrow(card, "NextPage", "ui/arrow-right", 380).Does(() => View.NextPage()).Object;
+        var arrows = card.PageArrows(380, -730);
+        var back = arrows.Previous.Does(() => View.PrvPage()).Object;
+        var next = arrows.Next.Does(() => View.NextPage()).Object;
         var slots = Enumerable.Range(0, EntriesPerPage).Select(slot => Slot(card, slot)).ToList();
 
         var enlarged = new Popup(
@@ -73,12 +74,9 @@ public static class DiaryScreen
         return popup.Object.Add(view);
     }
 
-    private static KitButton Arrow(SceneObject card, string name, string icon, float x) =>
-        card.IconButton(name, icon, 112, Palette.Teal).At(x, -730);
-
     private static SceneObject Dot(SceneObject arrow, string name, Action jump)
     {
-        var dot = arrow.Badge(ProgressionKit.GoldCarrot).Named(name);
+        var dot = arrow.Badge("ui/gold-carrot").Named(name);
         dot.Solid().Add(new Button()).Does(jump);
         return dot;
     }
@@ -124,14 +122,7 @@ public static class DiaryScreen
             hintDescriptionObj = hint.Object,
             dateTMP = entry.Text("", 30, 210).Quiet().Left().At(-102, -292),
             rewardBTN = entry
-                .TextButton(
-                    "Reward",
-                    $"{DiaryView.GoldPerEntry}",
-                    190,
-                    92,
-                    Palette.Gold,
-                    ProgressionKit.GoldCarrot
-                )
+                .TextButton("Reward", $"{DiaryView.GoldPerEntry}", 190, 92, Palette.Gold, "ui/gold-carrot")
                 .At(118, -286)
                 .Does(() => View.GetReward(slot))
                 .Object,

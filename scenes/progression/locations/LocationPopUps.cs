@@ -24,7 +24,7 @@ public static class LocationPopUps
                 locationSprite = card.Picture(null, 660, 495).At(0, 204),
                 locationDescriptionTMP = card.Text("", 38, 820, 130).At(0, -124),
                 menuSpriteList = card.MenuSlots(-264),
-                goldCarrotTMP = card.Amount(ProgressionKit.GoldCarrot, 210, new(200, -400)),
+                goldCarrotTMP = card.Amount("ui/gold-carrot", 210, new(200, -400)),
                 button = card.TextButton("BeginLocation", StringT.Of("reveal.begin"), 560, 140).At(0, -560),
             }
         );
@@ -63,7 +63,7 @@ public static class LocationPopUps
                 buttonTMP = button.Caption!,
                 button = [StringT.Of("completion.next"), StringT.Of("completion.city-next")],
                 completed = button,
-                goldCarrotTMP = card.Amount(ProgressionKit.GoldCarrot, 230, new(110, -334), height: 96),
+                goldCarrotTMP = card.Amount("ui/gold-carrot", 230, new(110, -334), height: 96),
             }
         );
     }

@@ -40,7 +40,7 @@ public static class DetailPopUps
             rarityTranslation = Enum.GetValues<FishData.Data.Rarity>()
                 .ToDictionary(rarity => $"{rarity}", Rarities.NameOf),
         };
-        popup.DismissedBy(_ => view.OnClose());
+        popup.DismissedBy(view.OnClose);
         return popup.Object.Add(view);
     }
 
@@ -74,7 +74,7 @@ public static class DetailPopUps
                         .Object,
             }
         );
-        popup.DismissedBy(_ => view.OnClose());
+        popup.DismissedBy(view.OnClose);
         return popup.Object.Add(view);
 
         SceneObject Word(FishData.Data.Rarity rarity) =>

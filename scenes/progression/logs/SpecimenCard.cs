@@ -14,7 +14,7 @@ internal sealed class SpecimenCard
     {
         stand = popup.Card.Child("Specimen").At(0, top);
         glows = stand.Child("Glows");
-        Icon = stand.Picture(null, 440, 340).Looping(3, (clip, it) => clip.Rotate(it, -3, 3, Ease.Swell));
+        Icon = stand.Picture(null, 440, 340).Swaying(3, 3);
         Description = stand.Text("", 42, 740, 190).At(0, -420);
     }
 
@@ -22,8 +22,7 @@ internal sealed class SpecimenCard
 
     public Label Description { get; }
 
-    public Image Glow(string sprite) =>
-        glows.Picture(sprite, 490).Looping(30, (clip, it) => clip.Rotate(it, 0, -360));
+    public Image Glow(string sprite) => glows.Picture(sprite, 490).Turning(30);
 
     public (Shape Tag, Label Words) RarityTag(Color color, Wording words)
     {

@@ -62,7 +62,7 @@ public static class MapScreens
         foreach (
             var (y, seconds, start) in new[] { (850f, 90f, 0.3f), (-370f, 120f, 0.05f), (-830f, 100f, 0.6f) }
         )
-            Cloud(map, y, seconds, start);
+            map.Picture("map/cloud", 280, 130).Crossing(WorldSize.X + 300, y, seconds, start).Alpha = 0.8f;
         return map.Add(new LevelMapView { border = Border(map, WorldSize), mapButtonList = cities });
     }
 
@@ -94,12 +94,4 @@ public static class MapScreens
 
     private static BoxCollider Border(SceneObject map, Vector2 size) =>
         SceneTemplates.Border(map, Rect.Around(default, size));
-
-    private static void Cloud(SceneObject map, float y, float seconds, float start)
-    {
-        var span = WorldSize.X + 300;
-        map.Picture("map/cloud", 280, 130)
-            .Looping(seconds, (clip, it) => clip.Track(t => it.At(((t + start) % 1 - 0.5f) * span, y)))
-            .Alpha = 0.8f;
-    }
 }

@@ -53,7 +53,7 @@ public static class NoticeBoardScreen
                 }
             );
         board.FullCompletionReward.Bind(NoticeBoard.GiveGrandPrize);
-        popup.DismissedBy(_ => board.CloseNoticeBoard());
+        popup.DismissedBy(board.CloseNoticeBoard);
         return board;
     }
 
@@ -70,7 +70,7 @@ public static class NoticeBoardScreen
         var picture = photo.Picture(null, 230, 170);
         var caught = photo.Pill("Caught", 76, 76, Color.White).At(100, -66).Object;
         caught.Picture("ui/tick", 56);
-        var bounty = sheet.Amount(ProgressionKit.GoldCarrot, 200, new(10, -186));
+        var bounty = sheet.Amount("ui/gold-carrot", 200, new(10, -186));
         var collect = sheet.TextButton("Collect", StringT.Of("notices.collect"), 250, 100).At(0, -186);
         collect.Does(() => Board.CollectDailyReward(slot));
         return new()

@@ -14,8 +14,7 @@ public static class OfferwallClaim
             Palette.Gold
         );
         var card = popup.Card;
-        card.Picture("hud/rays", 460).At(0, 140).Looping(16, (clip, it) => clip.Rotate(it, 0, -360)).Color =
-            Palette.Paper;
+        card.Picture("hud/rays", 460).At(0, 140).Turning(16).Color = Palette.Paper;
         card.Picture("ui/gold-carrot", 260).At(0, 160);
         var rewards = stage
             .Root.Child("OfferwallRewards")

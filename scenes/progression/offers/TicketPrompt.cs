@@ -41,7 +41,7 @@ public static class TicketPrompt
             )
             .At(0, -325)
             .Does(view.PromptNo);
-        popup.DismissedBy(_ => view.CloseAdPrompt());
+        popup.DismissedBy(view.CloseAdPrompt);
         return view;
     }
 }

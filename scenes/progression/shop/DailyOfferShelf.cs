@@ -6,7 +6,7 @@ internal sealed class DailyOfferShelf : IPlaced
     public DailyOfferShelf(SceneObject page)
     {
         Object = page.Row("DailyOffers", spacing: 14).Sized(0, 330);
-        Gold = Add("GoldOffer", ProgressionKit.GoldCarrot, 10, shop => shop.PlayGoldCarrotAds());
+        Gold = Add("GoldOffer", "ui/gold-carrot", 10, shop => shop.PlayGoldCarrotAds());
         BlindBox = Add("BlindBoxOffer", "ui/toy-ticket", 1, shop => shop.PlayBlindboxAds());
         Fertilizer = Add("FertilizerOffer", "ui/fertilizer", 1, shop => shop.PlayFertilizerAds());
         Coupon = Add("CouponOffer", "ui/coupon", 1, shop => shop.PlayCommonFurnitureAds());

@@ -55,7 +55,7 @@ public static class ShopScreen
             {
                 animator = popup.Animator,
                 closeButton = card.CloseButton("CloseShop"),
-                goldCarrotTMP = card.Amount(ProgressionKit.GoldCarrot, 320, new(-305, 734)),
+                goldCarrotTMP = card.Amount("ui/gold-carrot", 320, new(-305, 734)),
                 adsTicketTMP = card.Amount("ui/ticket", 260, new(25, 734)),
                 blindboxTMP = card.Amount("ui/toy-ticket", 260, new(325, 734)),
                 promotionTab = promotions.Object,
@@ -99,9 +99,7 @@ public static class ShopScreen
         });
 
         // Other screens open the shop on a page of their choice, and the tab follows.
-        page.Object.Add(
-            new Animator { DefaultState = "Shown" }.State("Shown", new Clip().AtStart(() => tab.IsOn = true))
-        );
+        page.Object.OnShow(new Clip().AtStart(() => tab.IsOn = true));
         return page;
     }
 

@@ -94,12 +94,7 @@ public static class BootScene
         slider.Text(StringT.Of("boot.loading"), 48, 900).At(0, -90);
 
         var group = slider.Add(new CanvasGroup { Alpha = 0 });
-        slider.Add(
-            new Animator { DefaultState = "Appear" }.State(
-                "Appear",
-                new Clip(Shown).During(Shown - 0.4f, Shown).Fade(group, 0, 1)
-            )
-        );
+        slider.OnShow(new Clip(Shown).During(Shown - 0.4f, Shown).Fade(group, 0, 1));
         return (slider, fill);
     }
 

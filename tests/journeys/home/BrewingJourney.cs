@@ -96,13 +96,13 @@ public sealed class BrewingJourney : Journey
     {
         OpenPotWith([Tea, Mint]);
         Game.Tap("RecipeBookButton");
-        Assert.False(Game.Sees("PreviousRecipe"));
+        Assert.False(Game.Sees("RecipeBook/PreviousPage"));
         var book = Game.Find("RecipeBook").Require<RecipeBook>();
         Assert.Equal(
             ["home/ingredients/tea", "home/unknown"],
             book.ingredientRequired.Select(cell => cell.itemIcon.Sprite!.Name)
         );
-        Game.Tap("NextRecipe");
+        Game.Tap("RecipeBook/NextPage");
         Assert.Equal("? ? ?", Game.TextOf("RecipeName"));
         Game.Tap("CloseRecipeBook");
 
