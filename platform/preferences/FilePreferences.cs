@@ -63,7 +63,7 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
         var value = base.ReadOrRecover(key, parse);
         lock (writing)
         {
-            if (value is null && HasKey(key))
+            if (value is null && (HasKey(key) || WasLost(key)))
                 value = Recover(key, parse);
             else
                 fileIsChecked |= !memoryIsChecked;
@@ -111,6 +111,9 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
         Tell(restored: values is not null);
         OnChanged();
     }
+
+    /// <summary>One damaged letter of a key leaves a well-formed file, which would pass for a new player's.</summary>
+    private bool WasLost(string key) => !memoryIsChecked && files.ReadPrevious()?.ContainsKey(key) == true;
 
     private T? Recover<T>(string key, Func<string, T?> parse)
         where T : class

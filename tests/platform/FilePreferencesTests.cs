@@ -130,6 +130,17 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void ASaveWhoseKeyIsDamagedGivesWayToThePreviousOne()
+    {
+        Store("good old", "good new");
+        File.WriteAllText(Current, File.ReadAllText(Current).Replace("\"save\"", "\"sbve\""));
+        using var preferences = Open();
+
+        Assert.Equal("good old", ReadSave(preferences));
+        Assert.Equal([StorageNotice.RestoredPrevious], Notices(preferences));
+    }
+
+    [Fact]
     public void WithNoReadableSaveLeftBothAreKeptAndTheGameStartsAfresh()
     {
         Store("old junk", "junk");

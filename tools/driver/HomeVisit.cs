@@ -13,9 +13,11 @@ public static class HomeVisit
     }
 
     /// <summary>Holds something until it comes loose.</summary>
-    public static void PickUp(this Driver game, Target item)
+    public static void PickUp(this Driver game, Target item) => game.PickUp(game.Aim(item));
+
+    public static void PickUp(this Driver game, Vector2 grip)
     {
-        game.Press(game.Aim(item));
+        game.Press(grip);
         game.Wait(0.6f);
     }
 

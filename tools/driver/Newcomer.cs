@@ -173,10 +173,12 @@ public sealed class Newcomer(Driver game)
 
     private void Carry(Target item, Target to)
     {
-        if (!game.CanTap(item) || !to.Shown().Any())
+        if (!game.CanTap(item) || game.TryAim(item, seconds: 0) is not { } grip || !to.Shown().Any())
             return;
         Tapping?.Invoke($"{to}");
-        game.Carry(item, to);
+        var place = game.PointOf(to);
+        game.PickUp(grip);
+        game.Release(place);
     }
 
     private void Tap(Target target, string name)

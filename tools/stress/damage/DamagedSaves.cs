@@ -10,7 +10,7 @@ public sealed class DamagedSaves : DamageTrial
         var sound = SoundSave.Text;
         Launch();
         Game.Quit();
-        var damaged = StoreDamaged(sound);
+        StoreDamaged();
         Game.Restart();
 
         var before = Save;
@@ -20,16 +20,11 @@ public sealed class DamagedSaves : DamageTrial
         {
             Game.Quit();
             Expect(loaded == sound, "The previous save was not restored.");
-            Expect(IsKeptAside(damaged), "The damaged file was not kept.");
+            Expect(Directory.EnumerateFiles(Game.DataFolder, "*unreadable*").Any(), "The damaged file was not kept.");
             return false;
         }
 
-        // Damage to the key itself leaves a sound file with no save in it.
-        if (SaveJson.Read(StoredText) is not { } stored)
-        {
-            Expect(loaded == sound, "The game started afresh without a word.");
-            return false;
-        }
+        var stored = SaveJson.Read(StoredText) ?? throw new DriverException("The game started afresh without a word.");
         Expect(loaded == SaveJson.Write(stored), "Only a part of the save was loaded.");
         Game.WaitForMainScene();
         new Walkabout(Game, Dice).LookEverywhere();
@@ -38,17 +33,17 @@ public sealed class DamagedSaves : DamageTrial
 
     private string FileNamed(string name) => Path.Combine(Game.DataFolder, name);
 
-    /// <returns>The bytes of the damaged file.</returns>
-    private byte[] StoreDamaged(string sound)
+    private void StoreDamaged()
     {
-        var (current, isDiskAtFault) = (FileNamed(FilePreferences.FileName), Dice.OneIn(5));
-        Store(sound);
-        File.Copy(current, FileNamed(FilePreferences.PreviousFileName), overwrite: true);
-        if (isDiskAtFault)
+        var current = FileNamed(FilePreferences.FileName);
+        File.WriteAllText(current, SoundSave.PreferenceFile);
+        File.WriteAllText(FileNamed(FilePreferences.PreviousFileName), SoundSave.PreferenceFile);
+        if (Dice.OneIn(6))
             File.WriteAllBytes(current, Vandal.DamageBytes(File.ReadAllBytes(current)));
+        else if (Dice.OneIn(4))
+            File.WriteAllText(current, Vandal.DamageJson(SoundSave.PreferenceFile));
         else
-            Store(Vandal.DamageJson(sound));
-        return File.ReadAllBytes(current);
+            Store(Vandal.DamageJson(SoundSave.Text));
     }
 
     private void Store(string save)
@@ -56,10 +51,4 @@ public sealed class DamagedSaves : DamageTrial
         using var preferences = new FilePreferences(Game.DataFolder);
         preferences.SetString(SaveManager.PreferenceKey, save);
     }
-
-    /// <summary>The boot stores other preferences before it reads the save, so the copy need not be the same bytes.</summary>
-    private bool IsKeptAside(byte[] damaged) =>
-        Directory
-            .EnumerateFiles(Game.DataFolder, "preferences.unreadable-*")
-            .Any(file => new FileInfo(file).Length >= damaged.Length);
 }

@@ -1,18 +1,26 @@
 namespace Pellowick.Tools;
 
-/// <summary>The save that the trials damage. Its player has been everywhere, so that none of its lists is empty.</summary>
+/// <summary>
+/// The save that the trials damage. Its player has been everywhere, so that few of its lists are empty. It is made
+/// by playing a game of its own, so ask for it before launching one.
+/// </summary>
 internal static class SoundSave
 {
-    /// <summary>Made by playing a game of its own, so ask for it before launching one.</summary>
-    public static string Text => field ??= Play();
+    private static readonly Lazy<(string Text, string PreferenceFile)> Made = new(Play);
 
-    private static string Play()
+    public static string Text => Made.Value.Text;
+
+    /// <summary>The whole file, with the framework's store and the other preferences beside the save.</summary>
+    public static string PreferenceFile => Made.Value.PreferenceFile;
+
+    private static (string, string) Play()
     {
         var dice = new Random(1);
         using var game = new Driver(new() { Save = save => StartingSaves.Middle(save, dice) });
         game.WaitForMainScene();
         GameManager.Current.QueuePopUp(GameManager.Current.SetDailyReset());
         new Walkabout(game, dice).LookEverywhere();
-        return SaveJson.Write(SaveManager.data);
+        game.Quit();
+        return (SaveJson.Write(SaveManager.data), File.ReadAllText(Path.Combine(game.DataFolder, FilePreferences.FileName)));
     }
 }
