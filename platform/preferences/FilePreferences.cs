@@ -57,6 +57,15 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
         }
     }
 
+    /// <summary>Writes twice, so that the previous file cannot bring back what was meant to go.</summary>
+    public override void DeleteAll()
+    {
+        base.DeleteAll();
+        Flush();
+        OnChanged();
+        Flush();
+    }
+
     public override T? ReadOrRecover<T>(string key, Func<string, T?> parse)
         where T : class
     {

@@ -28,7 +28,7 @@ public class MemoryPreferences : IPreferences
         }
     }
 
-    public void DeleteAll()
+    public virtual void DeleteAll()
     {
         lock (values)
         {

@@ -20,11 +20,15 @@ public sealed class DamagedSaves : DamageTrial
         {
             Game.Quit();
             Expect(loaded == sound, "The previous save was not restored.");
-            Expect(Directory.EnumerateFiles(Game.DataFolder, "*unreadable*").Any(), "The damaged file was not kept.");
+            Expect(
+                Directory.EnumerateFiles(Game.DataFolder, "*unreadable*").Any(),
+                "The damaged file was not kept."
+            );
             return false;
         }
 
-        var stored = SaveJson.Read(StoredText) ?? throw new DriverException("The game started afresh without a word.");
+        var stored =
+            SaveJson.Read(StoredText) ?? throw new DriverException("The game started afresh without a word.");
         Expect(loaded == SaveJson.Write(stored), "Only a part of the save was loaded.");
         Game.WaitForMainScene();
         new Walkabout(Game, Dice).LookEverywhere();

@@ -21,6 +21,9 @@ internal static class SoundSave
         GameManager.Current.QueuePopUp(GameManager.Current.SetDailyReset());
         new Walkabout(game, dice).LookEverywhere();
         game.Quit();
-        return (SaveJson.Write(SaveManager.data), File.ReadAllText(Path.Combine(game.DataFolder, FilePreferences.FileName)));
+        return (
+            SaveJson.Write(SaveManager.data),
+            File.ReadAllText(Path.Combine(game.DataFolder, FilePreferences.FileName))
+        );
     }
 }
