@@ -10,6 +10,12 @@ public sealed class Image : FillableGraphic
     /// <summary>Fills the whole box, whatever that does to the picture's proportions.</summary>
     public bool Stretch { get; init; }
 
+    /// <summary>A promise that nothing shows through the box further in than this, so what lies behind can be skipped.</summary>
+    public float? OpaqueWithin { get; set; }
+
+    internal override Rect? OpaqueBox =>
+        OpaqueWithin is { } margin && Alpha >= 1 && FillAmount >= 1 ? Box.Inflated(-margin) : null;
+
     protected override void PaintWhole(Painter painter)
     {
         if (Sprite is null)

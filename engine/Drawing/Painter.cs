@@ -53,17 +53,19 @@ public sealed class Painter
         var scale = PixelScale * Math.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
         if (scale > 0)
         {
-            var (image, area) = RasterCache.Get(sprite, scale);
-            Draw(image, area, box, color);
+            // A material's light seldom changes, so it goes into the raster, which then needs no filter.
+            var (image, area) = RasterCache.Get(sprite, scale, Tint.WithAlpha(1).ToSkia());
+            Draw(image, area, box, color.WithAlpha(color.A * Tint.A));
         }
     }
 
     /// <summary>Stretches an image over a box, multiplied by the colour and tinted.</summary>
-    public void Draw(SKImage image, SKRect box, Color color) => Draw(image, image.Info.Rect, box, color);
+    public void Draw(SKImage image, SKRect box, Color color) =>
+        Draw(image, image.Info.Rect, box, color * Tint);
 
     private void Draw(SKImage image, SKRect area, SKRect box, Color color)
     {
-        var tint = (color * Tint).ToSkia();
+        var tint = color.ToSkia();
         if (tint != imageTint)
         {
             imageTint = tint;

@@ -10,28 +10,28 @@ internal static class RasterCache
     private const float SmallestSide = 24;
     private const float LargestSide = 3072;
 
-    private static readonly Dictionary<(Sprite Sprite, int Size), Entry> Entries = [];
+    private static readonly Dictionary<(Sprite Sprite, int Size, SKColor Light), Entry> Entries = [];
     private static readonly SpriteAtlas Atlas = new();
     private static long bytes;
     private static long uses;
 
     public static void BeginFrame() => Atlas.BeginFrame();
 
-    /// <summary>An image that holds the sprite, and where in it the sprite lies.</summary>
-    public static (SKImage Image, SKRect Area) Get(Sprite sprite, float scale)
+    /// <summary>An image that holds the sprite multiplied by a light, and where in it the sprite lies.</summary>
+    public static (SKImage Image, SKRect Area) Get(Sprite sprite, float scale, SKColor light)
     {
         // Sizes come in steps, and a slightly larger one will do, so a bouncing sprite is not redrawn all the time.
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
         scale = Math.Clamp(scale, SmallestSide / side, LargestSide / side);
         var size = (int)MathF.Ceiling(MathF.Log2(scale) * SizesPerDoubling - 0.05f);
         if (
-            !Entries.TryGetValue((sprite, size), out var entry)
-            && !Entries.TryGetValue((sprite, size + 1), out entry)
+            !Entries.TryGetValue((sprite, size, light), out var entry)
+            && !Entries.TryGetValue((sprite, size + 1, light), out entry)
         )
         {
             MakeRoom();
-            entry = Entries[(sprite, size)] = new Entry(
-                Rasterise(sprite, MathF.Pow(2, size / SizesPerDoubling))
+            entry = Entries[(sprite, size, light)] = new Entry(
+                Rasterise(sprite, MathF.Pow(2, size / SizesPerDoubling), light)
             );
             bytes += entry.Bytes;
         }
@@ -39,7 +39,7 @@ internal static class RasterCache
         return Atlas.Find(entry.Image) ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
     }
 
-    private static SKImage Rasterise(Sprite sprite, float scale)
+    private static SKImage Rasterise(Sprite sprite, float scale, SKColor light)
     {
         var info = new SKImageInfo(
             (int)MathF.Ceiling(sprite.Size.X * scale),
@@ -48,6 +48,8 @@ internal static class RasterCache
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / sprite.Size.X, info.Height / sprite.Size.Y);
         surface.Canvas.DrawPicture(sprite.Picture);
+        if (light != SKColors.White)
+            surface.Canvas.DrawColor(light, SKBlendMode.Modulate);
         return surface.Snapshot();
     }
 

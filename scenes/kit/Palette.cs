@@ -17,6 +17,7 @@ public static class Palette
     public static readonly Color Plum = Color.Hex("#9b7fc4");
     public static readonly Color Wood = Color.Hex("#c98f58");
     public static readonly Color Grey = Color.Hex("#c4bab0");
+    public static readonly Color Velvet = Color.Hex("#5a4378");
     public static readonly Color Shadow = Ink.WithAlpha(0.18f);
     public static readonly Color Dim = Color.Hex("#33211ba6");
 

@@ -23,7 +23,7 @@ public static class CouponCorner
 
         var (delivery, parcel) = BuildDelivery(lane);
         var reveal = screen.Child("FurnitureReveal").Hidden();
-        reveal.Backdrop(Palette.Dim.WithAlpha(0.86f));
+        reveal.Backdrop(Palette.Velvet);
         var rays = Glows(color => reveal.PrizeRays(color));
         var common = OpenParcel(reveal, Parcel.Common);
         var rare = OpenParcel(reveal, Parcel.Rare);

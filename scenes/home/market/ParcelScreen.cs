@@ -10,7 +10,7 @@ public sealed class ParcelScreen : IPlaced
     {
         var look = Parcel.Common;
         Object = screen.Child("ParcelScreen").Hidden();
-        Object.Backdrop();
+        Object.Backdrop(Palette.Velvet);
         Glow = Object.Child("Glow").At(0, Parcel.Seam).Hidden();
         Rays = Glow.PrizeRays(PrizeGlow.ByRarity[0]);
         Halo = Glow.Showing(look.Glow, 1000);

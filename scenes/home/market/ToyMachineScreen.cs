@@ -24,7 +24,8 @@ public sealed class ToyMachineScreen : IPlaced
     public ToyMachineScreen(SceneObject screen, int city, Func<ShopSceneManager> shop)
     {
         Object = screen.Child("ToyScreen").Hidden();
-        Object.Backdrop();
+        Object.Backdrop(Palette.Teal);
+        Object.Rays(2300, Palette.Cream.WithAlpha(0.2f), secondsPerTurn: 60);
         Object.Picture("market/toy-machine-large", 720, 1280).At(0, 120);
         Capsules = [.. Heap()];
         var knob = Object.Picture("market/knob", 224).At(Knob).Named("Knob");

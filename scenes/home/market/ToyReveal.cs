@@ -14,7 +14,7 @@ public sealed class ToyReveal : IPlaced
     public ToyReveal(SceneObject parent, Vector2 chute, Action take)
     {
         Object = parent.Child("ToyReveal").Hidden();
-        Object.Backdrop(Palette.Dim.WithAlpha(0.86f));
+        Object.Backdrop(Palette.Velvet);
         Glow = Object.Child("Glow").At(Middle).Hidden();
         Rays = Glow.PrizeRays(Glows[0]);
         Halo = Glow.Picture(null, 900);

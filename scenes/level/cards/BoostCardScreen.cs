@@ -10,7 +10,7 @@ public static class BoostCardScreen
     public static AdsCampaignManager Build(MainStage stage)
     {
         var screen = stage.PopUps.Child("BoostCards").Sized(Screen.Size).Hidden();
-        screen.Picture("cards/parlour", Screen.Width, Screen.Height).Solid();
+        screen.Picture("cards/parlour", Screen.Width, Screen.Height).Solid().OpaqueWithin = 0;
         var tv = screen.Group("Tv", 1040, 860).At(0, 400);
         var tvOutline = Television(tv);
         var slots = Enumerable.Range(0, 3).Select(slot => Slot(tv, slot)).ToList();

@@ -18,7 +18,9 @@ public static class TravelBagScreen
         backdrop.Add(new Button()).OnTap(hub => hub.CloseTravelBag(withAction: false));
         var dimmer = backdrop.Add(new CanvasGroup());
         var shut = root.Picture("hud/bag-closed", 520, 400).Object;
-        var open = root.Picture("hud/bag-open", 940, 1230).Solid().Object;
+        var lining = root.Picture("hud/bag-open", 940, 1230).Solid();
+        lining.OpaqueWithin = 80;
+        var open = lining.Object;
         open.Panel("Banner", 420, 104, Palette.Carrot, radius: 36, lip: 10)
             .At(0, 590)
             .Object.Text(StringT.Of("hud.bag.title"), 50, 380, 80)
