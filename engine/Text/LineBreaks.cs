@@ -4,7 +4,8 @@ namespace Pellowick.Engine;
 
 /// <summary>
 /// Says where a line may end. Latin, Cyrillic and Korean break between words; Chinese and Japanese between
-/// any two characters, except around punctuation and small kana; Thai between the words of its dictionary.
+/// any two characters, except around punctuation and small kana, inside a katakana word and before the last
+/// character of a paragraph; Thai between the words of its dictionary.
 /// </summary>
 internal static class LineBreaks
 {
@@ -50,10 +51,23 @@ internal static class LineBreaks
             else if (!IsThai(before) || !IsThai(after))
                 mayStartLine[i] =
                     IsSpace(before)
-                    || IsIdeographic(before)
-                    || IsIdeographic(after)
+                    || PartsIdeographs(before, text[i..])
                     || EndsWithHyphen(text[..i]) && char.IsLetter(after);
         }
+    }
+
+    private static bool PartsIdeographs(char before, ReadOnlySpan<char> rest) =>
+        (IsIdeographic(before) || IsIdeographic(rest[0]))
+        && !(IsKatakana(before) && IsKatakana(rest[0]))
+        && !IsLastOfParagraph(rest);
+
+    private static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
+
+    /// <summary>Whether only punctuation follows the first character, which would look lost on a line of its own.</summary>
+    private static bool IsLastOfParagraph(ReadOnlySpan<char> rest)
+    {
+        var next = rest[1..].IndexOfAnyExcept(NeverStartsLine);
+        return next < 0 || rest[next + 1] == '\n';
     }
 
     private static bool HasThai(ReadOnlySpan<char> text)

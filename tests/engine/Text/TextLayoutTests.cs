@@ -9,8 +9,9 @@ public class TextLayoutTests
     [InlineData("well-fed guest", 3.5f, "well-|fed |guest")]
     [InlineData("one<br>two\n", 20, "one\n|two\n|")]
     [InlineData("Oh oui !", 3.1f, "Oh |oui !")]
-    [InlineData("欢迎光临，请坐。", 4.2f, "欢迎光|临，请|坐。")]
-    [InlineData("おい「スープ」ちょっと", 3.2f, "おい|「スー|プ」|ちょっ|と")]
+    [InlineData("欢迎光临，请坐。", 4.2f, "欢迎光|临，|请坐。")]
+    [InlineData("おい「なべ」もちょっとまて", 3.2f, "おい|「な|べ」も|ちょっ|とまて")]
+    [InlineData("あついスープです。\nはい", 5.2f, "あつい|スープ|です。\n|はい")]
     [InlineData("맛있는 당근 수프", 4.5f, "맛있는 |당근 수프")]
     [InlineData("ร้านอาหารของเรา", 3.3f, "ร้าน|อาหาร|ของเรา")]
     public void LinesBreakWhereTheLanguageAllows(string text, float widthInFontSizes, string expected)
