@@ -20,6 +20,7 @@ public sealed class BootJourney : Journey
         Game.Wait(1.5f);
         Assert.InRange(boot.logoCG.Alpha, 0.4f, 0.6f);
         Assert.Equal((77, StringT.Language.GER), (Save.goldCarrot, StringT.language));
+        Assert.Contains(SceneManager.All<Label>(), label => label.Text == StringT.Of("boot.loading").Get());
         Assert.False(MainSceneIsLoaded);
 
         Game.Wait(0.7f);

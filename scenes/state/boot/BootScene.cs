@@ -91,7 +91,11 @@ public static class BootScene
             .At(-Width / 2, 0)
             .Object;
         fill.Scale = new(0, 1);
-        slider.Text(StringT.Of("boot.loading"), 48, 900).At(0, -90);
+
+        // A text takes the language that is set when it appears, and the player's is known once the logo fades.
+        var caption = slider.Text(StringT.Of("boot.loading"), 48, 900).At(0, -90).Object;
+        caption.Hide();
+        slider.Add(new Cue(() => LoadingManager.Current.logoCG.Alpha < 1, caption.Show));
 
         var group = slider.Add(new CanvasGroup { Alpha = 0 });
         slider.OnShow(new Clip(Shown).During(Shown - 0.4f, Shown).Fade(group, 0, 1));
