@@ -18,6 +18,9 @@ public sealed class Signal(params Action[] authored)
     /// <summary>Leaves the bound listeners in place.</summary>
     public void ClearListeners() => added = null;
 
+    /// <summary>Clears the added listeners, and adds this one.</summary>
+    public void ReplaceListeners(Action listener) => added = listener;
+
     public void Invoke() => (bound + added)?.Invoke();
 }
 

@@ -1,8 +1,8 @@
 namespace Pellowick.Game;
 
+/// <summary>Holds the kinds of place that the player can be in.</summary>
 public static class CarrotEnum
 {
-    /// <summary>The kinds of game scene.</summary>
     public enum SceneEnum
     {
         Level,

@@ -29,7 +29,7 @@ public static class MapPage
             .At(CoveredAt, events.EventHandler1)
             .During(Seconds - CoveredAt, Seconds)
             .Move(sheet, Vector2.Zero, -aside, Ease.InQuad)
-            .AtEnd(page.Hide);
+            .AtEnd(page.Add(new AnimationController()).SetInactive);
         return page.Add(new Animator { DefaultState = "Sweep" }.State("Sweep", sweep));
     }
 }

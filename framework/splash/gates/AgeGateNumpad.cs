@@ -32,11 +32,9 @@ public sealed class AgeGateNumpad : AgeEntry
         SetAgeButton(0);
         foreach (var button in numPadButtons)
         {
-            button.Clicked.ClearListeners();
-            button.Clicked.AddListener(() => OnNumberTap(button));
+            button.Clicked.ReplaceListeners(() => OnNumberTap(button));
         }
-        backButton.Clicked.ClearListeners();
-        backButton.Clicked.AddListener(OnBackTap);
+        backButton.Clicked.ReplaceListeners(OnBackTap);
         okButton.Clicked.AddListener(OnAcceptTap);
     }
 

@@ -165,8 +165,7 @@ public sealed class BugCatchingMode : Component
     private void LowerGlass(Action then)
     {
         var lowered = glassAnimator.Object.Require<AnimationEventHandler>().eventHandlerAction;
-        lowered.ClearListeners();
-        lowered.AddListener(then);
+        lowered.ReplaceListeners(then);
         glassAnimator.Play("Close");
     }
 

@@ -81,8 +81,8 @@ public sealed class DecoModeManager : Published<DecoModeManager>
         if (piece is null)
             return;
         Log.Info($"Furniture {piece.Object.Name}");
-        Rebind(rotateBtn, piece.RotateFurniture);
-        Rebind(keepButton, () => Keep(piece));
+        rotateBtn.Clicked.ReplaceListeners(piece.RotateFurniture);
+        keepButton.Clicked.ReplaceListeners(() => Keep(piece));
         var box = piece.coll2D.Bounds;
         _furnitureSelectedPopUp.Position = new(box.Center.X, box.Max.Y + popUpOffset);
         _furnitureSelectedPopUp.Show();
@@ -95,11 +95,5 @@ public sealed class DecoModeManager : Published<DecoModeManager>
         HomeController.instance?.MakeWay();
         if (decorateView.IsRunning)
             decorateView.SetupInventory(decorateView.inventoryType);
-    }
-
-    private static void Rebind(Button button, Action action)
-    {
-        button.Clicked.ClearListeners();
-        button.Clicked.AddListener(action);
     }
 }

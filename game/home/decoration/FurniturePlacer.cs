@@ -63,17 +63,8 @@ public sealed class FurniturePlacer : Component
                 : NotPlaceableColor;
     }
 
-    public void PanCamera()
-    {
-        var view = Input.PointerPosition / Screen.Size;
-        Hub.mainCam.Object.Position += new Vector2(Push(view.X), Push(view.Y)) * panSpeed * Time.Delta;
-        SceneController.Current.BoundaryChecker();
-
-        static float Push(float share) =>
-            share < PanEdge ? -1
-            : share > 1 - PanEdge ? 1
-            : 0;
-    }
+    public void PanCamera() =>
+        SceneController.Current.Push(CameraController.EdgeUnderPointer(PanEdge) * panSpeed);
 
     public bool IsMouseWithinGridBounds(Vector2 point) =>
         gridManager.boundary.Bounds.Inflated(SnapReach).Contains(point);

@@ -97,10 +97,8 @@ public sealed class FarmController : Published<FarmController>
             crop.ShowOn(ingredientIMG, nameTMP, descriptionTMP);
             singleIngredientIMG.Sprite = doubleIngredientIMG.Sprite = crop.Icon;
             (singleQtyTMP.Text, doubleQtyTMP.Text) = ($"{amount}", $"{2 * amount}");
-            singleRewardBtn.Clicked.ClearListeners();
-            singleRewardBtn.Clicked.AddListener(takeOnce);
-            doubleRewardBtn.Clicked.ClearListeners();
-            doubleRewardBtn.Clicked.AddListener(takeTwice);
+            singleRewardBtn.Clicked.ReplaceListeners(takeOnce);
+            doubleRewardBtn.Clicked.ReplaceListeners(takeTwice);
         }
 
         public void Close() => obj.Require<Animator>().Play("Close");

@@ -24,8 +24,6 @@ public sealed class UIDrag : Published<UIDrag>
     /// <summary>The slot that is previewing the dragged furniture.</summary>
     public RenovationSlot? renovationSlot { get; private set; }
 
-    private static Camera mainCamera => GameManager.Current.mainCam;
-
     private static Vector2 Hand => Input.PointerInWorld + Lift;
 
     private int ItemNum => inventory.GetItemNum(inventory.selectedSlot);
@@ -57,15 +55,12 @@ public sealed class UIDrag : Published<UIDrag>
 
     public void PanCamera()
     {
-        var pointer = Input.PointerPosition / Screen.Size;
-        var way = new Vector2(EdgeAt(pointer.X), EdgeAt(pointer.Y));
+        var way = CameraController.EdgeUnderPointer(EdgeShare);
 
         // The sheet lies along the bottom edge, so a drag begins there without meaning to scroll.
         hasLeftSheet |= way.Y >= 0;
-        if (!hasLeftSheet)
-            return;
-        mainCamera.Object.Position += way * panSpeed * Time.Delta;
-        SceneController.Current.BoundaryChecker();
+        if (hasLeftSheet)
+            SceneController.Current.Push(way * panSpeed);
     }
 
     /// <summary>Drops the item. Over the interface, or over nothing that takes it, it goes back to the sheet.</summary>
@@ -107,14 +102,6 @@ public sealed class UIDrag : Published<UIDrag>
         if (!Input.PointerHeld)
             DetectSlot();
     }
-
-    private static int EdgeAt(float share) =>
-        share switch
-        {
-            < EdgeShare => -1,
-            > 1 - EdgeShare => 1,
-            _ => 0,
-        };
 
     private BoxCollider? TargetInReach() =>
         CheckInputUI.IsMouseOverUIWithIgnore() ? null : Physics.AllAt(Hand).Find(hit => Takes(hit.Object));

@@ -70,8 +70,7 @@ public sealed partial class HomeController
         bubble.Show();
         if (bubble.GetAll<Button>().FirstOrDefault() is not { } tip)
             return;
-        tip.Clicked.ClearListeners();
-        tip.Clicked.AddListener(() => ClaimTip(visit, bubble));
+        tip.Clicked.ReplaceListeners(() => ClaimTip(visit, bubble));
     }
 
     public static void DeactivateAllResponses(SpawnZone zone) =>

@@ -71,6 +71,26 @@ public class CameraController : Component
                 Y = targetPosition.Y,
             };
 
+    /// <summary>Towards the edges of the screen that the pointer is near: -1, 0 or 1 on each axis.</summary>
+    /// <param name="share">How much of the screen counts as an edge.</param>
+    public static Vector2 EdgeUnderPointer(float share)
+    {
+        var pointer = Input.PointerPosition / Screen.Size;
+        return new(Side(pointer.X), Side(pointer.Y));
+
+        int Side(float at) =>
+            at < share ? -1
+            : at > 1 - share ? 1
+            : 0;
+    }
+
+    /// <summary>Moves the camera for one frame, as far as its border lets it.</summary>
+    public void Push(Vector2 velocity)
+    {
+        cameraTarget.Position += velocity * Time.Delta;
+        BoundaryChecker();
+    }
+
     public void ResetCameraPosition() => cameraTarget.Position = cameraBorder.Object.Position;
 
     public bool CheckPanCamera() => canPanCamera;

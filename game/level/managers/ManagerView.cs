@@ -63,8 +63,7 @@ public sealed class ManagerView : Component
     {
         characterImage.Sprite = Managers[idx].standingPortrait;
         Introduce(idx, nameTMP, abilityTMP);
-        button.Clicked.ClearListeners();
-        button.Clicked.AddListener(() => HireManager(idx));
+        button.Clicked.ReplaceListeners(() => HireManager(idx));
         OnOpenPopUp();
     }
 

@@ -1,15 +1,12 @@
 namespace Pellowick.Game;
 
 /// <summary>The upgrade button, which repeats while it is held, faster and faster.</summary>
-public sealed class ProductionButtonHandler : Component, IPressHandler
+public sealed class ProductionButtonHandler : ScaleFeedback, IPressHandler
 {
     private const float holdTimeMax = 1;
     private const float initialMultiplier = 1;
     private const float multiplierIncreaseRate = 2.5f;
     private const float maxMultiplier = 17.5f;
-    private const float interval = 0.05f;
-
-    private static readonly Easing tweenType = Ease.Spring;
 
     private Routine? repeating;
 
@@ -30,13 +27,7 @@ public sealed class ProductionButtonHandler : Component, IPressHandler
         repeating?.Stop();
     }
 
-    public void OnButtonInput()
-    {
-        Tween.Cancel(Object);
-        Tween.Scale(Object, new Vector2(1, 0.85f), interval).Eased(tweenType);
-        Tween.Scale(Object, new Vector2(0.85f, 1), interval).Eased(tweenType).After(0.75f * interval);
-        Tween.Scale(Object, 1, interval).Eased(tweenType).After(2 * interval);
-    }
+    public void OnButtonInput() => Squash(to: 0.85f);
 
     private IEnumerable<Wait> Repeat()
     {

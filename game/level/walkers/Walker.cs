@@ -45,15 +45,10 @@ public abstract class Walker : Component
         if (CancellationCheck() || nextPathway is null)
             return;
         var target = nextPathway.Object.Position;
-        var offset = target - Object.Position;
-        var stride = baseSpeed * Time.Delta;
-        if (offset.Length() > stride)
-            Object.Position += Vector2.Normalize(offset) * stride;
-        else
-        {
-            Object.Position = target;
+        var reached = Object.Position.Towards(target, baseSpeed * Time.Delta);
+        Object.Position = reached;
+        if (reached == target)
             OnNodeReached(nextPathway);
-        }
     }
 
     protected abstract void OnNodeReached(Pathway node);

@@ -19,6 +19,25 @@ public sealed partial class ExchangeFile(string name)
     public void Write(LocalizationManager.Wrapple texts) =>
         File.WriteAllText(Path, JsonSerializer.Serialize(texts, Format.Wrapple));
 
+    /// <summary>Writes the texts out under ids that end in their positions.</summary>
+    public void Export(IEnumerable<StringT> texts, string idPrefix)
+    {
+        foreach (var (position, text) in texts.Index())
+            text.ID = $"{idPrefix}{position}";
+        Write(new() { Wrapper = [.. texts] });
+        Log.Info($"Dialogue exported to: {Path}");
+    }
+
+    /// <summary>Translates each text from the entries with exactly its English; the last of them wins.</summary>
+    public void ImportByEnglish(IEnumerable<StringT> texts)
+    {
+        foreach (var entry in Read().Wrapper)
+        {
+            foreach (var text in texts.Where(text => text.EN == entry.EN))
+                LocalizationManager.CopyStringT(text, entry);
+        }
+    }
+
     /// <summary>Throws when the file is missing, unreadable or not an exchange file.</summary>
     public LocalizationManager.Wrapple Read() =>
         TryRead() ?? throw new InvalidDataException($"{Path} is empty or malformed.");

@@ -71,8 +71,7 @@ public sealed partial class SettingView : Published<SettingView>
     public void ShowExitPopup(Action? onConfirm)
     {
         exitingAppPopUp.Show();
-        confirmExitAppBtn.Clicked.ClearListeners();
-        confirmExitAppBtn.Clicked.AddListener(onConfirm + exitingAppPopUp.Hide);
+        confirmExitAppBtn.Clicked.ReplaceListeners(onConfirm + exitingAppPopUp.Hide);
     }
 
     protected override void OnStart()

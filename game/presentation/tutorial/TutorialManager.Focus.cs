@@ -120,11 +120,8 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Replaces what a tap on the frame does. The tap hides the frame first.</summary>
-    private void Arm(Button frame, Action continuation)
-    {
-        frame.Clicked.ClearListeners();
-        frame.Clicked.AddListener(HideFocus + continuation);
-    }
+    private void Arm(Button frame, Action continuation) =>
+        frame.Clicked.ReplaceListeners(HideFocus + continuation);
 
     private void HideFocus()
     {

@@ -54,8 +54,7 @@ public sealed partial class TutorialManager
         if (DueIntroductions().LastOrDefault() is not { } introduce)
             return;
         var tapped = Views.levelRevealView.button.Clicked;
-        tapped.ClearListeners();
-        tapped.AddListener(Hub.CompletedGoToNextLevel);
+        tapped.ReplaceListeners(Hub.CompletedGoToNextLevel);
         tapped.AddListener(introduce);
     }
 

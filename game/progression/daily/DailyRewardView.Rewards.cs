@@ -9,8 +9,7 @@ public sealed partial class DailyRewardView
         switch (type)
         {
             case Rewards.RewardType.GoldCarrot:
-                Hub.OnAddGoldCarrot(amount);
-                Hub.GetRewardGoldCarrot(amount);
+                Hub.AwardGold(amount);
                 break;
             case Rewards.RewardType.BlindBoxTicket:
                 Hub.OnAddBlindBox(amount);

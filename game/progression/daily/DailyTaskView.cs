@@ -92,8 +92,7 @@ public sealed class DailyTaskView : ProgressionView
         var reward = Table[task.taskID].goldCarrotReward;
         task.completed = true;
         FillRows();
-        Hub.OnAddGoldCarrot(reward);
-        Hub.GetRewardGoldCarrot(reward);
+        Hub.AwardGold(reward);
         CheckDailyTaskNotif();
     }
 

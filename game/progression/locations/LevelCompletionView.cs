@@ -39,19 +39,19 @@ public sealed class LevelCompletionView : LocationPopUp
         {
             Log.Info("location is not the final location of this city");
             ShowNextLevelSetup(next);
-            Rebind(completed, Hub.StageGoToNextLevel);
+            completed.Clicked.ReplaceListeners(Hub.StageGoToNextLevel);
         }
         else if (NextIndex == LocationData.LocationsPerCity && IsNextCityAvailable)
         {
             Log.Info("location is the final location of this city");
             ShowMaxedCitySetup();
-            Rebind(completed, Hub.StageGoToNextLevel);
+            completed.Clicked.ReplaceListeners(Hub.StageGoToNextLevel);
         }
         else
         {
             Log.Info("is at maxed city and maxed location");
             ShowMaxedCitySetup();
-            Rebind(completed, FinishTheLastCity);
+            completed.Clicked.ReplaceListeners(FinishTheLastCity);
         }
         PlayFanfare();
     }

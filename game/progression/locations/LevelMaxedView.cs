@@ -21,14 +21,14 @@ public sealed class LevelMaxedView : LocationPopUp
             SetNewArea();
             newlocationTMP.Localize(next.locationName);
             newLocationIcon.Sprite = next.locationSprite;
-            Rebind(newAreaBtn, Hub.StageGoToNextLevel);
+            newAreaBtn.Clicked.ReplaceListeners(Hub.StageGoToNextLevel);
             PlayFanfare();
         }
         else
         {
             Log.Info("at maxed area can't proceed");
             SetMaxed();
-            Rebind(maxedBtn, Dismiss);
+            maxedBtn.Clicked.ReplaceListeners(Dismiss);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class LevelRevealView : LocationPopUp
         goldCarrotTMP.Text = $"{level.goldCarrotReward}";
         locationSprite.Sprite = level.locationSprite;
         menuSpriteList.ShowMenuOf(level);
-        Rebind(button, Hub.CompletedGoToNextLevel);
+        button.Clicked.ReplaceListeners(Hub.CompletedGoToNextLevel);
         PlayFanfare();
     }
 }

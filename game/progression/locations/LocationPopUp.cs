@@ -31,11 +31,5 @@ public abstract class LocationPopUp : ProgressionView
         return Table.LevelAt(Record.currentCity, Record.currentLocation);
     }
 
-    protected static void Rebind(Button button, Action action)
-    {
-        button.Clicked.ClearListeners();
-        button.Clicked.AddListener(action);
-    }
-
     protected static void PlayFanfare() => AudioManager.instance?.PlaySFX("newlocation");
 }

@@ -91,8 +91,7 @@ public sealed class LogGroup
             image.Color = owned ? Color.White : Color.Black;
             Veil.Active = !owned;
             Caption.Localize(owned ? name : new StringT(Unknown));
-            button.Clicked.ClearListeners();
-            button.Clicked.AddListener(openDetail);
+            button.Clicked.ReplaceListeners(openDetail);
         }
     }
 }

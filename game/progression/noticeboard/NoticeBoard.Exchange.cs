@@ -7,21 +7,7 @@ public sealed partial class NoticeBoard
 
     public IEnumerable<StringT> MilestoneTexts => milestoneTasks.Select(task => task.taskDescription);
 
-    public void ExportMilestoneTasks()
-    {
-        foreach (var (number, text) in MilestoneTexts.Index())
-            text.ID = $"milestone_task_{number}";
-        MilestoneFile.Write(new() { Wrapper = [.. MilestoneTexts] });
-        Log.Info($"Dialogue exported to: {MilestoneFile.Path}");
-    }
+    public void ExportMilestoneTasks() => MilestoneFile.Export(MilestoneTexts, "milestone_task_");
 
-    public void ImportMilestoneTasks()
-    {
-        var translated = MilestoneFile.Read().Wrapper;
-        foreach (var text in MilestoneTexts)
-        {
-            foreach (var match in translated.Where(entry => entry.EN == text.EN))
-                LocalizationManager.CopyStringT(text, match);
-        }
-    }
+    public void ImportMilestoneTasks() => MilestoneFile.ImportByEnglish(MilestoneTexts);
 }

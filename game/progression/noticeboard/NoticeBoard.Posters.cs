@@ -72,8 +72,7 @@ public sealed partial class NoticeBoard
             return;
         // Marked first, so that the save which stores the gold also stores this.
         record.rewardCollected = true;
-        Hub.OnAddGoldCarrot(BountyOn(record));
-        Hub.GetRewardGoldCarrot(BountyOn(record));
+        Hub.AwardGold(BountyOn(record));
         Pin(dailyTaskDisplay[slotNum], record);
         SaveManager.SaveGame(true);
     }

@@ -14,7 +14,7 @@ public sealed partial class CashShopView
     public void GetStarterPack()
     {
         (Premium.hasSPack1, Premium.SPStarted) = (true, SaveManager.GetDateTimeNow());
-        GiveGold(StarterGold);
+        Hub.AwardGold(StarterGold);
         GiveTickets(StarterTickets);
         Hub.sceneRef.UIMenuView.doubleRevenueObj.Show();
         RefreshAndSave();
@@ -49,7 +49,7 @@ public sealed partial class CashShopView
     public void GetGoldCarrotTier(int tier)
     {
         Log.Info($"QM :: Tier {tier}");
-        GiveTier(GoldByTier, tier, "GC", GiveGold);
+        GiveTier(GoldByTier, tier, "GC", Hub.AwardGold);
     }
 
     public void GetAdsTicTier(int tier) => GiveTier(TicketsByTier, tier, "AT", GiveTickets);
@@ -68,12 +68,6 @@ public sealed partial class CashShopView
             Hub.QueuePopUp(() => Hub.OpenCardPack(isRarePack));
         if (isHeldUp)
             Hub.ShowNextPopUp();
-    }
-
-    private static void GiveGold(int amount)
-    {
-        Hub.OnAddGoldCarrot(amount);
-        Hub.GetRewardGoldCarrot(amount);
     }
 
     private static void GiveTickets(int amount)

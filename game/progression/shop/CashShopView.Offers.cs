@@ -56,7 +56,7 @@ public sealed partial class CashShopView
             () =>
             {
                 Log.Info($"GoldCarrotAdsReward: {Premium.goldCarrotAds}");
-                GiveGold(GoldPerOffer);
+                Hub.AwardGold(GoldPerOffer);
             }
         );
 

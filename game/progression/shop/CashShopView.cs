@@ -106,8 +106,7 @@ public sealed partial class CashShopView : ProgressionView
 
     private void Open(Action closeStep)
     {
-        closeButton.Clicked.ClearListeners();
-        closeButton.Clicked.AddListener(closeStep);
+        closeButton.Clicked.ReplaceListeners(closeStep);
         base.OnOpen();
         Init();
         SnapToSubject();

@@ -59,6 +59,13 @@ public sealed partial class GameManager
             sceneRef.UITopView.baseCarrotUX
         );
 
+    /// <summary>Pays gold carrots, and shows their toast.</summary>
+    public void AwardGold(int amount)
+    {
+        OnAddGoldCarrot(amount);
+        GetRewardGoldCarrot(amount);
+    }
+
     public void GetRewardGoldCarrot(int value) => GetRewardByPreset(value, RewardPreset.GoldCarrot);
 
     public void GetRewardAdsTicket(int value) => GetRewardByPreset(value, RewardPreset.AdsTicket);

@@ -17,7 +17,7 @@ public static class FarmRewardToast
             .Fade(group, 0, 1, Ease.OutCubic)
             .During(Seconds - 0.3f, Seconds)
             .Fade(group, 1, 0)
-            .AtEnd(panel.Hide);
+            .AtEnd(panel.Add(new AnimationController()).SetInactive);
         panel.OnShow(clip);
         panel.Picture("ui/plus", 48).At(30, 6).Color = Palette.Leaf;
 

@@ -63,7 +63,7 @@ public sealed partial class LocationScene
             world.Prop("events/big-tent").At(x, TentLine).Sprite = tent;
         }
         world.Prop("events/bunting", WorldOrder.Badges - 1).At(0, TentLine + 0.9f);
-        level.onLevelCompleted.Bind(() => GameManager.Current.PayEventPrize(plan.File.Gold));
+        level.onLevelCompleted.Bind(() => GameManager.Current.AwardGold(plan.File.Gold));
         foreach (var station in level.production)
             station.onProductionCompleted.Bind(() => Production.GetItemReward(TravelVoucher));
     }

@@ -23,11 +23,7 @@ public static class OfferwallClaim
                 {
                     rewardText = card.Text("", 110, 600).Outlined(Palette.Gold).At(0, -40).Named("Amount"),
                     offerwallRewardGO = popup.Object,
-                    Pay = amount =>
-                    {
-                        MainStage.Hub.OnAddGoldCarrot(amount);
-                        MainStage.Hub.GetRewardGoldCarrot(amount);
-                    },
+                    Pay = amount => MainStage.Hub.AwardGold(amount),
                 }
             );
         card.Text(StringT.Of("offers.claim.body"), 40, 700).Quiet().At(0, -160);

@@ -12,21 +12,7 @@ public abstract class IntroPuppet(string role) : Puppet
 
     public void AnimatePivotBob() => pivotAnimator.Enabled = true;
 
-    public void ExportTutorialNPC()
-    {
-        foreach (var (position, line) in dialog.Index())
-            line.ID = $"{role}_tutorial_{position}";
-        File.Write(new() { Wrapper = [.. dialog] });
-        Log.Info($"Dialogue exported to: {File.Path}");
-    }
+    public void ExportTutorialNPC() => File.Export(dialog, $"{role}_tutorial_");
 
-    /// <summary>Matches by the English text alone.</summary>
-    public void ImportTutorialNPC()
-    {
-        foreach (var entry in File.Read().Wrapper)
-        {
-            foreach (var line in dialog.Where(line => line.EN == entry.EN))
-                LocalizationManager.CopyStringT(line, entry);
-        }
-    }
+    public void ImportTutorialNPC() => File.ImportByEnglish(dialog);
 }
