@@ -18,9 +18,6 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>The share of the current clip that has played, from 0 to 1.</summary>
-    public float Progress => clip is { Seconds: > 0 } ? (float)(time / clip.Seconds) : 1;
-
     /// <summary>Whether a state is still moving.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -37,12 +34,6 @@ public sealed class Animator : Component
         triggers[trigger] = state;
         return this;
     }
-
-    public bool Has(string state) => states.ContainsKey(state);
-
-    public Clip ClipOf(string state) =>
-        states.GetValueOrDefault(state)
-        ?? throw new ArgumentException($"{Object.Path} has no animation state '{state}'.");
 
     /// <summary>Starts a state now. A loop that is already playing goes on; a hidden object plays nothing.</summary>
     public void Play(string state)
@@ -105,4 +96,8 @@ public sealed class Animator : Component
         else
             (time, IsPlaying) = (playing.Seconds, false);
     }
+
+    private Clip ClipOf(string state) =>
+        states.GetValueOrDefault(state)
+        ?? throw new ArgumentException($"{Object.Path} has no animation state '{state}'.");
 }

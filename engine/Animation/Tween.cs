@@ -8,7 +8,7 @@ public sealed class Tween
 {
     private static readonly List<Tween> Running = [];
 
-    private readonly SceneObject? target;
+    private readonly SceneObject target;
     private readonly float seconds;
     private readonly Func<Action<float>>? begin;
     private Action<float>? apply;
@@ -19,7 +19,7 @@ public sealed class Tween
 
     static Tween() => Statics.OnNewGame(Running.Clear);
 
-    private Tween(SceneObject? target, float seconds, Func<Action<float>>? begin)
+    private Tween(SceneObject target, float seconds, Func<Action<float>>? begin)
     {
         this.target = target;
         this.seconds = seconds;
@@ -62,10 +62,6 @@ public sealed class Tween
     /// <summary>A delayed call that is dropped with its owner, or when the owner's tweens are cancelled.</summary>
     public static Tween Call(SceneObject owner, float afterSeconds, Action action) =>
         new Tween(owner, afterSeconds, null).Then(action);
-
-    /// <summary>A delayed call that outlives every scene. Prefer one with an owner.</summary>
-    public static Tween Call(float afterSeconds, Action action) =>
-        new Tween(null, afterSeconds, null).Then(action);
 
     public static void Cancel(SceneObject target)
     {
@@ -140,7 +136,7 @@ public sealed class Tween
 
     private void Step()
     {
-        IsDone |= target is { IsDestroyed: true };
+        IsDone |= target.IsDestroyed;
         elapsed += Time.Delta;
         if (IsDone || elapsed < 0)
             return;

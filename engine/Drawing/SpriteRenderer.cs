@@ -26,9 +26,6 @@ public sealed class SpriteRenderer : Graphic
         }
     }
 
-    /// <summary>The upright box round the picture, in the world.</summary>
-    public Rect Bounds => Box.Transformed(Object.WorldMatrix);
-
     protected internal override void Paint(Painter painter)
     {
         if (Sprite is null)

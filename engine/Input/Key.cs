@@ -17,5 +17,3 @@ public enum Key
     Paste,
     Keypad0,
 }
-
-public readonly record struct KeyPress(Key Key, bool Shift = false);

@@ -1,12 +1,4 @@
 namespace Pellowick.Engine;
 
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-}
-
 /// <summary>One finger in this frame, in screen pixels. The mouse, while its button is down, is finger 0.</summary>
 public readonly record struct Touch(int Finger, TouchPhase Phase, Vector2 Position, Vector2 Delta);

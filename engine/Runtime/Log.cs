@@ -1,15 +1,5 @@
 namespace Pellowick.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-/// <summary>One log line. <see cref="Fault"/> is set when the engine caught an exception.</summary>
-public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Fault = null);
-
 /// <summary>Plain log lines for developers; players never see them.</summary>
 public static class Log
 {

@@ -25,12 +25,8 @@ public static class SceneManager
     /// <summary>The top object of each loaded scene, after the one that holds the survivors.</summary>
     public static IEnumerable<SceneObject> Roots => Scenes.Prepend(Survivors).Select(scene => scene.Root);
 
-    /// <summary>Where objects spawned without a parent go: the chosen scene while it lasts, else the oldest.</summary>
-    public static Scene Active
-    {
-        get => field is { IsLoaded: true } ? field : Scenes.FirstOrDefault() ?? Survivors;
-        set;
-    }
+    /// <summary>Where objects spawned without a parent go: the oldest scene.</summary>
+    public static Scene Active => Scenes.FirstOrDefault() ?? Survivors;
 
     internal static Func<string, Action<SceneObject>?> Builders { get; set; } = _ => null;
 

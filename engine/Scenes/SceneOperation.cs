@@ -9,8 +9,6 @@ public sealed class SceneOperation
         ReplacesAll = replacesAll;
     }
 
-    public event Action? Completed;
-
     public string SceneName { get; }
 
     /// <summary>From 0 to 1. A load that is held waits at 0.9.</summary>
@@ -27,6 +25,5 @@ public sealed class SceneOperation
     {
         Progress = 1;
         IsDone = true;
-        Guard.Run(Completed, SceneName);
     }
 }

@@ -36,7 +36,5 @@ public readonly struct Wait
     /// <summary>Runs other steps in place, starting now.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new() { Nested = steps };
 
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
-
     public static Wait For(SceneOperation operation) => Until(() => operation.IsDone);
 }

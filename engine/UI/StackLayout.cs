@@ -5,9 +5,6 @@ public sealed class StackLayout : Layout
 {
     public bool Horizontal { get; init; }
 
-    /// <summary>Where spare room goes: 0 packs the children at the start, 0.5 centres them, 1 packs them at the end.</summary>
-    public float Alignment { get; init; } = 0.5f;
-
     protected override void Arrange()
     {
         var children = Object.Children;
@@ -19,7 +16,7 @@ public sealed class StackLayout : Layout
             Object.Size = Horizontal ? Object.Size with { X = length } : Object.Size with { Y = length };
 
         var box = Object.LocalRect;
-        var along = (LengthOf(Object) - length) * Alignment + Padding;
+        var along = (LengthOf(Object) - length) / 2 + Padding;
         for (var i = 0; i < children.Count; i++)
         {
             if (!children[i].Active)

@@ -53,9 +53,6 @@ public sealed class TextField : Control, IDragHandler
     /// <summary>The player pressed Enter. Follows <see cref="EndEdit"/>.</summary>
     public Signal<string> Submitted { get; } = new();
 
-    /// <summary>Starts editing without a tap.</summary>
-    public void Focus() => Pointer.Selected = Object;
-
     public override void OnPointerDown(Pointer pointer)
     {
         base.OnPointerDown(pointer);

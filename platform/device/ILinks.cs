@@ -10,17 +10,3 @@ public interface ILinks
     static bool IsWebOrMail(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto";
 }
-
-/// <summary>Notes the links instead of opening them.</summary>
-public sealed class MemoryLinks : ILinks
-{
-    public List<string> Opened { get; } = [];
-
-    public bool Open(string address)
-    {
-        if (!ILinks.IsWebOrMail(address))
-            return false;
-        Opened.Add(address);
-        return true;
-    }
-}

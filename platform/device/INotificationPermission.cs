@@ -8,9 +8,3 @@ public interface INotificationPermission
     /// <summary>Asks the player. The answer shows in <see cref="IsGranted"/>, perhaps much later.</summary>
     void Request();
 }
-
-/// <summary>A permission that asking does not change. A desktop has no such prompt.</summary>
-public sealed record FixedNotificationPermission(bool IsGranted) : INotificationPermission
-{
-    public void Request() => Log.Info($"Notification permission requested; granted: {IsGranted}");
-}

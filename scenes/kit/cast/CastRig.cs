@@ -27,12 +27,6 @@ public sealed class CastRig : Component
 
     public required Joints Parts { private get; init; }
 
-    public bool FlipX
-    {
-        get => Body.FlipX;
-        set => Body.FlipX = value;
-    }
-
     /// <summary>Replaces the calm face of any state, for someone who walks off happy or cross.</summary>
     public CastMood Mood { get; set; }
 
@@ -53,7 +47,7 @@ public sealed class CastRig : Component
 
     private void Arrange()
     {
-        Parts.Figure.Scale = new(pose.Mirrored != FlipX ? -1 : 1, 1);
+        Parts.Figure.Scale = new(pose.Mirrored != Body.FlipX ? -1 : 1, 1);
         Parts.Figure.LocalPosition = new(0, pose.Hop);
         Parts.Trunk.Rotation = pose.Lean;
         Parts.Torso.Sprite = Look.Torso(pose.View);

@@ -1,0 +1,8 @@
+namespace Pellowick.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
