@@ -261,4 +261,19 @@ public sealed class HubJourney : Journey
         Assert.NotEmpty(SceneController.Current.nightObjects);
         Assert.All(SceneController.Current.nightObjects, lamp => Assert.Equal(isDark, lamp.IsShown));
     }
+
+    [Fact]
+    public void ADropFliesToTheCounterPaysNothingAndClearsItselfAway()
+    {
+        Start();
+        var wallet = Save.carrot.ToString();
+
+        Hub.SpawnDropEffect(Screen.Center, Hub.effectData.goldCarrotTexture);
+        var drop = Game.Find("FlyingCarrots").Require<ParticleEmitter>();
+        var arrivals = 0;
+        drop.Arrived.AddListener(() => arrivals++);
+        Game.WaitUntil(() => drop.IsDestroyed, seconds: 4);
+
+        Assert.Equal((1, wallet), (arrivals, Save.carrot.ToString()));
+    }
 }

@@ -83,4 +83,23 @@ public sealed class LevelComponentTests : Stage
 
         Assert.Equal(expected, string.Join(' ', group.seatObject.Select(seat => seat.Name)));
     }
+
+    [Fact]
+    public void ACounterTakesItsPresentShapeAsItsFirstAndKeepsTheOthers()
+    {
+        var wood = Root.Child("Wood").At(1, 2).Sized(3, 4).Add(new SpriteRenderer());
+        var counter = new ProductionExpand
+        {
+            _spriteRenderer = wood,
+            spritePosition = [new(5, 6)],
+            spriteSize = [new(7, 8)],
+        };
+
+        counter.SetPositionAndSize();
+
+        counter.SetSize(1);
+        Assert.Equal((new Vector2(5, 6), new Vector2(7, 8)), (wood.Object.LocalPosition, wood.Object.Size));
+        counter.SetSize(0);
+        Assert.Equal((new Vector2(1, 2), new Vector2(3, 4)), (wood.Object.LocalPosition, wood.Object.Size));
+    }
 }

@@ -141,6 +141,42 @@ public sealed class FeedbackTests : Stage
         Assert.Equal((Color.White, Color.Clear), (first.Color, second.Color));
     }
 
+    [Fact]
+    public void AColourHandlerRecoloursOnlyTheLabelThatItIsAskedFor()
+    {
+        Label[] labels = [new(), new()];
+
+        new TextColorHandler { textTarget = labels, colorTarget = [Color.Clear, Color.Clear] }.SetIndexColor(
+            1
+        );
+
+        Assert.Equal([new Label().Color, Color.Clear], labels.Select(label => label.Color));
+    }
+
+    [Theory]
+    [InlineData("Tea", 2, 0, 1.5f, 0)]
+    [InlineData("Tea time", 4, 3, 2, 2)]
+    public void AWorldTextBoxWidensForALineAndThenGrowsUpwards(
+        string text,
+        int wider,
+        int taller,
+        float x,
+        float y
+    )
+    {
+        var box = Root.Child("Box").Sized(100, 50).Add(new Label());
+        var popup = new DialogueWorldPopup { textBox = box, maxCharPerLine = 3 };
+
+        popup.PlaceStringINtoTextBox(text);
+        Assert.Equal(
+            (text, new Vector2(100 + wider, 50 + taller), new Vector2(x, y)),
+            (box.Text, box.Object.Size, box.Object.LocalPosition)
+        );
+
+        popup.ResetTextBox();
+        Assert.Equal(Vector2.Zero, box.Object.LocalPosition);
+    }
+
     private float NarrowestOver(SceneObject target, int frames) =>
         Enumerable
             .Range(0, frames)

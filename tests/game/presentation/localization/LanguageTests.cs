@@ -76,6 +76,19 @@ public sealed class LanguageTests : Stage
     }
 
     [Fact]
+    public void AFontSwitchChangesTheFontWhenShownAndLeavesTheText()
+    {
+        var box = new Label { Text = "12" };
+        var texts = new UIText { Texts = [new() { TextBox = box, text = new("Soup") }] };
+        var screen = Root.Child("Screen").Hidden().Add(new LocalizationSwitchFont { target = texts });
+        SaveManager.data.settingData.language = Language.RU;
+
+        screen.Object.Show();
+
+        Assert.Equal(("12", Font.BoldFor((int)Language.RU)), (box.Text, box.Font));
+    }
+
+    [Fact]
     public void AScreenRefillsItsBoxesEachTimeItIsShown()
     {
         var box = NewLabel();
