@@ -80,13 +80,15 @@ public static class Promotions
         picture.Tappable().Does(item.GoToGame);
 
         var corner = card.LocalRect.Max;
-        card.Pill("AdLabel", 96, 56, Palette.Gold)
-            .At(60 - corner.X, corner.Y)
-            .Object.Text("", 32, 80)
+        var isIcon = size.X < 300;
+        var labelWidth = isIcon ? 130 : 180;
+        card.Pill("AdLabel", labelWidth, 56, Palette.Gold)
+            .At(labelWidth / 2f - corner.X + (isIcon ? -8 : 12), corner.Y)
+            .Object.Text("", 32, labelWidth - 24)
             .InDeviceLanguage("promotion.label");
         card.CloseButton("ClosePromo")
             .At(corner - new Vector2(14))
-            .Scaled(size.X < 300 ? 0.7f : 1)
+            .Scaled(isIcon ? 0.7f : 1)
             .Does(item.HideItem);
         return item;
     }
