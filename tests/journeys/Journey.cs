@@ -8,4 +8,7 @@ public abstract class Journey : Playthrough
         Services.Preferences.HasKey(SaveManager.PreferenceKey)
             ? SaveJson.Read(Services.Preferences.GetString(SaveManager.PreferenceKey))
             : null;
+
+    /// <summary>The latest events that went to analytics.</summary>
+    protected static IReadOnlyCollection<string> Analytics => Services.LogOf("analytics").Recent;
 }

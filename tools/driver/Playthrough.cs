@@ -13,6 +13,10 @@ public abstract class Playthrough : IDisposable
     /// <summary>The live save record.</summary>
     protected static SaveManager.Data Save => SaveManager.data;
 
+    protected static GameManager Hub => GameManager.Current;
+
+    protected static LevelManager Level => LevelManager.Current;
+
     public virtual void Dispose()
     {
         var ending = driver;
@@ -27,6 +31,14 @@ public abstract class Playthrough : IDisposable
         Launch(prepare ?? (_ => { }));
         Game.WaitForMainScene();
     }
+
+    /// <summary>Like <see cref="Start"/>, in a location with this share of its upgrades bought.</summary>
+    protected void StartAt(string location, Action<SaveManager.Data>? prepare = null, float share = 0.3f) =>
+        Start(save =>
+        {
+            save.Furnish(LocationPlan.Load(location), share);
+            prepare?.Invoke(save);
+        });
 
     /// <summary>Launches the game and runs no frame. Without a prepared save it is a first start.</summary>
     protected void Launch(Action<SaveManager.Data>? prepare = null)

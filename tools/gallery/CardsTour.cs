@@ -36,7 +36,7 @@ internal sealed class CardsTour : Tour
 
     private void OpenPack(string name, bool isRare)
     {
-        GameManager.Current.OpenCardPack(isRare);
+        Hub.OpenCardPack(isRare);
         Shot($"{name}-pack", afterSeconds: 1);
         Game.Tap("OpenPack");
         Shot($"{name}-tearing", afterSeconds: 0.55f);
@@ -49,11 +49,11 @@ internal sealed class CardsTour : Tour
     {
         for (var found = false; !found; Game.WaitUntilGone("CardPack"))
         {
-            GameManager.Current.OpenCardPack(isRare: true);
+            Hub.OpenCardPack(isRare: true);
             Game.Wait(0.6f);
             Game.Tap("OpenPack");
             Game.Wait(1.4f);
-            found = GameManager.Current.sceneRef.adsCampaignCard._rareLegendaryFX.IsShown;
+            found = Hub.sceneRef.adsCampaignCard._rareLegendaryFX.IsShown;
             if (found)
                 Shot("legendary");
             Game.Tap("OpenPack");

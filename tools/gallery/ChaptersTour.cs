@@ -18,7 +18,7 @@ internal sealed class ChaptersTour : Tour
         Shot("deck");
 
         Arrive(3, chapters => chapters.managerTut = false);
-        Follow("managers", () => GameManager.Current.managerToggle);
+        Follow("managers", () => Hub.managerToggle);
     }
 
     private void Arrive(int location, Action<SaveManager.TutorialData> forget) =>

@@ -5,17 +5,17 @@ internal sealed class EventsTour : Tour
 {
     protected override void Walk()
     {
-        Start(save => save.Furnish(LocationPlan.Load("0-5"), share: 0.5f));
+        StartAt("0-5", share: 0.5f);
         Shot("rascals", afterSeconds: 1);
         Game.WaitFor("Spill2", seconds: 60);
         Game.Drag(new Vector2(300, 1000), new Vector2(300, 500));
-        LevelManager.Current.tableList[1].LeaveTip(Carrot.Of(500));
+        Level.tableList[1].LeaveTip(Carrot.Of(500));
         Game.WaitUntil(() => SceneManager.All<DroneMovement>().First().droneAnimator.CurrentState == "Steal");
         Shot("theft", afterSeconds: 1);
         Game.Tap("Ratty");
         Shot("ratty", afterSeconds: 3);
 
-        Start(save => save.Furnish(LocationPlan.Load("0-1"), share: 0.5f));
+        StartAt("0-1", share: 0.5f);
         Shot("visitor", afterSeconds: 4);
         Game.Tap("MapTab");
         Shot("map", afterSeconds: 2);

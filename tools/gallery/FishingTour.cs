@@ -10,7 +10,7 @@ internal sealed class FishingTour : Tour
             save.levelAttribute[3].unlocked = save.tutorialData.fishingTut = false;
             save.premiumData.hasFishCharm = true;
         });
-        GameManager.Current.sceneRef.noticeBoard.EnsureThreeDailyTasks();
+        Hub.sceneRef.noticeBoard.EnsureThreeDailyTasks();
         Game.BeginLocationUpTo("ShowFishing");
         Shot("intro");
         Game.Tap("ShowFishing");
@@ -43,7 +43,7 @@ internal sealed class FishingTour : Tour
     private void OtherWater(Cities city, int hoursLater)
     {
         Game.MoveClock(TimeSpan.FromHours(hoursLater));
-        GameManager.Current.sceneRef.worldMapView.fishMapButtonList[(int)city].GoFishing();
+        Hub.sceneRef.worldMapView.fishMapButtonList[(int)city].GoFishing();
         Shot(city.ToString().ToLowerInvariant(), afterSeconds: city == Cities.Snowmere ? 0.5f : 3);
         Game.FishUntilTheBag(0);
         Game.Tap("CollectFish");

@@ -2,8 +2,6 @@ namespace Pellowick.Tools;
 
 internal sealed class HudTour : Tour
 {
-    private static GameManager Hub => GameManager.Current;
-
     protected override void Walk()
     {
         WalkTheBars();

@@ -23,7 +23,7 @@ internal sealed class MapsTour : Tour
         Shot("world", afterSeconds: 1.5f);
         Game.Tap("City 0");
         Game.Wait(1.5f);
-        var maps = GameManager.Current.sceneRef.worldMapView;
+        var maps = Hub.sceneRef.worldMapView;
         foreach (var city in Enumerable.Range(0, maps.mainLocations.Count))
         {
             maps.ShowCityMapByIndex(city);
@@ -34,7 +34,7 @@ internal sealed class MapsTour : Tour
         }
         Game.Tap("LevelMapBack");
         Game.Wait(1.5f);
-        GameManager.Current.sceneRef.levelMaxedView.OnOpen();
+        Hub.sceneRef.levelMaxedView.OnOpen();
         Shot("end-of-the-road");
     }
 }

@@ -11,8 +11,7 @@ internal sealed class PrivacyTour : Tour
             Preferences = preferences => preferences.DeleteKey(LocalConsent.AnsweredKey),
         };
         Start();
-        Game.Tap("MenuButton");
-        Game.Tap("SettingsButton");
+        Game.OpenSettings();
         Game.Tap("SettingsTab2");
         Game.Tap("PrivacyCenterButton");
         Shot("center");

@@ -45,7 +45,7 @@ internal sealed class ProgressionTour : Tour
         Shot("review", afterSeconds: 1.2f);
         Game.Tap("DeclineReview");
 
-        GameManager.Current.sceneRef.dailyTaskView.ForceCompleteTask(1);
+        Hub.sceneRef.dailyTaskView.ForceCompleteTask(1);
         Game.Tap("MenuButton");
         Game.Tap("DailyTaskButton");
         Shot("tasks");

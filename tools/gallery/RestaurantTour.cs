@@ -23,7 +23,7 @@ internal sealed class RestaurantTour : Tour
         Shot("paid", afterSeconds: 0.2f);
 
         Options = Options with { Clock = DriverOptions.Midday.AddHours(9) };
-        Start(save => save.Furnish(LocationPlan.Load("0-6"), share: 0.7f));
+        StartAt("0-6", share: 0.7f);
         Shot("night", afterSeconds: 60);
         Game.Drag(new Vector2(540, 500), new Vector2(540, 1500));
         Shot("kitchen", afterSeconds: 1);

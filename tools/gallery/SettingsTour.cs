@@ -6,8 +6,7 @@ internal sealed class SettingsTour : Tour
     protected override void Walk()
     {
         Start();
-        Game.Tap("MenuButton");
-        Game.Tap("SettingsButton");
+        Game.OpenSettings();
         Shot("options");
         Game.Tap("SettingsTab2");
         Shot("help");

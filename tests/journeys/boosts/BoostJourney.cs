@@ -3,18 +3,9 @@ namespace Pellowick.Journeys;
 /// <summary>What the journeys of cards and level events share.</summary>
 public abstract class BoostJourney : Journey
 {
-    protected static GameManager Hub => GameManager.Current;
-    protected static LevelManager Level => LevelManager.Current;
     protected static CollectionView.CollectionData Perks => Hub.sceneRef.collectionView.collectionData;
 
     protected static int CardsHeld(SaveManager.Data save) => save.AdsCardSave.Sum(held => held.qty);
-
-    protected void StartAt(string location, Action<SaveManager.Data>? change = null, float share = 0.3f) =>
-        Start(save =>
-        {
-            save.Furnish(LocationPlan.Load(location), share);
-            change?.Invoke(save);
-        });
 
     protected void WaitForArrival(string location)
     {

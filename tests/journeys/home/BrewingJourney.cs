@@ -53,7 +53,7 @@ public sealed class BrewingJourney : Journey
         Game.Drag("PotSlot1", "Pantry/Cell5");
         Assert.Equal([Mint, Oats], Pantry);
 
-        GameManager.Current.OnAddGoldCarrot(1);
+        Hub.OnAddGoldCarrot(1);
         Game.Back();
         Assert.Equal(stock, Pantry);
         Assert.Equal(stock.Length, StoredSave!.ingredientSaves.Count);

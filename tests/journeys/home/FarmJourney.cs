@@ -4,8 +4,6 @@ public sealed class FarmJourney : Journey
 {
     private const int Strawberry = 2;
 
-    private static GameManager Hub => GameManager.Current;
-
     [Fact]
     public void ASeedIsBoughtPlantedFertilizedAndHarvestedOnce()
     {

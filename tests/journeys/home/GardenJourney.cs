@@ -31,7 +31,7 @@ public sealed class GardenJourney : Journey
         Assert.Equal((1, 0, 1), (held.itemQty, Save.rareFurnitureCoupon, Save.commonFurnitureCoupon));
         Assert.NotEqual(
             NewFurnitureData.Data.FurnitureRarity.Common,
-            GameManager.Current.gameData.furnitureData.data[held.itemNum].rarity
+            Hub.gameData.furnitureData.data[held.itemNum].rarity
         );
     }
 
@@ -68,7 +68,7 @@ public sealed class GardenJourney : Journey
         Game.Tap("Back");
         Assert.True(Game.Reads("No vouchers yet"));
         Game.Back();
-        Assert.False(GameManager.Current.UIOpened);
+        Assert.False(Hub.UIOpened);
     }
 
     [Fact]

@@ -6,8 +6,6 @@ public sealed class HomeDayJourney : Journey
     private const int Tea = 5;
     private const int Clover = 14;
 
-    private static GameManager Hub => GameManager.Current;
-
     private static int PiecesOwned =>
         Save.furniture.Sum(held => held.itemQty)
         + Save.furnitureSaves.Count(slot => slot.furnitureNum != -1)

@@ -17,7 +17,7 @@ public sealed class MarketJourney : Journey
         Assert.Equal([-1, .. drawn[1..]], Offers);
         Buy(1);
 
-        var table = GameManager.Current.gameData.furnitureData.data;
+        var table = Hub.gameData.furnitureData.data;
         Assert.Equal([-1, -1, .. drawn[2..]], StoredSave!.shopSaves.Single().storeItems);
         Assert.Equal([drawn[1], drawn[0]], StoredSave.furniture.Select(held => held.itemNum));
         Assert.Equal(500 - table[drawn[0]].price - table[drawn[1]].price, StoredSave.goldCarrot);
@@ -42,7 +42,7 @@ public sealed class MarketJourney : Journey
         Assert.True(Game.Sees("BuyOffer"));
         Assert.Empty(Save.furniture);
 
-        GameManager.Current.OnEnterCity(0, 0);
+        Hub.OnEnterCity(0, 0);
         Game.WaitUntil(() => Game.CanTap("MapTab") && Game.CanTap("MenuButton"));
     }
 

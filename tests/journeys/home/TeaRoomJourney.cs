@@ -93,7 +93,7 @@ public sealed class TeaRoomJourney : Journey
         Game.WaitUntil(() => Game.CanTap("FarmTab"));
         Assert.Single(Save.foodSaves);
         Assert.False(UIDrag.Current.IsRunning);
-        Assert.False(GameManager.Current.UIOpened);
+        Assert.False(Hub.UIOpened);
     }
 
     [Theory]
@@ -175,7 +175,7 @@ public sealed class TeaRoomJourney : Journey
     public void ADragPansAtTheEdgesButNotWhileItIsStillWhereItWasPickedUp()
     {
         VisitWithClover(CloverTea);
-        var camera = GameManager.Current.mainCam.Object;
+        var camera = Hub.mainCam.Object;
         var start = camera.Position.Y;
         Game.Tap("TeaTrolley");
         Game.PickUp("Inventory/Cell0");
@@ -205,7 +205,7 @@ public sealed class TeaRoomJourney : Journey
         Assert.NotNull(LevelManager.instance);
         Assert.True(Game.CanTap("UpgradesTab"));
         Assert.False(Game.Sees("RestaurantTab"));
-        Assert.False(GameManager.Current.isPaused);
+        Assert.False(Hub.isPaused);
     }
 
     private void VisitWithClover(int drink, Action<SaveManager.Data>? prepare = null)

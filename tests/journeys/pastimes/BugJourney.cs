@@ -5,8 +5,6 @@ public sealed class BugJourney : Journey
     private const int Ladybird = BugSpot.TutorialBug;
     private const int LadybirdPrice = 10;
 
-    private static GameManager Hub => GameManager.Current;
-
     private static BugCatchingMode Mode => Hub.sceneRef.bugMode;
 
     private static IEnumerable<int> BugsOut =>

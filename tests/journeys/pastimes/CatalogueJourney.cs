@@ -2,8 +2,6 @@ namespace Pellowick.Journeys;
 
 public sealed class CatalogueJourney : Journey
 {
-    private static GameManager Hub => GameManager.Current;
-
     [Fact]
     public void The_fish_book_shows_the_hours_of_what_was_caught_and_keeps_the_rest_secret()
     {

@@ -4,8 +4,6 @@ namespace Pellowick.Journeys;
 
 public sealed class FishingJourney : Journey
 {
-    private static GameManager Hub => GameManager.Current;
-
     private static FishMiniGame Run => Hub.sceneRef.fishMiniGame;
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class NoticeBoardJourney : Journey
     public void A_poster_asks_for_a_fish_within_reach_and_pays_once()
     {
         OpenBoard();
-        var table = GameManager.Current.gameData.fishData.dataList;
+        var table = Hub.gameData.fishData.dataList;
         Assert.Equal(["D1", "D2", "D3"], Event.dailyProgress.Select(poster => poster.taskId));
         Assert.All(
             NoticeBoard.GetDailyEligibleFishIds(),
@@ -30,7 +30,7 @@ public sealed class NoticeBoardJourney : Journey
 
         var gold = Save.goldCarrot;
         Game.Tap("Poster0/Collect");
-        GameManager.Current.sceneRef.noticeBoard.CollectDailyReward(0);
+        Hub.sceneRef.noticeBoard.CollectDailyReward(0);
         Assert.Equal(gold + 30, StoredSave!.goldCarrot);
         Assert.True(Game.Sees("Poster0/Paid"));
     }

@@ -47,7 +47,7 @@ public sealed class DailyJourney : ProgressionJourney
             (save.premiumData.hasStarvine, save.dailyData.drNum) = (true, Days.Count);
             save.commonFurnitureCoupon = save.rareFurnitureCoupon = 0;
         });
-        OpenFromMenu("DailyRewardButton");
+        Game.OpenFromMenu("DailyRewardButton");
         Game.Tap("Day14/Member");
         Assert.Equal((1, false), (OpenCardPacks(), Hub.sceneRef.adsCampaignCard.commonPack));
         Game.Tap("Day5/Member");
@@ -126,13 +126,13 @@ public sealed class DailyJourney : ProgressionJourney
         Game.WaitUntil(() => Game.Reads(serve.Item.taskDescription), seconds: 90);
         Game.WaitUntilGone("AchievementBanner");
 
-        OpenFromMenu("DailyTaskButton");
+        Game.OpenFromMenu("DailyTaskButton");
         Game.Tap("Task0/Collect");
         Assert.Equal(serve.Item.goldCarrotReward, StoredSave!.goldCarrot);
         Assert.Equal($"{serve.Item.goldCarrotReward}", Hub.sceneRef.rewardView.rewardTMP.Text);
 
         Restart();
-        OpenFromMenu("DailyTaskButton");
+        Game.OpenFromMenu("DailyTaskButton");
         Game.Wait(0.5f);
         Assert.False(Game.Sees("Task0") || Game.CanTap("Task2/Collect"));
         Assert.True(Game.Reads($"1 / {upgrade.Item.quantity}"));
@@ -147,12 +147,12 @@ public sealed class DailyJourney : ProgressionJourney
     {
         Start();
         ((List<DailyTaskData.Data>)Hub.gameData.dailyTaskData.data).RemoveRange(1, Tasks.Count - 1);
-        OpenFromMenu("DailyTaskButton");
+        Game.OpenFromMenu("DailyTaskButton");
         Hub.sceneRef.dailyTaskView.ForceCompleteTask(0);
         Game.Tap("Task0/Collect");
         Game.Tap("CloseDailyTasks");
 
-        OpenFromMenu("DailyTaskButton");
+        Game.OpenFromMenu("DailyTaskButton");
         Game.WaitFor("AllDone");
         Assert.True(Assert.Single(Save.dailyData.dailyTask).completed);
     }
@@ -171,7 +171,7 @@ public sealed class DailyJourney : ProgressionJourney
         Restart(TimeSpan.FromHours(1));
         Game.WaitUntil(() => Game.Reads("1H 00M"));
         Hub.isPaused = true;
-        var expected = new Carrot(LevelManager.Current.production[0].productionData.carrotIncome);
+        var expected = new Carrot(Level.production[0].productionData.carrotIncome);
         expected.Multiply(30 * 2 * 4 * factor);
         expected.Add(Save.carrot);
 

@@ -5,8 +5,6 @@ public sealed class KeepsakeEffectsJourney : ProgressionJourney
 {
     private const int Top = CollectionView.CollectionData.TopLevel;
 
-    private static LevelManager Level => LevelManager.Current;
-
     [Fact]
     public void TheTipJarBringsMoreTips() =>
         Assert.True(Gain((perks, level) => perks.tipPLv = level, CountTips) > 2);

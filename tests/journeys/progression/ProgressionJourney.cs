@@ -3,15 +3,13 @@ namespace Pellowick.Journeys;
 /// <summary>What the journeys through the progression screens share.</summary>
 public abstract class ProgressionJourney : Journey
 {
-    protected static GameManager Hub => GameManager.Current;
-
     /// <summary>Nothing holds the modal flag, and a station answers a tap.</summary>
     protected void AssertTheWorldTakesTaps()
     {
         Game.Wait(1);
         Assert.False(Hub.UIOpened);
         Game.Tap("Station0");
-        Assert.NotNull(LevelManager.Current.GetSelectedProduction());
+        Assert.NotNull(Level.GetSelectedProduction());
     }
 
     /// <summary>Taps through every pack that comes up, and counts the cards gained.</summary>
@@ -22,14 +20,6 @@ public abstract class ProgressionJourney : Journey
         while (Game.TryWaitUntil(() => opener.readyToOpen && opener._packObj.IsShown, seconds: 4))
             Game.Tap("OpenPack");
         return StoredSave!.AdsCardSave.Sum(card => card.qty) - before;
-    }
-
-    protected void OpenFromMenu(string button)
-    {
-        Game.Wait(1);
-        if (!Game.Sees(button))
-            Game.Tap("MenuButton");
-        Game.Tap(button);
     }
 
     protected void OpenFromBag(string entry)

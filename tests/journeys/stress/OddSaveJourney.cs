@@ -26,7 +26,7 @@ public sealed class OddSaveJourney : Journey
         Restart();
         Game.Tap("Dialog/Answer0");
 
-        Assert.Equal((Gold, 0), (Save.goldCarrot, LevelManager.Current.currentLevel));
+        Assert.Equal((Gold, 0), (Save.goldCarrot, Level.currentLevel));
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class OddSaveJourney : Journey
             save.Reach(3);
             save.goldCarrot = save.AdsCardSave[0].qty = int.MaxValue;
         });
-        GameManager.Current.OnAddGoldCarrot(5);
+        Hub.OnAddGoldCarrot(5);
         SaveManager.AddAdsCampaignCard(Save.AdsCardSave[0].cardNum);
         Assert.Null(Wallets.Overdrawn(Save));
 

@@ -2,8 +2,6 @@ namespace Pellowick.Journeys;
 
 public sealed class TimedOffersJourney : Journey
 {
-    private static GameManager Hub => GameManager.Current;
-
     [Fact]
     public void DoubleTimePaysWhatItShowsSurvivesARestartAndIsOfferedAgain()
     {
@@ -87,7 +85,7 @@ public sealed class TimedOffersJourney : Journey
         Hub.sceneRef.managerView.ProcessHireManager(LevelManager.Nell);
         Game.Wait(150);
 
-        Assert.Equal(["Pello", "Nell"], LevelManager.Current.managerUnits.Select(unit => unit.Object.Name));
+        Assert.Equal(["Pello", "Nell"], Level.managerUnits.Select(unit => unit.Object.Name));
         Assert.Empty(StoredSave!.managerSave);
     }
 
@@ -96,7 +94,7 @@ public sealed class TimedOffersJourney : Journey
     {
         Start(save => save.Reach(1));
         var badge = Hub.sceneRef.UIBottomView.upgNotificationIcon;
-        var cost = LevelManager.Current.levelData.coreUpgrade[0].cost;
+        var cost = Level.levelData.coreUpgrade[0].cost;
         Game.Tap("UpgradesTab");
         Game.Wait(0.5f);
         Game.TapOver("Buy upgrade 0");
@@ -119,7 +117,7 @@ public sealed class TimedOffersJourney : Journey
     }
 
     private static bool IsAtWork(int manager) =>
-        LevelManager.Current.managerUnits.Exists(unit => unit.hiredUnitView.managerIndex == manager);
+        Level.managerUnits.Exists(unit => unit.hiredUnitView.managerIndex == manager);
 
     private void StartWithoutVideos(Action<SaveManager.Data> prepare) =>
         Start(prepare + (save => save.premiumData.hasNoAds = true));

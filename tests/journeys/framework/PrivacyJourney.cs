@@ -36,7 +36,7 @@ public sealed class PrivacyJourney : Journey
         Game.Back();
         Game.Step();
         Assert.False(Game.Sees("DoNotSell") || CCPA.isGDPR());
-        Assert.True(GameManager.Current.settingToggle);
+        Assert.True(Hub.settingToggle);
 
         Game.Tap("PrivacyCenterButton");
         Game.Tap("DoNotSell");
@@ -66,7 +66,7 @@ public sealed class PrivacyJourney : Journey
         Game.Tap("PrivacyOptions");
         Game.Tap("Decline");
 
-        GameManager.Current.SendTutorialEvent("later");
+        Hub.SendTutorialEvent("later");
 
         Assert.DoesNotContain("tutorial step_name=later", Services.LogOf("analytics").Recent);
     }
@@ -105,8 +105,7 @@ public sealed class PrivacyJourney : Journey
 
     private void ShowButtons()
     {
-        Game.Tap("MenuButton");
-        Game.Tap("SettingsButton");
+        Game.OpenSettings();
         Game.Tap("SettingsTab2");
         Game.Wait(0.5f);
     }

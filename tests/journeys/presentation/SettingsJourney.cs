@@ -6,7 +6,7 @@ namespace Pellowick.Journeys;
 
 public sealed class SettingsJourney : Journey
 {
-    private static SettingView View => GameManager.Current.sceneRef.settingView;
+    private static SettingView View => Hub.sceneRef.settingView;
     private static string Stored => Services.Preferences.GetString(SaveManager.PreferenceKey);
 
     [Fact]
@@ -198,8 +198,7 @@ public sealed class SettingsJourney : Journey
 
     private void Open(int tab)
     {
-        Game.Tap("MenuButton");
-        Game.Tap("SettingsButton");
+        Game.OpenSettings();
         Game.Tap($"SettingsTab{tab}");
     }
 }

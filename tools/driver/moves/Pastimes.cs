@@ -59,10 +59,4 @@ public static class Pastimes
         game.Hold(game.Find($"Bug{bug}").ScreenPosition, seconds: 3.7f);
         game.WaitFor("TakeBugReward");
     }
-
-    public static void OpenBook(this Driver game, string bagEntry)
-    {
-        game.Tap("BagTab");
-        game.Tap(bagEntry);
-    }
 }

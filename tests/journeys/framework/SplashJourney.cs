@@ -4,8 +4,6 @@ public sealed class SplashJourney : Journey
 {
     public SplashJourney() => Options = Options with { FromSplash = true };
 
-    private static IReadOnlyCollection<string> Analytics => Services.LogOf("analytics").Recent;
-
     [Fact]
     public void TheFirstStartShowsTheGatesAndTheSecondDoesNot()
     {
@@ -119,7 +117,7 @@ public sealed class SplashJourney : Journey
         Game.Tap("DoubleTime");
         Game.WatchVideo();
 
-        Assert.True(GameManager.Current.isDoubleTime);
+        Assert.True(Hub.isDoubleTime);
         Assert.Empty(Analytics);
         Assert.Empty(Services.LogOf("attribution").Recent);
         Assert.Equal(["segment minorUsers", "started consent=False"], Services.LogOf("ads").Recent.Take(2));

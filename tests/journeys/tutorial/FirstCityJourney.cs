@@ -5,8 +5,6 @@ public sealed class FirstCityJourney : Journey
 {
     private readonly List<string> lessons = [];
 
-    private static GameManager Hub => GameManager.Current;
-
     [Fact]
     public void ANewPlayerMeetsEveryChapterOnceOnTheWayToTheSecondCity()
     {

@@ -2,7 +2,6 @@ namespace Pellowick.Journeys;
 
 public sealed class RestaurantJourney : Journey
 {
-    private static LevelManager Level => LevelManager.Current;
     private static ProductionData FirstStation => Level.productionData[0];
 
     [Fact]
@@ -34,7 +33,7 @@ public sealed class RestaurantJourney : Journey
     [Fact]
     public void HoldingUpgradeSpeedsUpAndStopsOnRelease()
     {
-        StartAt("0-6", share: 0.1f, save => save.carrot = Carrot.Of(1e15));
+        StartAt("0-6", share: 0.1f, prepare: save => save.carrot = Carrot.Of(1e15));
         Game.Tap("Station0");
         var button = Game.Aim("Station0/Upgrade");
         var before = FirstStation.upgradeTier;
@@ -86,7 +85,7 @@ public sealed class RestaurantJourney : Journey
     [Fact]
     public void TheLastStationAtItsTopBringsTheNewspaperAndARestartBringsItAgain()
     {
-        StartAt("0-1", share: 1, save => save.carrot = Carrot.Of(1e9));
+        StartAt("0-1", share: 1, prepare: save => save.carrot = Carrot.Of(1e9));
         var completions = 0;
         Level.onLevelCompleted.AddListener(() => completions++);
         foreach (var station in new[] { "Station0", "Station1" })
@@ -116,7 +115,7 @@ public sealed class RestaurantJourney : Journey
         Assert.Same(tip, table.tipObject);
 
         // With nobody walking, the tip is the only income.
-        GameManager.Current.isPaused = true;
+        Hub.isPaused = true;
         var expected = new Carrot(Save.carrot);
         expected.Add(tip.baseCarrotAmount);
         Game.Tap(tip);
@@ -172,15 +171,19 @@ public sealed class RestaurantJourney : Journey
             Assert.Equal(plan.Floor.Tables.Count, Level.customerAmount);
             Assert.Equal(time / 2, FirstStation.productionTime);
             Assert.Equal(4, AsNumber(FirstStation.carrotIncome) / income, 0.05);
-            Assert.True(GameManager.Current.sceneRef.upgradeView.completedObject.Active);
+            Assert.True(Hub.sceneRef.upgradeView.completedObject.Active);
         }
     }
 
     [Fact]
     public void PremiumManagersReplaceTheFirstCookCardsAndTheirBonusIsInForceOnce()
     {
-        StartAt("0-4", share: 0, save => save.premiumData.hasNell = save.premiumData.hasTansy = true);
-        var hub = GameManager.Current;
+        StartAt(
+            "0-4",
+            share: 0,
+            prepare: save => save.premiumData.hasNell = save.premiumData.hasTansy = true
+        );
+        var hub = Hub;
         var staffCards = Level
             .levelData.coreUpgrade.Index()
             .Where(card => card.Item.upgradeType == CoreData.UpgradeType.Staff)
@@ -219,7 +222,7 @@ public sealed class RestaurantJourney : Journey
         StartAt(
             "0-0",
             share: 1,
-            save =>
+            prepare: save =>
             {
                 save.levelAttribute[0].cleared = true;
                 save.levelAttribute.Add(new(1, unlocked: true));
@@ -260,7 +263,7 @@ public sealed class RestaurantJourney : Journey
         StartAt(location, share: 0);
 
         Assert.Equal(hasLamplighter, Game.Sees("Lamplighter/Figure"));
-        Assert.Equal(isDark, GameManager.Current.dayNightCycle.nightMaterial.Color != Color.White);
+        Assert.Equal(isDark, Hub.dayNightCycle.nightMaterial.Color != Color.White);
     }
 
     [Fact]
@@ -328,11 +331,4 @@ public sealed class RestaurantJourney : Journey
                 Assert.Equal(unit.attachedTableCustomer!.productionIndex, counter.index);
         }
     }
-
-    private void StartAt(string location, float share, Action<SaveManager.Data>? prepare = null) =>
-        Start(save =>
-        {
-            save.Furnish(LocationPlan.Load(location), share);
-            prepare?.Invoke(save);
-        });
 }

@@ -3,9 +3,8 @@ namespace Pellowick.Journeys;
 /// <summary>The first minutes of a new game, played by someone who taps only what is offered.</summary>
 public sealed class TutorialJourney : Journey
 {
-    private static GameManager Hub => GameManager.Current;
     private static DialogueController Dialogue => Hub.sceneRef.dialogueController;
-    private static Production Station => LevelManager.Current.production[0];
+    private static Production Station => Level.production[0];
 
     private static string Steps =>
         string.Join(
@@ -242,7 +241,7 @@ public sealed class TutorialJourney : Journey
     [Fact]
     public void TheMaskLetsOnlyItsHoleThroughAfterThePan()
     {
-        Start(save => save.Furnish(LocationPlan.Load("0-6"), share: 0.1f));
+        StartAt("0-6", share: 0.1f);
         var taps = 0;
         TutorialMasking.Current.PanAndMaskTarget(Station.Object, Vector2.One, default, 1, () => taps++);
         Game.Wait(0.5f);

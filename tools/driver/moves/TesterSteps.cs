@@ -27,19 +27,10 @@ public static class TesterSteps
     /// <summary>The settings show the field from their second opening on.</summary>
     public static void OpenCodeField(this Driver game)
     {
-        OpenSettings();
+        game.OpenSettings();
         game.Tap("CloseSettings");
-        OpenSettings();
+        game.OpenSettings();
         game.Tap("SettingsTab1");
-
-        void OpenSettings()
-        {
-            game.Wait(1);
-            if (!game.Sees("SettingsButton"))
-                game.Tap("MenuButton");
-            game.Tap("SettingsButton");
-            game.Wait(1);
-        }
     }
 
     public static void Redeem(this Driver game, string code)

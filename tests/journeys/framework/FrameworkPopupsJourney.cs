@@ -4,8 +4,6 @@ public sealed class FrameworkPopupsJourney : Journey
 {
     private static PopupNavigationController Popups => Quill.PopUp!;
 
-    private static IEnumerable<string> Analytics => Services.LogOf("analytics").Recent;
-
     [Fact]
     public void PopupsStackAndTheBackKeyIsTheirsOnlyWhileOneIsOpen()
     {

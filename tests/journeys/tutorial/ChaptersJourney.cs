@@ -5,7 +5,6 @@ public sealed class ChaptersJourney : Journey
 {
     private const int Teapot = ShopSceneManager.TutorialFurniture;
 
-    private static GameManager Hub => GameManager.Current;
     private static DialogueController Dialogue => Hub.sceneRef.dialogueController;
 
     /// <summary>Back in a restaurant, with the game in the player's hands.</summary>

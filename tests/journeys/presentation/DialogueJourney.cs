@@ -2,7 +2,7 @@ namespace Pellowick.Journeys;
 
 public sealed class DialogueJourney : Journey
 {
-    private static DialogueController Runner => GameManager.Current.sceneRef.dialogueController;
+    private static DialogueController Runner => Hub.sceneRef.dialogueController;
     private NPC Talker => Game.Find("Talker").Require<NPC>();
 
     [Fact]
@@ -17,7 +17,7 @@ public sealed class DialogueJourney : Journey
             Assert.Equal("Tibbs", Game.TextOf("TheirBox/Name"));
             openers.Add(Runner.selectedDialogueID);
             new Newcomer(Game).PlayUntil(() => !Runner.dialogueStarted);
-            Assert.False(GameManager.Current.UIOpened);
+            Assert.False(Hub.UIOpened);
         }
         Assert.Equal([0, 1, 3], openers);
         Assert.False(StoredSave!.levelAttribute[0].badNewsTriggered);
@@ -96,9 +96,9 @@ public sealed class DialogueJourney : Journey
     public void ADialogueGoesOnOverAnOpenScreen()
     {
         Talk(Entry("One", "Two"));
-        GameManager.Current.OpenUpgrade();
+        Hub.OpenUpgrade();
         Step();
-        Assert.True(Game.Reads("Two") && GameManager.Current.upgradeToggle);
+        Assert.True(Game.Reads("Two") && Hub.upgradeToggle);
     }
 
     [Fact]

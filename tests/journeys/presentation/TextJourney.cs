@@ -47,20 +47,19 @@ public sealed class TextJourney : Journey
     [Fact]
     public void EscapeLeavesAListOrAFieldBeforeTheScreenBehindIt()
     {
-        Game.Tap("MenuButton");
-        Game.Tap("SettingsButton");
+        Game.OpenSettings();
         Game.Tap("Language");
         Game.Back();
         Game.Wait(1);
-        Assert.Equal((false, true), (Game.Sees("OptionList"), GameManager.Current.settingToggle));
+        Assert.Equal((false, true), (Game.Sees("OptionList"), Hub.settingToggle));
 
         var field = canvas.Field("Word", 400, "");
         Game.Tap("Trial/Word");
         Game.Back();
         Game.Wait(1);
-        Assert.Equal((false, true), (field.IsEditing, GameManager.Current.settingToggle));
+        Assert.Equal((false, true), (field.IsEditing, Hub.settingToggle));
 
         Game.Back();
-        Assert.False(GameManager.Current.settingToggle);
+        Assert.False(Hub.settingToggle);
     }
 }

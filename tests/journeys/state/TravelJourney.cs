@@ -2,8 +2,6 @@ namespace Pellowick.Journeys;
 
 public sealed class TravelJourney : Journey
 {
-    private static GameManager Hub => GameManager.Current;
-
     [Fact]
     public void TheBagShutsBeforeTheMapOpensAndInputComesBackAfterwards()
     {
@@ -97,12 +95,10 @@ public sealed class TravelJourney : Journey
         Game.WaitFor("LevelMapBack");
         Hub.ReturnToLatestLevel();
         WaitForArrivalAt(1);
-        Assert.False(LevelManager.Current.beginLevel);
+        Assert.False(Level.beginLevel);
 
         Hub.CompletedGoToNextLevel();
-        Assert.True(
-            LevelManager.Current.beginLevel && Hub.eventReady && StoredSave.levelAttribute[1].unlocked
-        );
+        Assert.True(Level.beginLevel && Hub.eventReady && StoredSave.levelAttribute[1].unlocked);
         Assert.Equal("1", Game.TextOf("Carrots"));
     }
 

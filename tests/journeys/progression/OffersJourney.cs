@@ -5,8 +5,6 @@ public sealed class OffersJourney : Journey
     private int paid;
     private int rejected;
 
-    private static IReadOnlyCollection<string> Analytics => Services.LogOf("analytics").Recent;
-
     [Fact]
     public void AFinishedVideoPaysOnceAndIsReported()
     {
@@ -15,11 +13,11 @@ public sealed class OffersJourney : Journey
         Game.WaitFor("FinishVideo");
         Assert.Equal(0, AudioMixer.MasterVolume);
         Assert.False(Game.CanTap("FinishVideo") || Game.CanTap("MapTab"));
-        Assert.False(GameManager.Current.isDoubleTime);
+        Assert.False(Hub.isDoubleTime);
 
         Game.WatchVideo();
 
-        Assert.True(GameManager.Current.isDoubleTime);
+        Assert.True(Hub.isDoubleTime);
         Assert.Equal(1, AudioMixer.MasterVolume);
         Assert.Equal(
             [
@@ -60,7 +58,7 @@ public sealed class OffersJourney : Journey
         Offer();
         Game.Wait(0.5f);
         Game.Back();
-        Assert.Equal((0, 0, 1, false), (paid, rejected, Save.adsTicket, GameManager.Current.UIOpened));
+        Assert.Equal((0, 0, 1, false), (paid, rejected, Save.adsTicket, Hub.UIOpened));
 
         Offer();
         Assert.Equal("x 1", Game.TextOf("TicketPrompt/Tickets"));
@@ -78,17 +76,17 @@ public sealed class OffersJourney : Journey
         var interrupted = false;
         Start(save => save.adsTicket = 1);
         Game.Tap("ManagerButton");
-        GameManager.Current.QueuePopUp(() => interrupted = true);
+        Hub.QueuePopUp(() => interrupted = true);
         Offer();
         Game.Wait(0.5f);
 
         Game.Back();
         Game.Wait(1.5f);
-        Assert.Equal((true, false), (GameManager.Current.UIOpened, interrupted));
+        Assert.Equal((true, false), (Hub.UIOpened, interrupted));
 
         Game.Back();
         Game.Wait(0.5f);
-        Assert.Equal((false, true), (GameManager.Current.UIOpened, interrupted));
+        Assert.Equal((false, true), (Hub.UIOpened, interrupted));
     }
 
     [Fact]

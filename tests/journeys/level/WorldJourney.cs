@@ -19,7 +19,7 @@ public abstract class WorldJourney(int firstCity) : Journey
             Game.Tap("Station0/Buy");
             Game.Wait(0.5f);
             Game.Tap("Station0/Top0");
-            Assert.Equal((location, 0), (LevelManager.Current.currentLevel, Save.carrot.Value));
+            Assert.Equal((location, 0), (Level.currentLevel, Save.carrot.Value));
 
             Game.WaitUntil(
                 () => Save.carrot.Value > 0,
@@ -42,7 +42,7 @@ public abstract class WorldJourney(int firstCity) : Journey
             Game.Tap("CloseNewspaper");
             Game.Tap("CompleteLocation");
 
-            Game.WaitUntil(() => GameManager.Current.sceneRef.levelMaxedView.Object.IsShown);
+            Game.WaitUntil(() => Hub.sceneRef.levelMaxedView.Object.IsShown);
         }
     }
 }

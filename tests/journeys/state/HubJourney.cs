@@ -2,8 +2,6 @@ namespace Pellowick.Journeys;
 
 public sealed class HubJourney : Journey
 {
-    private static GameManager Hub => GameManager.Current;
-
     [Fact]
     public void TheBackKeyClosesTheOpenViewAndOtherwiseAsksBeforeLeaving()
     {
@@ -172,7 +170,7 @@ public sealed class HubJourney : Journey
     [InlineData(6, true)]
     public void ComingBackFromHomePaysForTheTimeThereAndNotForTheTimePlayed(int minutesAtHome, bool isPaid)
     {
-        Start(save => save.Furnish(LocationPlan.Load("0-2"), share: 0.3f));
+        StartAt("0-2", share: 0.3f);
         Game.MoveClock(TimeSpan.FromMinutes(30));
 
         Game.Travel("HomeTab");

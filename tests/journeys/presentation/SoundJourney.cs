@@ -16,8 +16,8 @@ public sealed class SoundJourney : Journey
         Game.WaitUntil(() => Music.Any());
         Assert.Equal(0.3f, AudioManager.Current.audioSourceBGM.Volume);
 
-        var iris = GameManager.Current.sceneRef.maskTransition.maskCG.Object;
-        GameManager.Current.OnEnterCity(0, 0);
+        var iris = Hub.sceneRef.maskTransition.maskCG.Object;
+        Hub.OnEnterCity(0, 0);
         Game.Wait(0.5f);
         Assert.True(HitTest.At(Screen.Center)[0] == iris, "the iris takes taps, also in its hole");
         Game.WaitUntil(() => !iris.IsShown);

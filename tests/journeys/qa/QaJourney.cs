@@ -111,7 +111,7 @@ public sealed class QaJourney : Journey, IDisposable
 
         Assert.Equal((2, true), (StoredSave!.adsTicket, StoredSave.premiumData.hasStarvine));
         Assert.Contains(StoredSave.collectionLogData.diaries, page => page.id == 1);
-        Assert.True(GameManager.Current.sceneRef.adsCampaignCard.Object.IsShown);
+        Assert.True(Hub.sceneRef.adsCampaignCard.Object.IsShown);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class DebugPanelJourney : Journey
 
         Run("C:1, L:2");
 
-        Assert.Equal((1, 9, 9), (Save.currentCity, Save.currentLocation, LevelManager.Current.currentLevel));
+        Assert.Equal((1, 9, 9), (Save.currentCity, Save.currentLocation, Level.currentLevel));
         Assert.Equal(
             [.. Enumerable.Repeat(true, 7), false, false, false],
             Save.levelAttribute.Select(record => record.cleared)
@@ -173,7 +173,7 @@ public sealed class DebugPanelJourney : Journey
     }
 
     private static int TiersLeft() =>
-        LevelManager.Current.productionData.Sum(station => station.upgradeTierMax - station.upgradeTier);
+        Level.productionData.Sum(station => station.upgradeTierMax - station.upgradeTier);
 
     private void Run(string caption)
     {
@@ -196,6 +196,6 @@ public sealed class DebugPanelJourney : Journey
     {
         Game.WaitForRestart();
         Game.Wait(1);
-        Assert.Equal(Save.currentLocation, LevelManager.Current.currentLevel);
+        Assert.Equal(Save.currentLocation, Level.currentLevel);
     }
 }
