@@ -12,7 +12,12 @@ public sealed class HomeStage
     public HomeStage(SceneObject root, CarrotEnum.SceneEnum kind)
     {
         Root = root;
-        Controller = SceneTemplates.Controller(root, kind, Rect.Around(Vector2.Zero, new(9, 16)));
+        Controller = SceneTemplates.Controller(
+            root,
+            kind,
+            music: "Home",
+            Rect.Around(Vector2.Zero, new(9, 16))
+        );
         Screen = Canvas.OnScreen(root, "HomeCanvas", SheetOrder).Object;
         Screen.ShownWhile(() => !GameManager.Current.mapToggle);
     }

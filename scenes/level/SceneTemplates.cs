@@ -10,12 +10,13 @@ public static class SceneTemplates
     public static SceneController Controller(
         SceneObject root,
         CarrotEnum.SceneEnum kind,
+        string music,
         Rect border,
         bool pansFreely = false,
         float gameplaySize = 7.5f
     )
     {
-        root.Child("Music").Add(new SceneMusic { Place = kind });
+        root.Child("Music").Add(new SceneMusic { Track = music });
         return root.Child("SceneController")
             .Add(
                 new SceneController

@@ -16,6 +16,7 @@ public static class MarketScene
         var controller = SceneTemplates.Controller(
             root,
             CarrotEnum.SceneEnum.Shop,
+            music: "Shop",
             Rect.Around(Vector2.Zero, new(9, 16))
         );
         var city = SaveManager.data.currentCity;

@@ -35,6 +35,7 @@ public sealed partial class LocationScene
         controller = SceneTemplates.Controller(
             root,
             CarrotEnum.SceneEnum.Level,
+            music: $"{(Cities)plan.City}",
             Rect.Between(new(-HalfView, bottom), new(HalfView, SkyLine))
         );
         world = controller.sceneTransform;
@@ -105,7 +106,6 @@ public sealed partial class LocationScene
         };
         controller.nightObjects.AddRange(Scenery.Build(world, scenery, Daylight));
         AddOrnaments(SceneryTable.Loaded.ThemeOf(scenery.City));
-        Tween.Call(root, 0, () => controller.PlayBGM($"{scenery.City}"));
     }
 
     /// <summary>Those in one row match.</summary>
