@@ -59,6 +59,24 @@ public sealed class ContentCheckTests
         Assert.Equal(["sound/unheard.json: is missing"], report.Problems);
     }
 
+    [Fact]
+    public void AMissingOrEmptyTranslationIsNamed()
+    {
+        using var content = new ScratchContent();
+        foreach (var language in Languages.Codes)
+            content.Write($"text/{language}/a.json", """{ "yes": "Y", "no": "N" }""");
+        content.Write("text/de/a.json", """{ "yes": "Ja" }""");
+        content.Write("text/th/a.json", """{ "yes": "", "no": " " }""");
+
+        var report = new CheckReport();
+        new TranslationCheck().Run(report);
+
+        Assert.Equal(
+            ["text/de/a.json: lacks 'no'", "text/th/a.json: lacks 'yes', 'no'"],
+            report.Problems.Order()
+        );
+    }
+
     // No file can spell these faults: prices, milestones and routes are worked out from it. So the result is spoilt.
     [Fact]
     public void FaultsInWhatIsDerivedFromALocationAreNamed()
