@@ -6,10 +6,19 @@ public static class HitTest
     private static readonly DrawOrder Order = new();
 
     /// <summary>Every object that catches the pointer there, foremost first.</summary>
-    public static List<SceneObject> At(Vector2 screenPoint)
+    public static List<SceneObject> At(Vector2 screenPoint) => At(screenPoint, Order.Collect());
+
+    /// <summary>Answers as <see cref="At(Vector2)"/> does, for many points at the cost of one, until anything changes.</summary>
+    public static Func<Vector2, List<SceneObject>> ForNow()
+    {
+        List<DrawOrder.Piece> pieces = [.. Order.Collect().Where(piece => piece.Group is Canvas)];
+        return screenPoint => At(screenPoint, pieces);
+    }
+
+    private static List<SceneObject> At(Vector2 screenPoint, List<DrawOrder.Piece> pieces)
     {
         var hits = new List<SceneObject>();
-        foreach (var piece in Order.Collect())
+        foreach (var piece in pieces)
         {
             if (piece.Group is Canvas { TakesInput: true } && GroupsAboveBlockInput(piece.Top))
                 Collect(piece.Top, screenPoint, hits);

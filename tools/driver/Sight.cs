@@ -56,7 +56,9 @@ public static class Sight
     public static bool IsReachable(SceneObject member) => ReachablePoint(member) is not null;
 
     /// <summary>Null when the object is off the screen, or something else would catch the finger.</summary>
-    public static Vector2? ReachablePoint(SceneObject member)
+    public static Vector2? ReachablePoint(SceneObject member) => ReachablePoint(member, HitTest.ForNow());
+
+    public static Vector2? ReachablePoint(SceneObject member, Func<Vector2, List<SceneObject>> hitsAt)
     {
         var box = BoxOf(member);
         var mustCatch =
@@ -66,7 +68,7 @@ public static class Sight
             var point in Probes.Select(probe => box.Center + probe * box.Size).Where(WholeScreen.Contains)
         )
         {
-            var reaches = HitTest.At(point) is [var hit, ..]
+            var reaches = hitsAt(point) is [var hit, ..]
                 ? hit.IsWithin(member) || (!mustCatch && member.IsWithin(hit))
                 : !mustCatch;
             if (reaches)

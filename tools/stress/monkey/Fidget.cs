@@ -66,7 +66,7 @@ public sealed class Fidget(Driver game, Random dice)
     private Spot? TryAim(Func<SceneObject, bool> fits)
     {
         var things = Sight.Tappables().Where(thing => fits(thing) && Appeal(thing) > 0).ToList();
-        var kinds = things.ToLookup(KindOf);
+        var (kinds, hitsAt) = (things.ToLookup(KindOf), HitTest.ForNow());
         foreach (
             var kind in dice.Shuffled(
                 kinds,
@@ -75,7 +75,7 @@ public sealed class Fidget(Driver game, Random dice)
         )
         {
             var thing = dice.Pick([.. kind]);
-            if (Sight.ReachablePoint(thing) is not { } point)
+            if (Sight.ReachablePoint(thing, hitsAt) is not { } point)
                 continue;
             touches[kind.Key] = touches.GetValueOrDefault(kind.Key) + 1;
             return new(point, thing.Path);

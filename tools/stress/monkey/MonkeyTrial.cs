@@ -125,8 +125,7 @@ public sealed class MonkeyTrial : Playthrough
                 ProveTheWayBack(dice);
         }
         ProveTheWayBack(dice);
-        if (Game.Logged.FirstOrDefault(IsComplaint).Message is { } complaint)
-            throw new DriverException($"The game complained: {complaint}");
+        CheckTheRecords();
         foreach (var (kind, count) in hand.Touches)
             Touches[kind] = Touches.GetValueOrDefault(kind) + count;
     }
@@ -145,9 +144,17 @@ public sealed class MonkeyTrial : Playthrough
         var hand = new Fidget(Game, dice) { Appeal = thing => WayBack.Quits(thing) ? 0 : 1 };
         hand.Moving += move => Note($"(back) {move}");
         new WayBack(Game, hand).Prove();
-        if (SaveInspection.ProblemOf(Save) is { } problem)
-            throw new DriverException($"The game would not take its own save: {problem}.");
         Proofs++;
+    }
+
+    private void CheckTheRecords()
+    {
+        if (Directory.EnumerateFiles(Game.DataFolder, "*unreadable*").Any())
+            throw new DriverException("The game refused its own save at a restart.");
+        if (SaveInspection.ProblemOf(Save) is { } problem)
+            throw new DriverException($"The game would not take its own transfer code: {problem}.");
+        if (Game.Logged.FirstOrDefault(IsComplaint).Message is { } complaint)
+            throw new DriverException($"The game complained: {complaint}");
     }
 
     private void Note(string move)
