@@ -112,10 +112,15 @@ public sealed class Newcomer(Driver game)
     {
         if (!brewing.brewingTutorial.IsShown)
             return;
-        if (SaveManager.data.ingredientSaves.Count > 0)
-            Carry("Pantry/Cell0", "PotOpening");
-        else
+        if (brewing.HoldsLessonIngredients)
+        {
             Tap("Brew", "Brew");
+            return;
+        }
+        var (slot, missing) = BrewingGameManager
+            .LessonIngredients.Index()
+            .First(wanted => brewing.ingredientInPots.All(held => held.ingredientNum != wanted.Item));
+        Carry($"Pantry/Cell{brewing.inventory.GetSlotNum(missing)}", $"PotSlot{slot}");
     }
 
     private void FollowTheHand()
