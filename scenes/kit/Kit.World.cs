@@ -13,11 +13,11 @@ public static partial class Kit
             .Pivoted(0.5f, 0)
             .Add(new SpriteRenderer { Sprite = Sprite.Get(sprite), Order = order });
 
-    /// <summary>Stands a picture of the scenery's kind, whose foot is 20 pixels above its lower edge.</summary>
+    /// <summary>Stands a picture of the scenery's kind on its foot.</summary>
     public static SpriteRenderer Planted(this SceneObject parent, string sprite)
     {
         var picture = parent.Prop(sprite);
-        return picture.Pivoted(0.5f, 20 / picture.Sprite!.Size.Y);
+        return picture.Pivoted(0.5f, SceneryTheme.FootPixels / picture.Sprite!.Size.Y);
     }
 
     /// <summary>A prop of the restaurant, set down so that its foot, not its shadow, is on the parent's position.</summary>

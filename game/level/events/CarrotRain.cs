@@ -60,7 +60,7 @@ public sealed class CarrotRain : Component
             .Where(station => station.upgradeTier > 0)
             .Select(station => station.carrotIncome)
             .DefaultIfEmpty(baseCarrotAmount)
-            .Select(income => income.Value * Math.Pow(10, income.Exp))
+            .Select(income => income.ToDouble())
             .ToList();
         return Carrot.Of(
             Math.Clamp(ShareOfIncome * GetRandomDouble(incomes.Min(), incomes.Max()), LeastWorth, MostWorth)

@@ -14,7 +14,7 @@ public sealed partial class LevelManager : Published<LevelManager>
     /// <summary>Replaced by a private copy at set-up.</summary>
     public required LevelData levelData { get; set; }
 
-    /// <summary>The notice-board event's location, which has its own wallet and its own record in the save.</summary>
+    /// <summary>The fair, which has its own wallet and its own record in the save.</summary>
     public bool isEventLevel { get; init; }
 
     public bool indoor { get; init; }

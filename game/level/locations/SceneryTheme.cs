@@ -1,11 +1,14 @@
 namespace Pellowick.Game;
 
 /// <summary>
-/// One city's colours and pictures. A picture that stands does so 20 pixels above its lower edge; if another
-/// is named like it with "-lit" added, that one is laid over it at night.
+/// One city's colours and pictures. If a picture is named like another with "-lit" added, it is laid over that
+/// one at night.
 /// </summary>
 public sealed record SceneryTheme
 {
+    /// <summary>A picture that stands does so this far above its lower edge.</summary>
+    public const float FootPixels = 20;
+
     public required Cities City { get; init; }
 
     /// <summary>The folder under art/scenery with the pieces that every city has: road, floor, fence and so on.</summary>

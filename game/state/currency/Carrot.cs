@@ -50,6 +50,9 @@ public sealed partial class Carrot
     public static int Compare(Carrot a, Carrot b) =>
         Math.Sign(NormalForm(a.Value, a.Exp).CompareTo(NormalForm(b.Value, b.Exp)));
 
+    /// <summary>The amount as a plain number.</summary>
+    public double ToDouble() => Value * Math.Pow(10, Exp);
+
     public void Normalize() => (Exp, Value) = NormalForm(Value, Exp);
 
     /// <summary>Moves the amount to a larger exponent; a smaller one changes nothing.</summary>

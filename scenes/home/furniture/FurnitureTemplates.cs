@@ -1,8 +1,8 @@
 namespace Pellowick.Scenes;
 
 /// <summary>
-/// Builds furniture from its art. "furniture/NAME" shows a piece at three quarters, turned left; one that
-/// does not look the same from all round also has a picture in "front", "side" and "back".
+/// Builds furniture from its art. "furniture/NAME" shows a piece at three quarters, turned left; it also
+/// has a picture in "front", "side" or "back" wherever it looks different from there.
 /// </summary>
 public static class FurnitureTemplates
 {

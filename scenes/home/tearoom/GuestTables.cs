@@ -36,7 +36,10 @@ public static class GuestTables
 
         var table = zone.Child("Table");
         table.Add(new SortGroup());
-        table.Prop("restaurant/table").Sprite = Sprite.Recolored("restaurant/table", ("#e0604f", cloth));
+        table.Prop("restaurant/table").Sprite = Sprite.Recolored(
+            "restaurant/table",
+            (LevelDataPlanner.AccentInArt, cloth)
+        );
         var drink = table.Child("Drink").At(-0.12f, 0.98f).Scaled(0.58f).Add(new SpriteRenderer());
 
         var bubbles = stage.Sign($"Zone{number}Bubbles", foot + new Vector2(1.1f * outward, 2.6f));

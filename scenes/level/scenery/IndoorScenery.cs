@@ -3,7 +3,6 @@ namespace Pellowick.Scenes;
 /// <summary>A furnished hall: a carpet where the road would be, and a wall whose windows look out on the city.</summary>
 internal sealed class IndoorScenery(ScenerySite site)
 {
-    private const string DrawnCarpet = "#e0604f";
     private const float BayWidth = 2.25f;
 
     private static SceneryTable.Furnishings Furnishings => SceneryTable.Loaded.Indoors;
@@ -17,7 +16,7 @@ internal sealed class IndoorScenery(ScenerySite site)
         site.Strip(
             "Carpet",
             site.RoadBottom,
-            Sprite.Recolored("scenery/indoors/runner", (DrawnCarpet, site.Theme.Accent))
+            Sprite.Recolored("scenery/indoors/runner", (LevelDataPlanner.AccentInArt, site.Theme.Accent))
         );
         BuildWall();
         site.LineSides(Props, spacing: 2.3f);

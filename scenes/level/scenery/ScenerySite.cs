@@ -6,7 +6,7 @@ internal sealed class ScenerySite
     private const float RoadWidth = 1.5f;
     private const int FlatOrder = -100;
     private const int GlowOrder = 5;
-    private const float FootPixels = 20;
+
     private const float Reach = 7;
     private const float DecalSpacing = 2.1f;
 
@@ -173,7 +173,7 @@ internal sealed class ScenerySite
             .Scaled(scale)
             .Add(new SortGroup { Order = GlowOrder });
 
-    private static float FootOf(Sprite sprite) => FootPixels / sprite.Size.Y;
+    private static float FootOf(Sprite sprite) => SceneryTheme.FootPixels / sprite.Size.Y;
 
     private static Rect PictureOf(Sprite sprite, Vector2 foot) => LowerPartOf(sprite, foot, 0.95f);
 

@@ -9,7 +9,7 @@ internal sealed class CityLandscape
     public static readonly Vector2 Exit = new(0, 1500);
 
     private const float SceneryScale = 0.78f;
-    private const float FootPixels = 20;
+
     private const float RoadWidth = 76;
     private const float RiverWidth = 110;
 
@@ -44,7 +44,10 @@ internal sealed class CityLandscape
     private static Rect BoxOf(Sprite sprite, Vector2 foot, float share)
     {
         var size = sprite.Size * SceneryScale;
-        return new(foot - new Vector2(size.X * 0.42f, FootPixels), size * new Vector2(0.84f, share));
+        return new(
+            foot - new Vector2(size.X * 0.42f, SceneryTheme.FootPixels),
+            size * new Vector2(0.84f, share)
+        );
     }
 
     private static Color Shade(Color color, float share) => Color.Lerp(color, Palette.Ink, share);
@@ -151,7 +154,7 @@ internal sealed class CityLandscape
         Scatter(theme.Props, most: 22);
         foreach (var (sprite, foot) in standing.OrderByDescending(thing => thing.Foot.Y))
             root.Picture(sprite.Name, sprite.Size.X, sprite.Size.Y)
-                .Pivoted(0.5f, FootPixels / sprite.Size.Y)
+                .Pivoted(0.5f, SceneryTheme.FootPixels / sprite.Size.Y)
                 .Scaled(SceneryScale)
                 .At(foot);
     }

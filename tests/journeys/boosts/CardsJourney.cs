@@ -103,7 +103,7 @@ public sealed class CardsJourney : BoostJourney
             (TipJar, () => Perks.tipMultiplier * Level.customerAI[0].tipIncreaseMultiplierAddOn, 1.25),
             (10, () => Perks.tipChance, 1.6),
             (17, () => Level.chefAI[0].cookingSpeedMultiplierAddOn, 2),
-            (IncomeCard, () => Income.Value * Math.Pow(10, Income.Exp), 2),
+            (IncomeCard, () => Income.ToDouble(), 2),
             (18, () => Hub.effectData.rainEffect.IsShown ? 2 : 1, 2),
             (13, () => Level.customerAI.Average(guest => guest.baseSpeed), 1.4),
             (TimeCard, () => CookingTime, 0.8),

@@ -151,7 +151,7 @@ public sealed class RestaurantJourney : Journey
             save.levelAttribute[^1].coreUpgrade.Clear();
             save.carrot = Carrot.Of(1e12);
         });
-        var (income, time) = (AsNumber(FirstStation.carrotIncome), FirstStation.productionTime);
+        var (income, time) = (FirstStation.carrotIncome.ToDouble(), FirstStation.productionTime);
         Game.Tap("UpgradesTab");
         for (var card = 0; card < plan.LevelData.coreUpgrade.Count; card++)
         {
@@ -170,7 +170,7 @@ public sealed class RestaurantJourney : Journey
             Assert.All(Crew(), unit => Assert.Equal(1 + 0.25f * file.SpeedUpgrades, unit.baseSpeed));
             Assert.Equal(plan.Floor.Tables.Count, Level.customerAmount);
             Assert.Equal(time / 2, FirstStation.productionTime);
-            Assert.Equal(4, AsNumber(FirstStation.carrotIncome) / income, 0.05);
+            Assert.Equal(4, FirstStation.carrotIncome.ToDouble() / income, 0.05);
             Assert.True(Hub.sceneRef.upgradeView.completedObject.Active);
         }
     }
@@ -315,8 +315,6 @@ public sealed class RestaurantJourney : Journey
         );
         Assert.DoesNotContain(Game.Logged, line => line.Level == LogLevel.Error);
     }
-
-    private static double AsNumber(Carrot amount) => amount.Value * Math.Pow(10, amount.Exp);
 
     private static IEnumerable<HiredUnit> Crew() =>
         [.. Level.managerUnits, .. Level.staffAI, .. Level.chefAI, .. Level.waiterAI];

@@ -59,8 +59,6 @@ public sealed class KeepsakeEffectsJourney : ProgressionJourney
             0.001
         );
 
-    private static double Plain(Carrot amount) => amount.Value * Math.Pow(10, amount.Exp);
-
     private double Gain(Action<SaveManager.PremiumData, int> own, Func<double> measure)
     {
         return With(Top) / With(0);
@@ -118,9 +116,9 @@ public sealed class KeepsakeEffectsJourney : ProgressionJourney
     private double FirstDoubledPayment()
     {
         Game.Tap("DoubleTime");
-        var before = Plain(Save.carrot);
-        Game.WaitUntil(() => Plain(Save.carrot) > before, seconds: 60);
-        return Plain(Save.carrot) - before;
+        var before = Save.carrot.ToDouble();
+        Game.WaitUntil(() => Save.carrot.ToDouble() > before, seconds: 60);
+        return Save.carrot.ToDouble() - before;
     }
 
     private double SecondsOfDoubleTime()
@@ -148,8 +146,8 @@ public sealed class KeepsakeEffectsJourney : ProgressionJourney
     private double PaidBy(string button)
     {
         var point = Game.Aim(button);
-        var before = Plain(Save.carrot);
+        var before = Save.carrot.ToDouble();
         Game.Tap(point);
-        return Plain(Save.carrot) - before;
+        return Save.carrot.ToDouble() - before;
     }
 }
