@@ -57,6 +57,8 @@ public static class SaveInspection
                 .Any(station => station.lv is < -HighestTier or > HighestTier)
         )
             yield return "an impossible tier";
+        if (!save.eventAttribute.unlocked)
+            yield return "a locked fair, which nothing would ever unlock";
         if (!Enum.IsDefined(save.settingData.language))
             yield return "an unknown language";
         if (!IsAmount(save.carrot) || !IsAmount(save.eventCarrot))

@@ -8,6 +8,7 @@ public sealed class OddSaveJourney : Journey
     [Theory]
     [InlineData("\"currentLocation\":0", "\"currentLocation\":99")]
     [InlineData("\"levelAttribute\"", "\"levelAttributf\"")]
+    [InlineData("\"location\":-1,\"unlocked\":true", "\"location\":-1")]
     [InlineData("\"cardNum\":27", "\"cardNum\":2700")]
     [InlineData("\"fishStartOA\":0", "\"fishStartOA\":1e30")]
     public void OneThatCannotBePlayedGivesWayToThePreviousSave(string sound, string damaged)
