@@ -17,8 +17,11 @@ internal static class RasterCache
 
     public static void BeginFrame() => Atlas.BeginFrame();
 
-    /// <summary>An image that holds the sprite multiplied by a light, and where in it the sprite lies.</summary>
-    public static (SKImage Image, SKRect Area) Get(Sprite sprite, float scale, SKColor light)
+    /// <summary>
+    /// An image that holds the inked part of the sprite multiplied by a light, where in the image that lies, and
+    /// which part of the sprite it is, in shares of its size.
+    /// </summary>
+    public static (SKImage Image, SKRect Area, SKRect Part) Get(Sprite sprite, float scale, SKColor light)
     {
         // Sizes come in steps, and a slightly larger one will do, so a bouncing sprite is not redrawn all the time.
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
@@ -30,16 +33,15 @@ internal static class RasterCache
         )
         {
             MakeRoom();
-            entry = Entries[(sprite, size, light)] = new Entry(
-                Rasterise(sprite, MathF.Pow(2, size / SizesPerDoubling), light)
-            );
+            entry = Entries[(sprite, size, light)] = Rasterise(sprite, MathF.Pow(2, size / SizesPerDoubling), light);
             bytes += entry.Bytes;
         }
         entry.LastUse = ++uses;
-        return Atlas.Find(entry.Image) ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
+        var (image, area) = Atlas.Find(entry.Image) ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
+        return (image, area, entry.Part);
     }
 
-    private static SKImage Rasterise(Sprite sprite, float scale, SKColor light)
+    private static Entry Rasterise(Sprite sprite, float scale, SKColor light)
     {
         var info = new SKImageInfo(
             (int)MathF.Ceiling(sprite.Size.X * scale),
@@ -50,7 +52,29 @@ internal static class RasterCache
         surface.Canvas.DrawPicture(sprite.Picture);
         if (light != SKColors.White)
             surface.Canvas.DrawColor(light, SKBlendMode.Modulate);
-        return surface.Snapshot();
+        var ink = InkOf(surface);
+        var (width, height) = ((float)info.Width, (float)info.Height);
+        return new Entry(surface.Snapshot(ink), new(ink.Left / width, ink.Top / height, ink.Right / width, ink.Bottom / height));
+    }
+
+    /// <summary>The box round all that is drawn. A character's parts are mostly empty, and empty pixels cost as much.</summary>
+    private static SKRectI InkOf(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var (width, first, last) = (pixmap.Width, pixels.IndexOfAnyExcept(0u), pixels.LastIndexOfAnyExcept(0u));
+        if (first < 0)
+            return SKRectI.Create(1, 1);
+        var ink = new SKRectI(width, first / width, 0, last / width + 1);
+        for (var y = ink.Top; y < ink.Bottom; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
+                (ink.Left, ink.Right) = (Math.Min(ink.Left, left), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+
+        // A clear pixel all round lets the edge fade out smoothly.
+        return SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), pixmap.Rect);
     }
 
     private static void MakeRoom()
@@ -68,7 +92,7 @@ internal static class RasterCache
         }
     }
 
-    private sealed record Entry(SKImage Image)
+    private sealed record Entry(SKImage Image, SKRect Part)
     {
         public int Width { get; } = Image.Width;
 

@@ -25,6 +25,9 @@ public sealed class Shape : FillableGraphic
     /// <summary>An ellipse rather than a box.</summary>
     public bool Oval { get; init; }
 
+    /// <summary>A promise that something else hides all but the rim, so that the middle need not be filled.</summary>
+    public bool MiddleIsCovered { get; set; }
+
     internal override Rect? OpaqueBox
     {
         get
@@ -52,6 +55,8 @@ public sealed class Shape : FillableGraphic
         PaintWithin(painter, new(-rim, middle.Bottom, whole.Right + rim, whole.Bottom + rim));
         PaintWithin(painter, middle with { Left = -rim, Right = middle.Left });
         PaintWithin(painter, middle with { Left = middle.Right, Right = whole.Right + rim });
+        if (MiddleIsCovered)
+            return;
         painter.Canvas.Save();
         painter.Canvas.ClipRect(middle);
         painter.Canvas.DrawColor((Color * painter.Tint).ToSkia(), SKBlendMode.SrcOver);

@@ -11,7 +11,7 @@ internal sealed class IndoorScenery(ScenerySite site)
 
     public void Build()
     {
-        site.Fill("Hall", site.Area, site.Theme.Hall);
+        site.FillAroundFloor("Hall", site.Theme.Hall);
         site.ScatterDecals(Furnishings.Decals);
         site.Strip(
             "Carpet",

@@ -27,7 +27,7 @@ internal sealed class OutdoorScenery(ScenerySite site)
 
     private void LayGround()
     {
-        site.Fill("Land", site.Area, Theme.Ground);
+        site.FillAroundFloor("Land", Theme.Ground);
         site.ScatterDecals(Theme.Decals);
         foreach (var entrance in site.Plan.Entrances)
         {

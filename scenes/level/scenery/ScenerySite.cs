@@ -76,6 +76,18 @@ internal sealed class ScenerySite
     public Shape Fill(string name, Rect box, Color color) =>
         flat.Child(name).At(box.Center).Sized(box.Size).Add(new Shape { Color = color });
 
+    /// <summary>Colours the whole area, but for the middle of the floor, which would hide it.</summary>
+    public void FillAroundFloor(string name, Color color)
+    {
+        const float Overlap = 0.1f;
+        var hole = Floor.Inflated(-2 * Overlap);
+        var (bottom, top) = (hole.Min.Y - Overlap, hole.Max.Y + Overlap);
+        Fill(name, Band(Area.Min.Y, hole.Min.Y), color);
+        Fill(name, Band(hole.Max.Y, Area.Max.Y), color);
+        Fill(name, Rect.Between(new(Area.Min.X, bottom), new(hole.Min.X, top)), color);
+        Fill(name, Rect.Between(new(hole.Max.X, bottom), new(Area.Max.X, top)), color);
+    }
+
     public SpriteRenderer Tile(string name, Rect box, Sprite tile) =>
         flat.Child(name)
             .At(box.Center)

@@ -30,6 +30,7 @@ internal sealed class Terrace(ScenerySite site)
         var frame = site.Fill("Deck", deck, site.Theme.Deck);
         frame.Radius = 0.2f;
         frame.Lip = Step;
+        frame.MiddleIsCovered = true;
         frame.OutlineColor = Palette.Ink;
         frame.OutlineWidth = Outline;
     }
