@@ -55,7 +55,12 @@ public sealed class Painter
         {
             // A material's light seldom changes, so it goes into the raster, which then needs no filter.
             var (image, area, part) = RasterCache.Get(sprite, scale, Tint.WithAlpha(1).ToSkia());
-            var inked = new SKRect(box.Left + part.Left * box.Width, box.Top + part.Top * box.Height, box.Left + part.Right * box.Width, box.Top + part.Bottom * box.Height);
+            var inked = new SKRect(
+                box.Left + part.Left * box.Width,
+                box.Top + part.Top * box.Height,
+                box.Left + part.Right * box.Width,
+                box.Top + part.Bottom * box.Height
+            );
             Draw(image, area, inked, color.WithAlpha(color.A * Tint.A));
         }
     }

@@ -33,11 +33,16 @@ internal static class RasterCache
         )
         {
             MakeRoom();
-            entry = Entries[(sprite, size, light)] = Rasterise(sprite, MathF.Pow(2, size / SizesPerDoubling), light);
+            entry = Entries[(sprite, size, light)] = Rasterise(
+                sprite,
+                MathF.Pow(2, size / SizesPerDoubling),
+                light
+            );
             bytes += entry.Bytes;
         }
         entry.LastUse = ++uses;
-        var (image, area) = Atlas.Find(entry.Image) ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
+        var (image, area) =
+            Atlas.Find(entry.Image) ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
         return (image, area, entry.Part);
     }
 
@@ -54,7 +59,10 @@ internal static class RasterCache
             surface.Canvas.DrawColor(light, SKBlendMode.Modulate);
         var ink = InkOf(surface);
         var (width, height) = ((float)info.Width, (float)info.Height);
-        return new Entry(surface.Snapshot(ink), new(ink.Left / width, ink.Top / height, ink.Right / width, ink.Bottom / height));
+        return new Entry(
+            surface.Snapshot(ink),
+            new(ink.Left / width, ink.Top / height, ink.Right / width, ink.Bottom / height)
+        );
     }
 
     /// <summary>The box round all that is drawn. A character's parts are mostly empty, and empty pixels cost as much.</summary>
@@ -62,7 +70,11 @@ internal static class RasterCache
     {
         using var pixmap = surface.PeekPixels();
         var pixels = pixmap.GetPixelSpan<uint>();
-        var (width, first, last) = (pixmap.Width, pixels.IndexOfAnyExcept(0u), pixels.LastIndexOfAnyExcept(0u));
+        var (width, first, last) = (
+            pixmap.Width,
+            pixels.IndexOfAnyExcept(0u),
+            pixels.LastIndexOfAnyExcept(0u)
+        );
         if (first < 0)
             return SKRectI.Create(1, 1);
         var ink = new SKRectI(width, first / width, 0, last / width + 1);
@@ -70,7 +82,10 @@ internal static class RasterCache
         {
             var row = pixels.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
-                (ink.Left, ink.Right) = (Math.Min(ink.Left, left), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1));
+                (ink.Left, ink.Right) = (
+                    Math.Min(ink.Left, left),
+                    Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1)
+                );
         }
 
         // A clear pixel all round lets the edge fade out smoothly.

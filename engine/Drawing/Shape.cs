@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pellowick.Engine;
 
 /// <summary>A rounded box in its colour, with an optional outline and a darker lip along the bottom.</summary>
-public sealed class Shape : FillableGraphic
+public sealed partial class Shape : FillableGraphic
 {
     /// <summary>A corner radius that makes a pill, or a circle.</summary>
     public const float Round = float.MaxValue;
@@ -40,6 +40,9 @@ public sealed class Shape : FillableGraphic
 
     protected override void PaintWhole(Painter painter)
     {
+        if (TryPaintKept(painter))
+            return;
+
         var whole = painter.Box;
         var rim =
             Math.Max(Math.Min(Radius, whole.Height), OutlineWidth) + OutlineWidth + 2 / painter.PixelScale;

@@ -108,6 +108,15 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>A sprite of whatever a function draws, which it does at once.</summary>
+    internal static Sprite Record(string name, SKSize size, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(size)));
+        var picture = recorder.EndRecording();
+        return new Sprite(name, () => picture);
+    }
+
     private static string FileOf(string name) => $"art/{name}.svg";
 
     private static SKPicture Parse(string file, string text)
