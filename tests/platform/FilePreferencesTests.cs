@@ -164,6 +164,15 @@ public sealed class FilePreferencesTests : IDisposable
         new DataFolderLock(folder).Dispose();
     }
 
+    [Fact]
+    public void AFolderThatCannotBeLockedIsRefusedLikeOneInUse()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "lock"));
+
+        var refusal = Assert.Throws<StartupException>(() => new DataFolderLock(folder));
+        Assert.Contains($"{folder} cannot be locked", refusal.Message, StringComparison.Ordinal);
+    }
+
     private static string? ReadSave(FilePreferences preferences) =>
         preferences.ReadOrRecover(
             "save",
