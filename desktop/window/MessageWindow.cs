@@ -9,9 +9,8 @@ internal static unsafe class MessageWindow
     /// <summary>Shows the message until the player closes it. Where there is no display, it does nothing.</summary>
     public static void ShowProblem(string message)
     {
-        if (!GameWindow.TryStartVideo())
-            return;
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Pellowick", message, null))
+        var error = SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR;
+        if (GameWindow.TryStartVideo() && !SDL_ShowSimpleMessageBox(error, "Pellowick", message, null))
             Log.Warning($"The message window cannot be shown: {SDL_GetError()}");
         SDL_Quit();
     }

@@ -126,12 +126,20 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
         File.WriteAllText(file, "");
 
         File.WriteAllText(settings, "{ \"crossPromoService\": ");
-        AssertShownAndRefused("settings.json: is not valid JSON", Start([]));
+        AssertShownAndRefused("damaged-settings", "settings.json: is not valid JSON", Start([]));
         File.Delete(settings);
         using (new DataFolderLock(folder))
-            AssertShownAndRefused($"Another copy of the game is already using {folder}", Start([]));
-        AssertShownAndRefused($"{unlockable} cannot be locked", display.StartGame(unlockable, [], []));
-        AssertShownAndRefused($"{file} cannot be made", display.StartGame(file, [], []));
+            AssertShownAndRefused(
+                "second-copy",
+                $"Another copy of the game is already using {folder}",
+                Start([])
+            );
+        AssertShownAndRefused(
+            "unlockable-folder",
+            $"{unlockable} cannot be locked",
+            display.StartGame(unlockable, [], [])
+        );
+        AssertShownAndRefused("file-as-folder", $"{file} cannot be made", display.StartGame(file, [], []));
 
         Assert.Equal(stored, File.ReadAllText(PreferenceFile));
     }
@@ -146,7 +154,7 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
     }
 
     /// <summary>Keeps a picture of each message window beside the tests, to be looked at.</summary>
-    private void AssertShownAndRefused(string problem, Subprocess game)
+    private void AssertShownAndRefused(string name, string problem, Subprocess game)
     {
         using (game)
         {
@@ -155,7 +163,7 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
             using (var shown = display.Capture(window))
             {
                 var captures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "captures"));
-                using (var png = File.Create(Path.Combine(captures.FullName, $"refusal-{game.Id}.png")))
+                using (var png = File.Create(Path.Combine(captures.FullName, $"refusal-{name}.png")))
                     shown.Encode(png, SKEncodedImageFormat.Png, 100);
                 Assert.True(HasWritingAbove(shown, shown.Height / 3), "The message window shows no message.");
             }
