@@ -48,7 +48,7 @@ public sealed class PrivacyJourney : Journey
 
     [Theory]
     [InlineData(StringT.Language.EN, "Are you a resident of California?", "Opt Out", "Ok")]
-    [InlineData(StringT.Language.RU, "Ты живёшь в Калифорнии?", "Отказаться", "ОК")]
+    [InlineData(StringT.Language.RU, "Живёшь в Калифорнии?", "Отказаться", "ОК")]
     public void TheCaliforniaDialogOptsOutAndQuits(
         StringT.Language language,
         string title,
