@@ -29,7 +29,7 @@ public sealed class OfflineRewardView : ProgressionView
 
         offlineRevenueTMP.Text = offlineRevenue.ToString();
         offlineRevenueDoubleTMP.Text = offlineAdsRevenue.ToString();
-        offlineDurationText.Text = $"{hour}H {min:00}M";
+        offlineDurationText.Text = TimeTexts.Away(hour, min);
         IsUnpaid = true;
     }
 
