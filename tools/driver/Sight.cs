@@ -77,6 +77,33 @@ public static class Sight
         return null;
     }
 
+    /// <summary>
+    /// What is drawn over the middle of the object, hiding a part of it, or null when it lies in plain view. A
+    /// speck, such as a mote of dust drifting by, hides nothing.
+    /// </summary>
+    public static SceneObject? CoverOver(SceneObject member)
+    {
+        const float LargestSpeck = 0.1f;
+        var box = BoxOf(member);
+        bool IsSpeck(SceneObject drawn) =>
+            BoxOf(drawn).Size is var size && size.X * size.Y <= LargestSpeck * box.Size.X * box.Size.Y;
+        SceneObject? CoverAt(Vector2 point)
+        {
+            var drawn = HitTest.DrawnAt(point);
+            var own = drawn.FindIndex(part => part.IsWithin(member));
+            return own < 0 ? null : drawn.Take(own).FirstOrDefault(above => !IsSpeck(above));
+        }
+        return Probes
+            .Select(probe => box.Center + probe * box.Size)
+            .Where(WholeScreen.Contains)
+            .Select(CoverAt)
+            .FirstOrDefault(cover => cover is not null);
+    }
+
+    /// <summary>Whether all of the object's box lies on the screen.</summary>
+    public static bool IsWhollyOnScreen(SceneObject member) =>
+        BoxOf(member) is var box && WholeScreen.Contains(box.Min) && WholeScreen.Contains(box.Max);
+
     /// <summary>Why a finger does not reach the object, in words.</summary>
     public static string ObstacleTo(SceneObject member) =>
         BoxOf(member).Center is var point && !WholeScreen.Contains(point) ? "off the screen"
