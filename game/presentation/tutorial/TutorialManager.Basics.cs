@@ -186,7 +186,8 @@ public sealed partial class TutorialManager
                 Report("tFLvl");
                 UIComponent.Raise(UIEvent.CompleteLocation);
                 After(SecondsToOpenMap, NextLevelTutorial2);
-            }
+            },
+            lit: UI.CompletionCard
         );
     }
 

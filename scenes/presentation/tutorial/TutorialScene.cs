@@ -78,6 +78,7 @@ public static class TutorialScene
                 [UI.MapTab] = views.UIBottomView.mapTab,
                 [UI.Market] = views.worldMapView.mainLocations[0].shopButton!.Object,
                 [UI.CompletedButton] = views.levelCompleteView.completed.Object,
+                [UI.CompletionCard] = views.levelCompleteView.curLocationGroup.Parent!,
                 [UI.NextLocation] = views.worldMapView.mainLocations[0].GetMapButton(1).Object,
                 [UI.DoubleTime] = views.UIBottomView.doubleTimeObject,
                 [UI.CollectionTab] = views.UIBottomView.collectionTab,

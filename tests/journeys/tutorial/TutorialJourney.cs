@@ -153,6 +153,29 @@ public sealed class TutorialJourney : Journey
     }
 
     [Fact]
+    public void The_first_completion_card_is_not_shaded_by_the_lesson()
+    {
+        Start(save =>
+        {
+            save.Finish(LocationPlan.Load("0-0"));
+            save.tutorialData.nextLvlTut = false;
+        });
+        new Newcomer(Game).PlayUntil(() => Game.Sees("CompleteLocation"));
+        Game.Wait(1);
+        var card = Hub.sceneRef.levelCompleteView;
+        foreach (
+            Target part in new Target[]
+            {
+                card.titleTMP,
+                card.curLocationGroup,
+                card.nextLocationGroup,
+                card.goldCarrotTMP,
+            }
+        )
+            Assert.Null(Game.CoverOver(part)?.Path);
+    }
+
+    [Fact]
     public void NobodyCanBeTalkedToWhileTheMapPageTurns()
     {
         Start(save =>
