@@ -77,9 +77,7 @@ public static class HitTest
             Array.Exists(
                 member.Graphics,
                 graphic =>
-                    graphic is { IsRunning: true }
-                    && graphic.Alpha * alpha > Faintest
-                    && graphic.Box.Contains(local)
+                    graphic is { IsRunning: true } && graphic.Alpha * alpha > Faintest && graphic.Draws(local)
             )
         )
             drawn.Add(member);

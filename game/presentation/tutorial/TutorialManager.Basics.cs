@@ -125,7 +125,8 @@ public sealed partial class TutorialManager
                 Views.collectionView.OnButtonPressed(0);
                 Finish();
                 Save();
-            }
+            },
+            lit: UI.FirstKeepsakeRow
         );
 
     private void DiaryTutorial()

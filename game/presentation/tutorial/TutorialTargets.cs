@@ -57,6 +57,7 @@ public static class TutorialTargets
         public const int DoubleTimeHint = 12;
         public const int FreeHint = 13;
         public const int CompletionCard = 14;
+        public const int FirstKeepsakeRow = 15;
     }
 
     public static class UIEvent

@@ -83,13 +83,23 @@ public sealed class Spotlight : Component
     /// <summary>A gold line round an empty middle, which a <see cref="Shape"/> cannot draw.</summary>
     private sealed class Outline : Graphic
     {
+        private const float Width = 20;
+
         protected override float Bleed => 12;
+
+        public override bool Draws(Vector2 point) =>
+            Box.Inflated(Width / 2).Contains(point) && !Box.Inflated(-Width / 2).Contains(point);
 
         protected override void Paint(Painter painter)
         {
             var radius = Math.Min(Corner, Math.Min(painter.Box.Width, painter.Box.Height) / 2);
-            painter.Canvas.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Ink, 20));
-            painter.Canvas.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Gold, 10));
+            painter.Canvas.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Ink, Width));
+            painter.Canvas.DrawRoundRect(
+                painter.Box,
+                radius,
+                radius,
+                painter.Stroke(Palette.Gold, Width / 2)
+            );
         }
     }
 }

@@ -83,6 +83,7 @@ public static class TutorialScene
                 [UI.DoubleTime] = views.UIBottomView.doubleTimeObject,
                 [UI.CollectionTab] = views.UIBottomView.collectionTab,
                 [UI.FirstKeepsake] = views.collectionView.collectionGroupList[0].button.Object,
+                [UI.FirstKeepsakeRow] = views.collectionView.collectionGroupList[0].Object,
                 [UI.FirstWater] = views.worldMapView.fishMapButtonList[0].fishButtonObj,
                 [UI.Diary] = views.travelBagView.diaryLogNotification.Parent!,
                 [UI.DoubleTimeHint] = DoubleTimeHint(hints),

@@ -161,18 +161,31 @@ public sealed class TutorialJourney : Journey
             save.tutorialData.nextLvlTut = false;
         });
         new Newcomer(Game).PlayUntil(() => Game.Sees("CompleteLocation"));
-        Game.Wait(1);
         var card = Hub.sceneRef.levelCompleteView;
-        foreach (
-            Target part in new Target[]
-            {
-                card.titleTMP,
-                card.curLocationGroup,
-                card.nextLocationGroup,
-                card.goldCarrotTMP,
-            }
-        )
-            Assert.Null(Game.CoverOver(part)?.Path);
+        AssertInViewWhileTheHighlightPulses(
+            card.titleTMP,
+            card.curLocationGroup,
+            card.nextLocationGroup,
+            card.goldCarrotTMP
+        );
+    }
+
+    [Theory]
+    [InlineData(StringT.Language.EN)]
+    [InlineData(StringT.Language.JPN)]
+    [InlineData(StringT.Language.RU)]
+    public void The_highlight_on_the_first_keepsake_leaves_its_words_readable(StringT.Language language)
+    {
+        Options = Options with
+        {
+            Device = new() { Language = DeviceLanguages.FromLocale(Languages.Codes[(int)language], "") },
+        };
+        Start(save =>
+            (save.tutorialData, save.settingData.language) = (new() { introCuts = true }, language)
+        );
+        var keepsake = Hub.sceneRef.collectionView.collectionGroupList[0];
+        new Newcomer(Game).PlayUntil(() => Game.Sees(keepsake.descriptionTMP) && Game.Sees("Highlight"));
+        AssertInViewWhileTheHighlightPulses(keepsake.descriptionTMP, keepsake.titleTMP);
     }
 
     [Fact]
@@ -303,4 +316,16 @@ public sealed class TutorialJourney : Journey
             save.tutorialData = new() { introCuts = true, upgTut = true };
             save.levelAttribute[0].stationUpgrade.Add(new(0, 5));
         });
+
+    /// <summary>Looks over two of the highlight's pulses, after it has shrunk onto its target.</summary>
+    private void AssertInViewWhileTheHighlightPulses(params Target[] parts)
+    {
+        Game.Wait(0.8f);
+        for (var look = 0; look < 30; look++)
+        {
+            Game.Wait(0.1f);
+            foreach (var part in parts)
+                Assert.Null(Game.CoverOver(part)?.Path);
+        }
+    }
 }
