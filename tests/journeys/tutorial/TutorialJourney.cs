@@ -74,6 +74,20 @@ public sealed class TutorialJourney : Journey
     }
 
     [Fact]
+    public void The_skip_stays_beside_the_intros_diary_page_and_hides_none_of_it()
+    {
+        Launch();
+        Game.WaitFor("CloseDiaryPopUp", seconds: 120);
+        for (var look = 0; look < 10; look++)
+        {
+            foreach (var part in new[] { "DiaryPopUp/Title", "DiaryPopUp/Page/Text", "CloseDiaryPopUp" })
+                Assert.Null(Game.CoverOver(part)?.Path);
+            Game.Wait(0.1f);
+        }
+        Assert.True(Game.CanTap("Skip"));
+    }
+
+    [Fact]
     public void ShortPressesSkipNothingAndLeavingTheIntroStartsItAgain()
     {
         Launch();
