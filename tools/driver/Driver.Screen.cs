@@ -17,7 +17,7 @@ public sealed partial class Driver
     public bool CanTap(Target target) =>
         target.Shown().Any(found => Sight.IsReachable(found) && !IsDisabled(found));
 
-    /// <summary>What is drawn over the middle of the target, or null when it lies in plain view.</summary>
+    /// <summary>What hides a part of the target, its middle or the ends of its words; null when it lies in plain view.</summary>
     public SceneObject? CoverOver(Target target) => Sight.CoverOver(Find(target));
 
     /// <summary>Whether the target lies wholly on the screen, cut by no edge.</summary>
