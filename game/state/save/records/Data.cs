@@ -59,6 +59,9 @@ public static partial class SaveManager
         public List<NewFurnitureSave> furnitureSaves = [];
         public AdsCampaignSave AdsCampaignSave = new();
         public List<AdsCard> AdsCardSave = [new(5), new(27), new(26)];
+
+        /// <summary>The packs of boost cards that were given and not yet opened, oldest first: true for a rare one.</summary>
+        public List<bool> packsToOpen = [];
         public List<EventSave> eventSaves = [];
         public List<Item> itemSaves = [];
 
