@@ -62,6 +62,9 @@ public static partial class SaveManager
 
         /// <summary>The packs of boost cards that were given and not yet opened, oldest first: true for a rare one.</summary>
         public List<bool> packsToOpen = [];
+
+        /// <summary>The diary pages that were earned and not yet shown, by number, oldest first.</summary>
+        public List<int> diaryPagesToShow = [];
         public List<EventSave> eventSaves = [];
         public List<Item> itemSaves = [];
 
