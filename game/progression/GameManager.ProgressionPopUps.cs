@@ -44,7 +44,7 @@ public sealed partial class GameManager
     {
         if (Chapters is not { introCuts: true, diaryTut: true })
             return;
-        foreach (var page in Record.diaryPagesToShow.ToList())
+        foreach (var page in SaveManager.DiaryPagesToShow.ToList())
             QueuePopUp(PopDiary(page));
     }
 

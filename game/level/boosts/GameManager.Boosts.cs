@@ -31,7 +31,8 @@ public sealed partial class GameManager
     /// <summary>Queues a pop-up for each pack that was given and never opened, one after another.</summary>
     private void OfferKeptCardPacks()
     {
-        foreach (var _ in Record.packsToOpen)
+        var kept = SaveManager.CardPacksToOpen;
+        for (var pack = 0; pack < kept; pack++)
             QueuePopUp(OpenKeptCardPack);
     }
 

@@ -17,7 +17,7 @@ public sealed class DiaryPopUpView : Component
     {
         if (Hub.gameData.diaryData.data.ElementAtOrDefault(index) is not { } page)
         {
-            SaveManager.data.diaryPagesToShow.Remove(index);
+            SaveManager.ForgetDiaryPage(index);
             return;
         }
         if (SaveManager.GetDiary(index) is not null)

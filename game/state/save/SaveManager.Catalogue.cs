@@ -12,11 +12,16 @@ public static partial class SaveManager
     {
         if (GetDiary(id) is null)
             Catalogue.diaries.Add(new(id));
-        data.diaryPagesToShow.Remove(id);
+        ForgetDiaryPage(id);
     }
 
     /// <summary>Remembers an earned page until it is shown; false when it was remembered already.</summary>
-    public static bool KeepDiaryPage(int id) => data.diaryPagesToShow.AddOnce(id);
+    public static bool KeepDiaryPage(int id) => (data.diaryPagesToShow ??= []).AddOnce(id);
+
+    public static IReadOnlyList<int> DiaryPagesToShow => data.diaryPagesToShow ?? [];
+
+    /// <summary>The page waits no longer, whether shown or unknown.</summary>
+    public static void ForgetDiaryPage(int id) => SaveLists.TakeOut(ref data.diaryPagesToShow, id);
 
     public static bool GetFurnitureObtained(int id) => Catalogue.furnitureObtained.Contains(id);
 

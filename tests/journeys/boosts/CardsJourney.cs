@@ -86,7 +86,7 @@ public sealed class CardsJourney : BoostJourney
             Assert.Equal(4 + pack, CardsHeld(StoredSave!));
         }
         Game.WaitUntil(() => !Hub.UIOpened);
-        Assert.Empty(StoredSave!.packsToOpen);
+        Assert.Null(StoredSave!.packsToOpen);
 
         Restart();
         Game.Wait(2);
@@ -129,7 +129,7 @@ public sealed class CardsJourney : BoostJourney
         OpenPack();
         Game.WaitUntilGone("CardPack");
         Assert.Equal(4, CardsHeld(StoredSave!));
-        Assert.Empty(StoredSave!.packsToOpen);
+        Assert.Null(StoredSave!.packsToOpen);
         Game.WaitUntil(() => !Hub.UIOpened);
     }
 

@@ -53,7 +53,7 @@ public sealed class BooksJourney : ProgressionJourney
         }
         Assert.False(Hub.UIOpened);
         Assert.Equal([4, 5, 11], StoredSave!.collectionLogData.diaries.Select(page => page.id).Order());
-        Assert.Empty(StoredSave.diaryPagesToShow);
+        Assert.Null(StoredSave.diaryPagesToShow);
     }
 
     [Fact]
