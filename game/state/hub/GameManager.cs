@@ -76,6 +76,8 @@ public sealed partial class GameManager : Published<GameManager>
     protected override void OnStart()
     {
         sceneRef.diaryLogView.NotifCheck();
+        OfferKeptDiaryPages();
+        OfferKeptCardPacks();
         sceneRef.cashShopView.DeliverPurchases();
     }
 
