@@ -81,6 +81,7 @@ public sealed partial class GameManager : Published<GameManager>
 
     protected override void Update()
     {
+        SaveManager.WatchClock();
         if (TabbedOut || isPaused)
             return;
         if (Input.BackPressed && HearsBackKey && !IsScripted)
