@@ -40,14 +40,8 @@ public static partial class SaveManager
             data.lastOnlineOA > 0 && data.lastOnlineOA < LastDate
                 ? DateTime.FromOADate(data.lastOnlineOA)
                 : default;
-        var now = Clock.Now;
-        if (now < lastSeen - Slack)
-        {
-            WatchClock();
-            return;
-        }
-        lastSeen = now;
-        if (Settle(now))
+        WatchClock();
+        if (Settle(Clock.Now))
             SaveGame(true);
     }
 
@@ -58,14 +52,13 @@ public static partial class SaveManager
     /// </summary>
     private static void TurnTimersBack(TimeSpan by)
     {
-        foreach (var timer in Timers())
+        var doubleTimeEnd = data.eventData;
+        foreach (var timer in Timers().Append(() => ref doubleTimeEnd.doubleTimeEndOA))
         {
-            ref var start = ref timer();
-            if (start != 0)
-                start = Math.Max(0, start - by.TotalDays);
+            ref var date = ref timer();
+            if (date != 0)
+                date = Math.Max(0, date - by.TotalDays);
         }
-        if (data.eventData.doubleTimeEndOA != 0)
-            data.eventData.doubleTimeEndOA -= by.TotalDays;
     }
 
     /// <summary>Brings any timer's start that lies ahead to now, and a counted day that lies ahead to today.</summary>

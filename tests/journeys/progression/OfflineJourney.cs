@@ -36,6 +36,29 @@ public sealed class OfflineJourney : Journey
     }
 
     [Fact]
+    public void AShortBreakWhileTheRewardIsUpAddsToItAndTheSumIsPaidOnce()
+    {
+        StartAt("0-0", share: 0.2f);
+        Restart(TimeSpan.FromHours(1));
+        Game.WaitFor("ClaimPlain");
+        var shown = new Carrot(Reward.offlineRevenue);
+
+        Game.Pause();
+        Game.MoveClock(TimeSpan.FromMinutes(10));
+        Game.Resume();
+        Game.Wait(1);
+        Assert.Equal("1H 10M", Reward.offlineDurationText.Text);
+        Assert.True(Carrot.Compare(Reward.offlineRevenue, shown) > 0);
+
+        var expected = new Carrot(Save.carrot);
+        expected.Add(Reward.offlineRevenue);
+        Game.Tap("ClaimPlain");
+        Game.Wait(2);
+        Assert.False(Game.Sees("ClaimPlain"));
+        Assert.Equal(expected.ToString(), StoredSave!.carrot.ToString());
+    }
+
+    [Fact]
     public void TimeAwayIsPaidOnceWhenTheClockGoesBackAndForwardAgain()
     {
         StartAt("0-0", share: 0.2f);
