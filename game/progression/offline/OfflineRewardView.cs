@@ -11,7 +11,7 @@ public sealed class OfflineRewardView : ProgressionView
     public required Button claimButton { get; init; }
     public required Button doubleClaimButton { get; init; }
 
-    /// <summary>Filled and not yet paid, so on screen: the pop-up is modal.</summary>
+    /// <summary>Filled and not yet paid.</summary>
     public bool isOffering
     {
         get;

@@ -13,7 +13,7 @@ public sealed partial class GameManager
     public bool hasBonusCarrot { get; private set; }
     public Carrot bonusCarrot { get; private set; } = new();
 
-    /// <summary>The roll of the next offer, from 0 to 99.</summary>
+    /// <summary>The roll of the current offer, from 0 to 99.</summary>
     public int goldCarrotChance { get; set; }
     public float curBonusCarrotTime { get; set; }
     public float curBonusCarrotTimeMax { get; private set; } = 30;
@@ -81,8 +81,6 @@ public sealed partial class GameManager
             rejectAction: WithdrawBonusCarrot
         );
     }
-
-    public void ClaimBonusCarrotReward() => ClaimBonusCarrotReward(bonusOffer);
 
     private void ClaimBonusCarrotReward((bool IsGold, Carrot Carrots) offer)
     {

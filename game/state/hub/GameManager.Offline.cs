@@ -81,7 +81,7 @@ public sealed partial class GameManager
     /// <summary>Shows what is owed, once: a pop-up that is already up or waiting shows the new sum.</summary>
     private void OfferOfflineReward()
     {
-        if (sceneRef.offlineRewardView.isOffering)
+        if (sceneRef.offlineRewardView is { isOffering: true, IsOpen: true })
             FillOfflineReward();
         else if (!isOfflineRewardQueued)
         {

@@ -22,10 +22,11 @@ public static partial class SaveManager
     public static void WatchClock()
     {
         var now = Clock.Now;
-        if (now < lastSeen - Slack)
+        var back = lastSeen - now;
+        if (back > Slack)
         {
-            Log.Info($"The clock went back by {lastSeen - now}");
-            TurnTimersBack(lastSeen - now);
+            Log.Info($"The clock went back by {back}");
+            TurnTimersBack(back);
             Settle(now);
             SaveGame(true);
         }

@@ -235,10 +235,11 @@ public sealed class SaveManagerTests
     }
 
     [Fact]
-    public void ADateAheadOfTheClockIsBroughtBackWhenTheRecordLoads()
+    public void ADateAheadOfTheClockIsBroughtBackWhenTheRecordLoadsEvenWithoutALastSave()
     {
         data.fishStartOA = GetDateTimeNow(50);
         data.dailyData.dailyResetOA = Clock.Now.Date.AddDays(2).ToOADate();
+        data.lastOnlineOA = 0;
         SaveGame(false);
 
         LoadGame();

@@ -10,7 +10,8 @@ public sealed class OfflineJourney : Journey
     public void AWelcomeBackThatIsClosedUnclaimedIsOfferedAgainUntilItIsCollected(bool duringTheVideo)
     {
         StartAt("0-0", share: 0.2f);
-        Restart(TimeSpan.FromHours(5));
+        Restart(TimeSpan.FromDays(1));
+        Game.Tap("CloseCalendar");
         Game.WaitFor("ClaimPlain");
         var shown = new Carrot(Reward.offlineRevenue);
         Assert.True(Game.Reads(shown.ToString()) && Game.Reads("3H 00M"));
