@@ -49,21 +49,27 @@ public sealed class TimedOffersJourney : Journey
     }
 
     [Fact]
-    public void ABonusOfferPaysWhatItShowsOrIsNotShownInTheNextLocation()
+    public void ACarrotOfferPaysWhatItsLabelShows()
     {
         StartWithoutVideos(save => save.Furnish(LocationPlan.Load("0-0"), share: 0.3f));
         Game.WaitFor("BonusCarrots", seconds: 35);
         var expected = new Carrot(Save.carrot);
         expected.Add(Hub.bonusCarrot);
         Assert.Equal(Hub.bonusCarrot.ToString(), Game.TextOf("BonusCarrots"));
+
         Game.Tap("BonusCarrots");
         Assert.Equal(expected.ToString(), StoredSave!.carrot.ToString());
+    }
 
-        Game.WaitFor("BonusCarrots", seconds: 70);
+    [Fact]
+    public void AnOfferThatWasUpWhenALocationWasFinishedIsNotShownAgainInTheNext()
+    {
+        StartWithoutVideos(save => save.Finish(LocationPlan.Load("0-0")));
+        Game.WaitUntil(() => Hub.hasBonusCarrot, seconds: 35);
         Assert.NotEqual("10", Game.TextOf("BonusCarrots"));
 
-        Hub.StageGoToNextLevel();
-        Game.WaitFor("LevelMapBack");
+        Game.Tap("CloseNewspaper");
+        Game.Tap("CompleteLocation");
         Game.Tap("Btn 1");
         Game.BeginLocationUpTo("MapTab");
         for (var visit = 0; visit < 3; visit++)
@@ -78,7 +84,7 @@ public sealed class TimedOffersJourney : Journey
             Assert.Equal("10", Game.TextOf("BonusCarrots"));
             var gold = Save.goldCarrot;
             Game.Tap("BonusCarrots");
-            Assert.Equal(gold + 10, StoredSave.goldCarrot);
+            Assert.Equal(gold + 10, StoredSave!.goldCarrot);
         }
     }
 
