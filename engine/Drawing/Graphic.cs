@@ -20,6 +20,9 @@ public abstract class Graphic : Component
     /// <summary>How far beyond its box the graphic may draw. What is wholly off screen is skipped.</summary>
     protected internal virtual float Bleed => 0;
 
+    /// <summary>Whether the graphic draws something at a point of its object's own units.</summary>
+    public virtual bool Draws(Vector2 point) => Box.Contains(point);
+
     /// <summary>A part of the box that nothing shows through, if there is one.</summary>
     internal virtual Rect? OpaqueBox => null;
 

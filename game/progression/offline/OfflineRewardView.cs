@@ -30,7 +30,7 @@ public sealed class OfflineRewardView : ProgressionView
 
         offlineRevenueTMP.Text = offlineRevenue.ToString();
         offlineRevenueDoubleTMP.Text = offlineAdsRevenue.ToString();
-        offlineDurationText.Text = $"{hour}H {min:00}M";
+        offlineDurationText.Text = TimeTexts.Away(hour, min);
         isOffering = true;
     }
 

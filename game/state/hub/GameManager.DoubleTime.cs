@@ -91,8 +91,7 @@ public sealed partial class GameManager
     {
         if (isDoubleTime)
             return;
-        sceneRef.UIBottomView.durationTMP.Text =
-            span.TotalSeconds > 60 ? $"{span.Minutes:D2}m:{span.Seconds:D2}s" : $"{span.Seconds:D2}s";
+        sceneRef.UIBottomView.durationTMP.Text = TimeTexts.Lasting(span);
         curDoubleTime = (float)span.TotalSeconds;
         isDoubleTime = true;
     }

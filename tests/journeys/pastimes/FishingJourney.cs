@@ -111,6 +111,26 @@ public sealed class FishingJourney : Journey
         Assert.True(Hub is { isAwayFromLevel: true, UIOpened: false });
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(62)]
+    public void The_fishing_map_shows_every_city_whole_and_clear_of_its_bar(int location)
+    {
+        Start(save => save.Reach(location));
+        Game.Tap("FishingButton");
+        Game.WaitFor("FishMapBack");
+        Game.Wait(1);
+        foreach (var city in Hub.sceneRef.worldMapView.worldMap.mapButtonList)
+        {
+            var water = Hub.sceneRef.worldMapView.fishMapButtonList[city.cityIdx].fishButtonObj;
+            foreach (var place in water.IsShown ? [water, water.Find("Title")!] : new[] { city.Object })
+            {
+                Assert.True(Game.SeesWhole(place), $"{place.Path} is cut by an edge");
+                Assert.Null(Game.CoverOver(place)?.Path);
+            }
+        }
+    }
+
     [Fact]
     public void Every_city_can_be_fished_by_night()
     {

@@ -29,6 +29,21 @@ public sealed class TimedOffersJourney : Journey
     }
 
     [Fact]
+    public void TheDoubleTimePillGoesBackToTheOfferAsTheCountRunsOut()
+    {
+        StartWithoutVideos(_ => { });
+        Game.Tap("DoubleTime");
+        Game.Travel("HomeTab");
+        Game.Travel("RestaurantTab");
+        Game.WaitUntil(() => Hub.curDoubleTime < 1.5f, seconds: 130);
+        Assert.Equal("x2 00:01", Game.TextOf("DoubleTime"));
+        Game.WaitUntil(() => !Hub.isDoubleTime, seconds: 2);
+        Assert.Equal("x2 2:00", Game.TextOf("DoubleTime"));
+        Game.Wait(2);
+        Assert.Equal("x2 2:00", Game.TextOf("DoubleTime"));
+    }
+
+    [Fact]
     public void BonusCarrotsComeGoAndPayOnce()
     {
         StartWithoutVideos(save => save.levelAttribute[0].stationUpgrade.Add(new(0, 3)));
