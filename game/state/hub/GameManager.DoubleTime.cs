@@ -78,7 +78,9 @@ public sealed partial class GameManager
     {
         if (!Record.eventData.isDoubleTime)
             return;
-        var left = -Helpers.TimeSince(Record.eventData.doubleTimeEndOA);
+        // The end may lie further ahead than a double time lasts, in a record from a clock that ran ahead.
+        var ahead = -Helpers.TimeSince(Record.eventData.doubleTimeEndOA);
+        var left = ahead < OfferedDoubleTime ? ahead : OfferedDoubleTime;
         if (left > TimeSpan.Zero)
             SetDoubleTimeReward(left);
         else

@@ -15,6 +15,8 @@ public static partial class SaveManager
         /// <summary>The start of the span that offline earnings pay for.</summary>
         public double offlineRewardOA;
 
+        public OwedEarnings offlineRewardOwed = new();
+
         public SettingRawData settingData = new();
         public int goldCarrot;
         public int blindboxTicket;
