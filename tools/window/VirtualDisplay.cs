@@ -74,7 +74,7 @@ public sealed class VirtualDisplay : IDisposable
     public void Close(long window)
     {
         const long ClientMessage = 33;
-        var display = XOpenDisplay(Name);
+        var display = Connect();
         var message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
         message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
@@ -87,7 +87,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The id of a dialog shown by the system rather than drawn by the game, or 0 while there is none.</summary>
     public long FindMessageWindow()
     {
-        var display = XOpenDisplay(Name);
+        var display = Connect();
         try
         {
             var windowType = XInternAtom(display, "_NET_WM_WINDOW_TYPE", 0);
@@ -118,11 +118,21 @@ public sealed class VirtualDisplay : IDisposable
         const int BitsPerPixelAt = 48;
         const int ZPixmap = 2;
 
-        var display = XOpenDisplay(Name);
+        var display = Connect();
         try
         {
-            XGetGeometry(display, window, out _, out _, out _, out var width, out var height, out _, out _);
-            var image = XGetImage(display, window, 0, 0, width, height, ~0UL, ZPixmap);
+            var found = XGetGeometry(
+                display,
+                window,
+                out _,
+                out _,
+                out _,
+                out var width,
+                out var height,
+                out _,
+                out _
+            );
+            var image = found == 0 ? 0 : XGetImage(display, window, 0, 0, width, height, ~0UL, ZPixmap);
             if (image == 0 || Marshal.ReadInt32(image, BitsPerPixelAt) != 32)
                 throw new DriverException("The window's pixels cannot be read.");
             try
@@ -154,6 +164,21 @@ public sealed class VirtualDisplay : IDisposable
         if (server.IsValueCreated)
             server.Value.Dispose();
     }
+
+    private delegate int ErrorHandler(nint display, nint error);
+
+    // A window can vanish between being listed and being read, and Xlib's own handler ends the whole process
+    // for that; a failed call answers with its status instead, which every caller here already checks.
+    private static readonly ErrorHandler IgnoreErrors = (_, _) => 0;
+
+    private nint Connect()
+    {
+        XSetErrorHandler(IgnoreErrors);
+        return XOpenDisplay(Name);
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);
