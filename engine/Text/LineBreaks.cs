@@ -3,9 +3,9 @@ using System.Buffers;
 namespace Pellowick.Engine;
 
 /// <summary>
-/// Says where a line may end. Latin, Cyrillic and Korean break between words; Chinese and Japanese between
-/// any two characters, except around punctuation and small kana, inside a katakana word and before the last
-/// character of a paragraph; Thai between the words of its dictionary.
+/// Says where a line may end. Latin, Cyrillic and Korean break between words; Chinese between any two
+/// characters, except around punctuation, between a number and its counter and before the last character of a
+/// paragraph; Japanese between phrases (<see cref="JapanesePhrases"/>); Thai between the words of its dictionary.
 /// </summary>
 internal static class LineBreaks
 {
@@ -32,11 +32,12 @@ internal static class LineBreaks
                 or (>= '\uFF00' and <= '\uFF9F');
 
     /// <summary>Sets, for each character, whether a new line may start with it.</summary>
-    public static void Find(ReadOnlySpan<char> text, Span<bool> mayStartLine)
+    public static void Find(ReadOnlySpan<char> text, Span<LineBreak> breaks)
     {
-        mayStartLine.Clear();
-        if (HasThai(text))
-            ThaiWords.MarkStarts(text, mayStartLine);
+        breaks.Clear();
+        if (Has(text, IsThai))
+            ThaiWords.MarkStarts(text, breaks);
+        var japanese = Has(text, JapanesePhrases.IsKana);
 
         var lastInk = ' ';
         for (var i = 1; i < text.Length; i++)
@@ -47,21 +48,19 @@ internal static class LineBreaks
 
             // Looking past spaces keeps French punctuation (« oui ! ») with its word.
             if (IsSpace(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(lastInk))
-                mayStartLine[i] = false;
+                breaks[i] = LineBreak.Never;
+            else if (IsSpace(before))
+                breaks[i] = LineBreak.Allowed;
+            else if (IsIdeographic(before) || IsIdeographic(after))
+                breaks[i] =
+                    IsLastOfParagraph(text[i..]) || char.IsAsciiDigit(before) ? LineBreak.Never
+                    : japanese ? JapanesePhrases.Before(text, i)
+                    : LineBreak.Allowed;
             else if (!IsThai(before) || !IsThai(after))
-                mayStartLine[i] =
-                    IsSpace(before)
-                    || PartsIdeographs(before, text[i..])
-                    || EndsWithHyphen(text[..i]) && char.IsLetter(after);
+                breaks[i] =
+                    EndsWithHyphen(text[..i]) && char.IsLetter(after) ? LineBreak.Allowed : LineBreak.Never;
         }
     }
-
-    private static bool PartsIdeographs(char before, ReadOnlySpan<char> rest) =>
-        (IsIdeographic(before) || IsIdeographic(rest[0]))
-        && !(IsKatakana(before) && IsKatakana(rest[0]))
-        && !IsLastOfParagraph(rest);
-
-    private static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     /// <summary>Whether only punctuation follows the first character, which would look lost on a line of its own.</summary>
     private static bool IsLastOfParagraph(ReadOnlySpan<char> rest)
@@ -70,11 +69,11 @@ internal static class LineBreaks
         return next < 0 || rest[next + 1] == '\n';
     }
 
-    private static bool HasThai(ReadOnlySpan<char> text)
+    private static bool Has(ReadOnlySpan<char> text, Func<char, bool> isOfScript)
     {
         foreach (var c in text)
         {
-            if (IsThai(c))
+            if (isOfScript(c))
                 return true;
         }
         return false;

@@ -37,19 +37,21 @@ internal sealed class LineSet
 
     private int EndOfLine(ReadOnlySpan<Letter> letters, int start, float width)
     {
-        var lastBreak = start;
+        var (lastBreak, lastCrowdedBreak) = (start, start);
         var x = 0f;
         for (var i = start; i < letters.Length; i++)
         {
             if (letters[i].EndsLine)
                 return i + 1;
-            if (letters[i].MayStartLine)
+            if (letters[i].BreakBefore == LineBreak.Allowed)
                 lastBreak = i;
+            else if (letters[i].BreakBefore == LineBreak.IfCrowded)
+                lastCrowdedBreak = i;
             x += letters[i].Advance;
             if (x <= width + Tolerance || letters[i].IsBlank || i == start)
                 continue;
-            if (lastBreak > start)
-                return lastBreak;
+            if (lastBreak > start || lastCrowdedBreak > start)
+                return lastBreak > start ? lastBreak : lastCrowdedBreak;
             SplitsAWord = true;
             return i;
         }

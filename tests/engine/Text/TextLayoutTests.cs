@@ -12,6 +12,23 @@ public class TextLayoutTests
     [InlineData("欢迎光临，请坐。", 4.2f, "欢迎光|临，|请坐。")]
     [InlineData("おい「なべ」もちょっとまて", 3.2f, "おい|「な|べ」も|ちょっ|とまて")]
     [InlineData("あついスープです。\nはい", 5.2f, "あつい|スープ|です。\n|はい")]
+    [InlineData(
+        "かんたんなオファーで金ニンジンをゲット。",
+        11.5f,
+        "かんたんなオファーで|金ニンジンをゲット。"
+    )]
+    [InlineData(
+        "金ニンジン1000本、チケット20枚、1日売上2倍。",
+        17.5f,
+        "金ニンジン1000本、チケット20枚、|1日売上2倍。"
+    )]
+    [InlineData(
+        "ずっと売上2倍。デイリー報酬も3つ目が開放。",
+        10,
+        "ずっと売上2倍。|デイリー報酬も|3つ目が開放。"
+    )]
+    [InlineData("思い出の品をかざろう", 7.5f, "思い出の品を|かざろう")]
+    [InlineData("每天3次", 2.5f, "每天|3次")]
     [InlineData("맛있는 당근 수프", 4.5f, "맛있는 |당근 수프")]
     [InlineData("ร้านอาหารของเรา", 3.3f, "ร้าน|อาหาร|ของเรา")]
     public void LinesBreakWhereTheLanguageAllows(string text, float widthInFontSizes, string expected)
