@@ -6,9 +6,6 @@ public sealed partial class AdsCampaignManager
     private const float UsePhaseSeconds = 2 / 3f;
     private const float ShowOffScale = 1.4f;
 
-    /// <summary>The card rides above the finger, which would otherwise hide it.</summary>
-    public static readonly Vector2 dragTargetOffset = new(0, 350);
-
     private Vector2 dragStartPos;
     private float lerpTime;
     private SceneObject? originalCardGO;
@@ -24,8 +21,8 @@ public sealed partial class AdsCampaignManager
     private bool HoldsPassiveCard => Row(selectedCardNum).effect == AdsCampaignData.Effect.Passive;
     private bool IsPointerOverTv => _Tv.CoversScreenPoint(Input.PointerPosition);
 
-    public static bool IsPointerOverSlot(CardSlot slot) =>
-        slot.Area.CoversScreenPoint(Input.PointerPosition + dragTargetOffset);
+    /// <summary>A mouse hides nothing, so the card rides right under the pointer, and lands where it points.</summary>
+    public static bool IsPointerOverSlot(CardSlot slot) => slot.Area.CoversScreenPoint(Input.PointerPosition);
 
     public void StartDraggingCard(AdsCard originalCard, int cardNum)
     {
@@ -112,11 +109,11 @@ public sealed partial class AdsCampaignManager
         if (isLerpingUp)
         {
             lerpTime = Math.Min(1, lerpTime + Time.Delta / LiftSeconds);
-            DragObject.Object.Position = dragStartPos + dragTargetOffset * lerpTime;
+            DragObject.Object.Position = Vector2.Lerp(dragStartPos, Input.PointerPosition, lerpTime);
         }
         else
         {
-            DragObject.Object.Position = Input.PointerPosition + dragTargetOffset;
+            DragObject.Object.Position = Input.PointerPosition;
             UpdateSlotHoverHighlight();
         }
         if (!Input.PointerHeld)
