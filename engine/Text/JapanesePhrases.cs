@@ -28,7 +28,7 @@ internal static class JapanesePhrases
     {
         var (before, after) = (ScriptOf(text[i - 1]), ScriptOf(text[i]));
         if (before == Script.Digit)
-            return LineBreak.Never;
+            return LineBreak.InsideWord;
         if (
             text[i - 1] is '、' or '。' or '，' or '．' or '！' or '？' or '!' or '?' or '…' or '・'
             || IsOpening(text[i])
@@ -42,20 +42,33 @@ internal static class JapanesePhrases
         {
             (Script.Hiragana, Script.Kanji or Script.Katakana or Script.Latin) => EndOfPhrase(text, i),
             (Script.Hiragana, Script.Digit) => LineBreak.Allowed,
-            (Script.Katakana, Script.Katakana) or (Script.Latin, Script.Latin) => LineBreak.Never,
-            (Script.Kanji or Script.Katakana, Script.Kanji or Script.Katakana) => LineBreak.Never,
-            (Script.Other, Script.Other) => LineBreak.Never,
-            (Script.Other, Script.Digit) when text[i - 1] is ',' or '.' => LineBreak.Never,
+            (Script.Latin, Script.Latin) => LineBreak.InsideWord,
+            (Script.Kanji or Script.Katakana, Script.Kanji or Script.Katakana) => LineBreak.InsideWord,
+            (Script.Other, Script.Other) => LineBreak.InsideWord,
+            (Script.Other, Script.Digit) when text[i - 1] is ',' or '.' => LineBreak.InsideWord,
             (Script.Hiragana, Script.Hiragana) when text[i - 1] == 'を' => LineBreak.Allowed,
+            (Script.Hiragana, Script.Hiragana) => InsideHiragana(text[i..]),
             _ => LineBreak.IfCrowded,
         };
     }
 
+    /// <summary>After a space, a particle still belongs to what stands before it: 100 ￼ で.</summary>
+    public static LineBreak AfterSpace(char after) =>
+        ScriptOf(after) == Script.Hiragana ? LineBreak.IfCrowded : LineBreak.Allowed;
+
     /// <summary>One hiragana between kanji is more often a word's own ending (思い出) than a particle.</summary>
     private static LineBreak EndOfPhrase(ReadOnlySpan<char> text, int i)
     {
-        var alone = i < 2 || ScriptOf(text[i - 2]) != Script.Hiragana;
+        var alone = i >= 2 && ScriptOf(text[i - 2]) is Script.Kanji or Script.Digit;
         return alone && !Particles.Contains(text[i - 1]) ? LineBreak.IfCrowded : LineBreak.Allowed;
+    }
+
+    /// <summary>The last few kana of a run are most often a word's ending (がり|らしい), so they keep together.</summary>
+    private static LineBreak InsideHiragana(ReadOnlySpan<char> rest)
+    {
+        const int ShortestTail = 3;
+        var run = rest.IndexOfAnyExceptInRange('\u3041', '\u309F');
+        return (run < 0 ? rest.Length : run) < ShortestTail ? LineBreak.InsideWord : LineBreak.IfCrowded;
     }
 
     private static Script ScriptOf(char c) =>

@@ -50,15 +50,17 @@ internal static class LineBreaks
             if (IsSpace(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(lastInk))
                 breaks[i] = LineBreak.Never;
             else if (IsSpace(before))
-                breaks[i] = LineBreak.Allowed;
+                breaks[i] = japanese ? JapanesePhrases.AfterSpace(after) : LineBreak.Allowed;
             else if (IsIdeographic(before) || IsIdeographic(after))
                 breaks[i] =
-                    IsLastOfParagraph(text[i..]) || char.IsAsciiDigit(before) ? LineBreak.Never
+                    IsLastOfParagraph(text[i..]) || char.IsAsciiDigit(before) ? LineBreak.InsideWord
                     : japanese ? JapanesePhrases.Before(text, i)
                     : LineBreak.Allowed;
             else if (!IsThai(before) || !IsThai(after))
                 breaks[i] =
-                    EndsWithHyphen(text[..i]) && char.IsLetter(after) ? LineBreak.Allowed : LineBreak.Never;
+                    EndsWithHyphen(text[..i]) && char.IsLetter(after)
+                        ? LineBreak.Allowed
+                        : LineBreak.InsideWord;
         }
     }
 
