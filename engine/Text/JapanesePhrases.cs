@@ -56,11 +56,16 @@ internal static class JapanesePhrases
     public static LineBreak AfterSpace(char after) =>
         ScriptOf(after) == Script.Hiragana ? LineBreak.IfCrowded : LineBreak.Allowed;
 
-    /// <summary>One hiragana between kanji is more often a word's own ending (思い出) than a particle.</summary>
+    /// <summary>
+    /// One hiragana after anything but kana is more often a word's own ending (思い出) or an honorific (お店) than
+    /// a particle.
+    /// </summary>
     private static LineBreak EndOfPhrase(ReadOnlySpan<char> text, int i)
     {
-        var alone = i >= 2 && ScriptOf(text[i - 2]) is Script.Kanji or Script.Digit;
-        return alone && !Particles.Contains(text[i - 1]) ? LineBreak.IfCrowded : LineBreak.Allowed;
+        var alone = i < 2 || ScriptOf(text[i - 2]) is not (Script.Hiragana or Script.Katakana);
+        if (!alone || Particles.Contains(text[i - 1]))
+            return LineBreak.Allowed;
+        return text[i - 1] is 'お' or 'ご' ? LineBreak.InsideWord : LineBreak.IfCrowded;
     }
 
     /// <summary>The last few kana of a run are most often a word's ending (がり|らしい), so they keep together.</summary>

@@ -49,6 +49,8 @@ internal static class LineBreaks
             // Looking past spaces keeps French punctuation (« oui ! ») with its word.
             if (IsSpace(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(lastInk))
                 breaks[i] = LineBreak.Never;
+            else if (IsPriceOfAPicture(text[..(i + 1)]))
+                breaks[i] = LineBreak.InsideWord;
             else if (IsSpace(before))
                 breaks[i] = japanese ? JapanesePhrases.AfterSpace(after) : LineBreak.Allowed;
             else if (IsIdeographic(before) || IsIdeographic(after))
@@ -80,6 +82,10 @@ internal static class LineBreaks
         }
         return false;
     }
+
+    /// <summary>A number keeps the picture of what it counts: 100 ￼.</summary>
+    private static bool IsPriceOfAPicture(ReadOnlySpan<char> text) =>
+        text is [.., var digit, ' ', RichText.PictureMark] && char.IsAsciiDigit(digit);
 
     private static bool EndsWithHyphen(ReadOnlySpan<char> text) =>
         text is [.., var letter, '-' or '–' or '—'] && char.IsLetter(letter);

@@ -31,6 +31,16 @@ public class TextLayoutTests
     [InlineData("ペロはくすぐったがりらしい。", 11.5f, "ペロはくすぐったがり|らしい。")]
     [InlineData("ランダムな調理台のレベル+5", 8.5f, "ランダムな|調理台のレベル+5")]
     [InlineData("あれば、100 でいい。", 7.5f, "あれば、|100 でいい。")]
+    [InlineData(
+        "虫はそれぞれ決まった時間に、お店のまわりにかくれています。",
+        15.5f,
+        "虫はそれぞれ決まった時間に、|お店のまわりにかくれています。"
+    )]
+    [InlineData(
+        "品があれば、100 <sprite=ui/carrot> で手に入ります。",
+        9.5f,
+        "品があれば、|100 \uFFFC で手に|入ります。"
+    )]
     [InlineData("每天3次", 2.5f, "每天|3次")]
     [InlineData("맛있는 당근 수프", 4.5f, "맛있는 |당근 수프")]
     [InlineData("ร้านอาหารของเรา", 3.3f, "ร้าน|อาหาร|ของเรา")]
@@ -38,7 +48,10 @@ public class TextLayoutTests
     {
         var layout = Arrange(new(text, Font.Bold, Size, new(widthInFontSizes * Size, 0)));
 
-        Assert.Equal(expected, LinesOf(layout, text.Replace("<br>", "\n")));
+        Assert.Equal(
+            expected,
+            LinesOf(layout, text.Replace("<br>", "\n").Replace("<sprite=ui/carrot>", "\uFFFC"))
+        );
         Assert.False(layout.Overflows);
     }
 
