@@ -5,6 +5,7 @@ public sealed partial class AdsCampaignManager
     private const float LiftSeconds = 0.1f;
     private const float UsePhaseSeconds = 2 / 3f;
     private const float ShowOffScale = 1.4f;
+    private const float SettleRate = 20;
 
     private Vector2 dragStartPos;
     private float lerpTime;
@@ -93,7 +94,10 @@ public sealed partial class AdsCampaignManager
         (isDraggingCard, isUsingCard) = (false, true);
         var card = DragObject.Object;
         var fade = card.Require<CanvasGroup>();
-        yield return Wait.For(Fly(Screen.Center, share => card.Scaled(float.Lerp(1, ShowOffScale, share))));
+        var startScale = card.Scale.X;
+        yield return Wait.For(
+            Fly(Screen.Center, share => card.Scaled(float.Lerp(startScale, ShowOffScale, share)))
+        );
         yield return Wait.For(
             Fly(Screen.Center + new Vector2(0, 1.5f * Screen.Height), share => fade.Alpha = 1 - share)
         );
@@ -115,9 +119,19 @@ public sealed partial class AdsCampaignManager
         {
             DragObject.Object.Position = Input.PointerPosition;
             UpdateSlotHoverHighlight();
+            SettleIntoSlot();
         }
         if (!Input.PointerHeld)
             TryUseCard();
+    }
+
+    /// <summary>Over a slot the card takes the slot's size, so that the slot's glow shows round it.</summary>
+    private void SettleIntoSlot()
+    {
+        var card = DragObject.Object;
+        var slot = HoldsPassiveCard ? Slots.FirstOrDefault(IsPointerOverSlot) : null;
+        var wanted = slot is null ? 1 : slot.Area.Bounds.Size.X / card.Size.X;
+        card.Scaled(float.Lerp(card.Scale.X, wanted, Math.Min(1, Time.Delta * SettleRate)));
     }
 
     private IEnumerable<Wait> Fly(Vector2 goal, Action<float> alongTheWay)

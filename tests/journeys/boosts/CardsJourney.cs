@@ -206,6 +206,7 @@ public sealed class CardsJourney : BoostJourney
         Game.Wait(0.2f);
         Assert.Equal(pointer, dragged.ScreenPosition);
         Assert.True(Game.Sees("Slot1/Outline"));
+        Assert.True(dragged.Bounds.Size.X < Game.Find("Slot1/Outline").Bounds.Size.X, "The glow is hidden.");
         Assert.False(Game.Sees("Slot0/Outline") || Game.Sees("Slot2/Outline"));
 
         Game.Release(pointer);
