@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES=(
   libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libpulse0
-  fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk
+  fonts-quicksand fonts-manrope fonts-noto-core fonts-noto-cjk
 )
 # The system's message window draws with the X server's own fonts, which a bare Xvfb lacks.
 TEST_PACKAGES=(xvfb xdotool xfonts-base)

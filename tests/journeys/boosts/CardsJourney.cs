@@ -261,6 +261,25 @@ public sealed class CardsJourney : BoostJourney
     }
 
     [Fact]
+    public void ACardRidesUnderThePointerAndLandsOnTheSlotBeneathIt()
+    {
+        StartAt("0-3");
+        Game.Tap("BoostCardsButton");
+        var dragged = Hub.sceneRef.adsCampaignManager.DragObject.Object;
+        var pointer = Game.CarryCard(TimeCard, "Slot1/Area");
+        Game.MoveTo(pointer += new Vector2(40, -30));
+        Game.Wait(0.2f);
+        Assert.Equal(pointer, dragged.ScreenPosition);
+        Assert.True(Game.Sees("Slot1/Outline"));
+        Assert.True(dragged.Bounds.Size.X < Game.Find("Slot1/Outline").Bounds.Size.X, "The glow is hidden.");
+        Assert.False(Game.Sees("Slot0/Outline") || Game.Sees("Slot2/Outline"));
+
+        Game.Release(pointer);
+        Game.WaitUntilGone("BoostCards");
+        Assert.Equal(TimeCard, Save.AdsCampaignSave.card2);
+    }
+
+    [Fact]
     public void NoGestureLosesOrCopiesACard()
     {
         StartAt("0-3");
