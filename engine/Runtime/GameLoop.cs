@@ -87,6 +87,12 @@ public sealed class GameLoop : IDisposable
     /// <summary>Draws the screen into a 9:16 part of the canvas, given in device pixels.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport) => renderer.Draw(canvas, viewport);
 
+    /// <summary>
+    /// Whether <see cref="Draw"/> would now draw another picture than it did last. A window whose picture is still
+    /// shown need not be drawn again.
+    /// </summary>
+    public bool HasNewPicture(SKRect viewport) => renderer.HasChanged(viewport);
+
     /// <summary>Draws the screen without a window.</summary>
     public SKImage Capture(int width = Screen.Width / 2)
     {
