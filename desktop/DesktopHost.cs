@@ -64,7 +64,7 @@ internal sealed unsafe class DesktopHost(PellowickGame game, GameWindow window, 
         input.FollowTextField();
 
         // The steps go on at their pace, but a picture like the one shown is not drawn again.
-        if (!isSpoilt && !game.Loop.HasNewPicture(window.Letterbox.Picture))
+        if (!isSpoilt && !game.Loop.NeedsDrawing(window.Letterbox.Picture))
             return;
         isSpoilt = false;
         window.Present(game.Loop.Draw);

@@ -13,15 +13,25 @@ internal sealed partial class Renderer
     /// <summary>The fingerprint of the picture drawn last.</summary>
     private ulong drawn;
 
-    /// <summary>Whether drawing now would give another picture than the one drawn last.</summary>
-    public bool HasChanged(SKRect viewport)
+    /// <summary>The picture drawn last differed from the one before.</summary>
+    private bool isMoving;
+
+    /// <summary>
+    /// False when drawing now would give the picture drawn last. While the pictures drawn keep changing, it is
+    /// true without looking, so that a busy screen pays nothing for the question.
+    /// </summary>
+    public bool NeedsDrawing(SKRect viewport)
     {
+        if (isMoving)
+            return true;
         using var canvas = new SKNoDrawCanvas(
             (int)MathF.Ceiling(viewport.Right),
             (int)MathF.Ceiling(viewport.Bottom)
         );
         return Walk(canvas, viewport, paint: false) != drawn;
     }
+
+    private void NoteDrawn(ulong picture) => (isMoving, drawn) = (picture != drawn, picture);
 
     private void BeginLook(bool paint, SKRect viewport, Color background)
     {

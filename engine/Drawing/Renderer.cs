@@ -17,7 +17,7 @@ internal sealed partial class Renderer
     /// <summary>What the masks in force leave of the canvas, in device pixels.</summary>
     private Rect visible;
 
-    public void Draw(SKCanvas canvas, SKRect viewport) => drawn = Walk(canvas, viewport, paint: true);
+    public void Draw(SKCanvas canvas, SKRect viewport) => NoteDrawn(Walk(canvas, viewport, paint: true));
 
     /// <summary>Goes through the picture, painting it or only taking its fingerprint, which it returns.</summary>
     private ulong Walk(SKCanvas canvas, SKRect viewport, bool paint)

@@ -88,10 +88,11 @@ public sealed class GameLoop : IDisposable
     public void Draw(SKCanvas canvas, SKRect viewport) => renderer.Draw(canvas, viewport);
 
     /// <summary>
-    /// Whether <see cref="Draw"/> would now draw another picture than it did last. A window whose picture is still
-    /// shown need not be drawn again.
+    /// False when <see cref="Draw"/> would now draw the picture that it drew last, which a window still shows.
+    /// While the pictures keep changing it is true without looking; the first one like the one before starts
+    /// the looking again.
     /// </summary>
-    public bool HasNewPicture(SKRect viewport) => renderer.HasChanged(viewport);
+    public bool NeedsDrawing(SKRect viewport) => renderer.NeedsDrawing(viewport);
 
     /// <summary>Draws the screen without a window.</summary>
     public SKImage Capture(int width = Screen.Width / 2)

@@ -23,10 +23,9 @@ public sealed class UnchangedFrameTests : Stage
         var square = Square(screen, 200);
         var text = screen.Child("text").Sized(600, 100).Add(new Label { Text = "Hello" });
         Frames();
-        Assert.True(Changed());
-        Draw();
+        Assert.Equal(2, DrawsUntilStill());
         Frames(3);
-        Assert.False(Changed());
+        Assert.Equal(0, DrawsUntilStill());
 
         Action[] changes =
         [
@@ -39,35 +38,34 @@ public sealed class UnchangedFrameTests : Stage
             () => Square(screen, 50),
             () => square.Object.Material = new Material { Color = new Color(0.5f, 0.5f, 0.5f) },
         ];
-        foreach (var change in changes)
-        {
-            change();
-            Frames();
-            Assert.True(Changed());
-            Draw();
-            Frames();
-            Assert.False(Changed());
-        }
-        Assert.True(Loop.HasNewPicture(SKRect.Create(300, 480)));
+
+        // One picture for the change, and one that finds itself like it, after which the looking starts.
+        Assert.All(
+            changes,
+            change =>
+            {
+                change();
+                Frames();
+                Assert.Equal(2, DrawsUntilStill());
+            }
+        );
+        Assert.True(Loop.NeedsDrawing(SKRect.Create(300, 480)));
     }
 
     [Fact]
     public void ATweenKeepsEveryFrameNewUntilItEnds()
     {
         var square = Square(screen, 200);
-        Draw();
-        var news = 0;
+        Frames();
+        DrawsUntilStill();
+        var draws = 0;
         Tween.MoveLocal(square.Object, new Vector2(300, 0), 0.5f);
         for (var frame = 0; frame < 60; frame++)
         {
             Frames();
-            if (Changed())
-            {
-                news++;
-                Draw();
-            }
+            draws += DrawsUntilStill(atMost: 1);
         }
-        Assert.InRange(news, 29, 31);
+        Assert.InRange(draws, 30, 32);
     }
 
     [Fact]
@@ -75,16 +73,17 @@ public sealed class UnchangedFrameTests : Stage
     {
         var behind = Square(screen, 100);
         var card = screen.Child("card").Sized(Screen.Size).Add(new Shape { Color = Color.White });
-        Draw();
+        Frames();
+        DrawsUntilStill();
         behind.Object.At(40, 40);
         behind.Color = new Color(0, 1, 0);
-        Assert.False(Changed());
         var far = Square(Root, 1).Object.At(500, 0);
+        Frames();
         far.At(600, 0);
-        Assert.False(Changed());
+        Assert.Equal(0, DrawsUntilStill());
 
         card.Color = card.Color.WithAlpha(0.9f);
-        Assert.True(Changed());
+        Assert.Equal(2, DrawsUntilStill());
     }
 
     [Fact]
@@ -94,9 +93,10 @@ public sealed class UnchangedFrameTests : Stage
         Square(group, 2000);
         var hole = screen.Child("hole").Sized(100, 100);
         group.Add(new Mask { Window = hole, Inverted = true });
-        Draw();
+        Frames();
+        DrawsUntilStill();
         hole.At(50, 0);
-        Assert.True(Changed());
+        Assert.Equal(2, DrawsUntilStill());
     }
 
     [Fact]
@@ -107,17 +107,17 @@ public sealed class UnchangedFrameTests : Stage
             .Sized(100, 100)
             .Add(new ParticleEmitter { Sprite = Sprite.Get("ui/carrot"), Lifetime = (0.2f, 0.2f) });
         Frames();
-        Draw();
+        DrawsUntilStill();
         sparks.Play();
-        Frames();
-        Assert.True(Changed());
-        Draw();
-        Frames();
-        Assert.True(Changed());
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Frames();
+            Assert.Equal(1, DrawsUntilStill(atMost: 1));
+        }
         Seconds(0.5f);
-        Draw();
+        DrawsUntilStill();
         Frames();
-        Assert.False(Changed());
+        Assert.Equal(0, DrawsUntilStill());
     }
 
     /// <summary>A property that is left out of a graphic's look would leave its change unshown.</summary>
@@ -145,9 +145,9 @@ public sealed class UnchangedFrameTests : Stage
                 if (graphic is Label label)
                     label.Text = "Hello";
                 Frames();
-                Draw();
+                DrawsUntilStill();
                 property.SetValue(graphic, Other(property.PropertyType, property.GetValue(graphic)));
-                if (!Changed())
+                if (!Loop.NeedsDrawing(Viewport))
                     missed.Add($"{type.Name}.{property.Name}");
                 holder.Destroy();
                 Frames();
@@ -177,7 +177,12 @@ public sealed class UnchangedFrameTests : Stage
     private static Shape Square(SceneObject parent, float side) =>
         parent.Child("square").Sized(side, side).Add(new Shape { Color = Color.White });
 
-    private bool Changed() => Loop.HasNewPicture(Viewport);
-
-    private void Draw() => Loop.Draw(surface.Canvas, Viewport);
+    /// <summary>Draws as a window would until the picture stands still, and says how many times that took.</summary>
+    private int DrawsUntilStill(int atMost = 5)
+    {
+        var draws = 0;
+        for (; draws < atMost && Loop.NeedsDrawing(Viewport); draws++)
+            Loop.Draw(surface.Canvas, Viewport);
+        return draws;
+    }
 }
