@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pellowick.Engine;
 
 /// <summary>Draws the loaded scenes to any canvas: a window's or a bitmap's.</summary>
-internal sealed class Renderer
+internal sealed partial class Renderer
 {
     private const float FaintestVisible = 0.004f;
     private const float PixelsWorthDrawingAround = 40_000;
@@ -17,7 +17,10 @@ internal sealed class Renderer
     /// <summary>What the masks in force leave of the canvas, in device pixels.</summary>
     private Rect visible;
 
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    public void Draw(SKCanvas canvas, SKRect viewport) => NoteDrawn(Walk(canvas, viewport, paint: true));
+
+    /// <summary>Goes through the picture, painting it or only taking its fingerprint, which it returns.</summary>
+    private ulong Walk(SKCanvas canvas, SKRect viewport, bool paint)
     {
         var screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width,
@@ -28,13 +31,16 @@ internal sealed class Renderer
             viewport.Bottom
         );
         var worldToDevice = Camera.View * screenToDevice;
+        var background = Camera.Main?.Background ?? Color.White;
+        BeginLook(paint, viewport, background);
 
         painter.Canvas = canvas;
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         NoteClip();
-        RasterCache.BeginFrame();
-        canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
+        if (paint)
+            RasterCache.BeginFrame();
+        canvas.Clear(background.ToSkia());
         var pieces = order.Collect();
         covers.Find(pieces, screenToDevice);
         foreach (var piece in pieces)
@@ -45,6 +51,7 @@ internal sealed class Renderer
                 withChildren: piece.Group is not null
             );
         canvas.RestoreToCount(saved);
+        return look.Value;
     }
 
     /// <summary>Draws all but the screen canvases.</summary>
@@ -68,6 +75,7 @@ internal sealed class Renderer
         {
             PushMask(mask, toDevice);
             NoteClip();
+            AddLook(mask);
         }
 
         foreach (var graphic in member.Graphics)
@@ -86,6 +94,7 @@ internal sealed class Renderer
         {
             painter.Canvas.Restore();
             NoteClip();
+            AddLook(mask);
         }
     }
 
@@ -107,6 +116,8 @@ internal sealed class Renderer
                 return;
             var tint = state.Material?.Color ?? Color.White;
             painter.Tint = tint.WithAlpha(tint.A * state.Alpha);
+            if (!AddLook(graphic, matrix))
+                return;
             if (hidden.Area > PixelsWorthDrawingAround && graphic.Bleed == 0)
                 PaintAround(graphic, hidden);
             else
