@@ -51,7 +51,7 @@ public sealed class WelcomeBackTests(VirtualDisplay display) : IClassFixture<Vir
 
         using var stored = new FilePreferences(folder);
         var save = stored.ReadOrRecover(SaveManager.PreferenceKey, SaveJson.Read)!;
-        Assert.False(save.offlineRewardOwed.IsOwed);
+        Assert.Null(save.offlineRewardOwed);
         Assert.True(save.carrot.Value > 1);
     }
 

@@ -69,7 +69,7 @@ public sealed class OfflineRewardView : ProgressionView
         Log.Info($"{kind} ads reward: {amount}");
 
         // The wallet's save stores the payment and the end of the debt together.
-        Record.offlineRewardOwed = new();
+        Record.offlineRewardOwed = null;
         GameManager.StampOfflineReward();
         Hub.OnAddCarrot(amount);
         Hub.SpawnCarrotEffect(

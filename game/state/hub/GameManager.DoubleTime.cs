@@ -4,6 +4,9 @@ public sealed partial class GameManager
 {
     private const float curDoubleTimeMax = 120;
 
+    /// <summary>How far the stored end may drift from the count before it is written again.</summary>
+    private static readonly TimeSpan DoubleTimeEndSlack = TimeSpan.FromSeconds(1);
+
     private int secondsOnDoubleTimeLabel = -1;
 
     /// <summary>False between completing a location and beginning the next, when no offer runs.</summary>
@@ -73,7 +76,7 @@ public sealed partial class GameManager
         ShowDoubleTime();
     }
 
-    /// <summary>Resumes a stored double time. Its end is a moment on the wall clock, so time away counts.</summary>
+    /// <summary>Resumes a stored double time. Its end is a moment on the wall clock, so the time closed counts.</summary>
     public void CheckDoubleTimeEvent()
     {
         if (!Record.eventData.isDoubleTime)
@@ -116,6 +119,22 @@ public sealed partial class GameManager
             return;
         secondsOnDoubleTimeLabel = seconds;
         sceneRef.UIBottomView.durationTMP.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
+    }
+
+    /// <summary>
+    /// The count stands still wherever the offers do, but the stored end is a moment on the clock. It is moved to
+    /// where the count now ends, so that a restart goes on from what the player was shown; only the time with the
+    /// game closed then counts against it.
+    /// </summary>
+    private void KeepDoubleTimeEnd()
+    {
+        if (!isDoubleTime || !Record.eventData.isDoubleTime)
+            return;
+        var end = Clock.Now + TimeSpan.FromSeconds(curDoubleTime);
+        if ((end - DateTime.FromOADate(Record.eventData.doubleTimeEndOA)).Duration() < DoubleTimeEndSlack)
+            return;
+        SaveManager.StartDoubleTimeEvent(end.ToOADate());
+        SaveManager.SaveGame(true);
     }
 
     private void EndStoredDoubleTime()

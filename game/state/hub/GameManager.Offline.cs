@@ -6,7 +6,8 @@ public sealed partial class GameManager
 
     private bool isOfflineRewardQueued;
 
-    private static SaveManager.OwedEarnings Owed => Record.offlineRewardOwed;
+    /// <summary>What is owed; nothing, while the record holds none.</summary>
+    private static SaveManager.OwedEarnings Owed => Record.offlineRewardOwed ?? new();
 
     /// <summary>
     /// Counts the time away into the earnings that are owed, and offers them. What was counted is stored at once,
@@ -71,9 +72,10 @@ public sealed partial class GameManager
 
     private static void Owe(OfflineEarnings earnings, bool atEvent)
     {
-        Owed.amount.Add(earnings.Amount);
-        Owed.minutes += (int)earnings.Shown.TotalMinutes;
-        Owed.atEvent = atEvent;
+        var owed = Record.offlineRewardOwed ??= new();
+        owed.amount.Add(earnings.Amount);
+        owed.minutes += (int)earnings.Shown.TotalMinutes;
+        owed.atEvent = atEvent;
         StampOfflineReward();
         SaveManager.SaveGame(true);
     }

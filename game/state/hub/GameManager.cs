@@ -84,7 +84,10 @@ public sealed partial class GameManager : Published<GameManager>
     protected override void Update()
     {
         SaveManager.WatchClock();
-        if (TabbedOut || isPaused)
+        if (TabbedOut)
+            return;
+        KeepDoubleTimeEnd();
+        if (isPaused)
             return;
         if (Input.BackPressed && HearsBackKey && !IsScripted)
             BackButtonFunction();
@@ -141,6 +144,7 @@ public sealed partial class GameManager : Published<GameManager>
         awayOA = Record.lastOnlineOA = SaveManager.GetDateTimeNow();
         if (!isAwayFromLevel)
             StampOfflineReward();
+        KeepDoubleTimeEnd();
 
         // The app may never come back, and unsaved stamps would later pay time played as time away.
         SaveManager.SaveGame(true);

@@ -86,8 +86,8 @@ public static partial class SaveManager
     public static void ResetCarrot()
     {
         data.carrot = new Carrot();
-        if (!data.offlineRewardOwed.atEvent)
-            data.offlineRewardOwed = new();
+        if (data.offlineRewardOwed is { atEvent: false })
+            data.offlineRewardOwed = null;
     }
 
     private static int CityOf(int location) =>

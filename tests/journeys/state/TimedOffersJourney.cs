@@ -28,6 +28,32 @@ public sealed class TimedOffersJourney : Journey
         Assert.True(Game.CanTap("DoubleTime"));
     }
 
+    /// <summary>The count stands still while the game is minimised, and a restart goes on from what it showed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DoubleTimeThatStoodStillGoesOnAfterARestartFromWhatItShowed(bool killed)
+    {
+        StartWithoutVideos(_ => { });
+        Game.WaitFor("DoubleTime");
+        Game.Tap("DoubleTime");
+        Game.Wait(0.5f);
+        Game.Pause();
+        Game.MoveClock(TimeSpan.FromMinutes(1));
+        Game.Resume();
+        Game.Wait(1);
+        var shown = Hub.curDoubleTime;
+        Assert.InRange(shown, 110, 119);
+
+        if (killed)
+            Kill();
+        else
+            Restart();
+        Assert.True(Hub.isDoubleTime);
+        // The boot takes a few seconds of the clock, which count as the time closed does.
+        Assert.InRange(Hub.curDoubleTime, shown - 6, shown);
+    }
+
     [Fact]
     public void TheDoubleTimePillGoesBackToTheOfferAsTheCountRunsOut()
     {

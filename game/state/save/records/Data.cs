@@ -15,7 +15,9 @@ public static partial class SaveManager
         /// <summary>The start of the span that offline earnings pay for.</summary>
         public double offlineRewardOA;
 
-        public OwedEarnings offlineRewardOwed = new();
+        /// <summary>Offline earnings that were shown and not yet collected; null, and not written, while none are.</summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public OwedEarnings? offlineRewardOwed;
 
         public SettingRawData settingData = new();
         public int goldCarrot;
