@@ -17,7 +17,7 @@ internal sealed class PrivacyTour : Tour
         Shot("center");
         Game.Tap("California");
         Shot("california");
-        Game.Tap("Return to Settings");
+        Game.Tap(TextCatalog.Get("privacy.california.return"));
         Game.Tap("DoNotSell");
         Shot("opt-out");
         Game.Tap("ConfirmOptOut");

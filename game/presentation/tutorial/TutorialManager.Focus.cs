@@ -60,6 +60,9 @@ public sealed partial class TutorialManager
         Pulse(uiNextButton.Object, from: size + new Vector2(100), min: size, max: size + new Vector2(50));
     }
 
+    /// <summary>What the highlight is on, while it is up.</summary>
+    public SceneObject? PointedAt => focus?.Target;
+
     /// <summary>What stays in the light round the highlight, so that the player can read what the step is about.</summary>
     public SceneObject? LitAround => focus?.Lit is { IsShown: true } lit ? lit : null;
 

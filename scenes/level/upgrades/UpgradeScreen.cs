@@ -43,7 +43,8 @@ public static class UpgradeScreen
         var tile = body.Patch("Tile", 144, 144, Palette.Paper).At(-360, 4).Object;
         var buy = body.BlankButton("Buy", 236, 116).At(312, 4);
         buy.Face.Picture("ui/carrot", 66).At(-74, 0);
-        var cost = buy.Caption = buy.Face.Text("", 44, 148, 70).At(30, 0);
+        // The price keeps clear of the button's edge, shrinking if a word such as "Free" is long.
+        var cost = buy.Caption = buy.Face.Text("", 44, 124, 70).At(26, 0);
         cost.Wrap = false;
 
         var slide = new Clip(0.2f)

@@ -56,10 +56,14 @@ public sealed class Spotlight : Component
     protected override void LateUpdate()
     {
         Look.Active = Frame.IsShown;
-        var box = Frame.Bounds;
-        if (!Frame.IsOnScreenCanvas && Camera.Main is { } camera)
-            box = Rect.Between(camera.WorldToScreen(box.Min), camera.WorldToScreen(box.Max));
-        var ring = box.Inflated(Padding);
+        var box = OnScreen(Frame);
+        // A name that hangs under the target, as a fishing spot's does, is read with it, so the ring takes it in.
+        var name = NameBelow(box);
+        var ring = (
+            name is { } plate
+                ? Rect.Between(Vector2.Min(box.Min, plate.Min), Vector2.Max(box.Max, plate.Max))
+                : box
+        ).Inflated(Padding);
         if (ring.Min.Y < CaptionHeight)
             ring = Rect.Between(ring.Min with { Y = 0 }, ring.Max);
         (Ring.Position, Ring.Size) = (ring.Center, ring.Size);
@@ -74,11 +78,31 @@ public sealed class Spotlight : Component
         }
         (Light.Position, Light.Size) = (light.Center, light.Size);
 
-        // Near the bottom of the screen there is only room to point from above.
-        var fromAbove = box.Center.Y < Screen.Height / 6f;
-        Hand.Position = box.Center with { Y = fromAbove ? box.Max.Y : box.Min.Y };
+        // Near the bottom of the screen there is only room to point from above, and from below the finger would
+        // hide the name.
+        var fromAbove = box.Center.Y < Screen.Height / 6f || name is not null;
+        Hand.Position = box.Center with { Y = fromAbove ? ring.Max.Y - Padding : box.Min.Y };
         Hand.Rotation = fromAbove ? 180 : 0;
     }
+
+    private static Rect OnScreen(SceneObject part) =>
+        !part.IsOnScreenCanvas && Camera.Main is { } camera
+            ? Rect.Between(camera.WorldToScreen(part.Bounds.Min), camera.WorldToScreen(part.Bounds.Max))
+            : part.Bounds;
+
+    /// <summary>The plate of a text of the target that lies below the target's box, if it has one.</summary>
+    private static Rect? NameBelow(Rect box) =>
+        TutorialManager.instance?.PointedAt is { } target
+        && target
+            .Subtree()
+            .FirstOrDefault(part =>
+                part.IsShown
+                && part.Get<Label>() is { Text.Length: > 0 }
+                && OnScreen(part).Center.Y < box.Min.Y
+            )
+            is { Parent: { } plate }
+            ? OnScreen(plate)
+            : null;
 
     /// <summary>A gold line round an empty middle, which a <see cref="Shape"/> cannot draw.</summary>
     private sealed class Outline : Graphic

@@ -18,6 +18,9 @@ public sealed class FishingJourney : Journey
         Game.Tap("ShowFishing");
         Game.Tap("Highlight");
         Game.WaitFor("FishMapBack");
+        Game.WaitFor("Hand");
+        Game.Wait(0.5f);
+        Assert.Null(Game.CoverOver("Cloverdell-FishBtnObj/Title")?.Path);
         Game.Tap("Highlight");
         Game.HearFishingLesson();
         Assert.True(StoredSave is { fishEnergy: 2, tutorialData.fishingTut: true });

@@ -202,6 +202,29 @@ public sealed class TutorialJourney : Journey
         AssertInViewWhileTheHighlightPulses(keepsake.descriptionTMP, keepsake.titleTMP);
     }
 
+    [Theory]
+    [InlineData(StringT.Language.EN)]
+    [InlineData(StringT.Language.RU)]
+    [InlineData(StringT.Language.VIET)]
+    public void The_free_upgrades_price_keeps_off_its_buttons_edge(StringT.Language language)
+    {
+        Start(save =>
+            (save.tutorialData, save.settingData.language) = (new() { introCuts = true }, language)
+        );
+        var free = TextCatalog.Get("hud.upgrades.free");
+        new Newcomer(Game).PlayUntil(() => Game.Reads(free));
+        Game.Wait(1);
+
+        var price = Game.Find("Core upgrade 0").Get<UpgradeGroupView>()!.costTMP;
+        var face = Game.Find("Buy upgrade 0/Body/Face").Bounds;
+        var scale = price.Object.Bounds.Size.X / price.Object.Size.X;
+        var inkRight = price.Object.Bounds.Center.X + price.Layout.Size.X * scale / 2;
+        Assert.True(
+            face.Max.X - inkRight >= 24 * scale,
+            $"\"{free}\" ends {face.Max.X - inkRight:0} px from the edge"
+        );
+    }
+
     [Fact]
     public void NobodyCanBeTalkedToWhileTheMapPageTurns()
     {
