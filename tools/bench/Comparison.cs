@@ -17,12 +17,16 @@ internal sealed class Comparison
     private Comparison(List<FrameCost> subject, List<FrameCost> bare)
     {
         (Wall, Cpu) = (new(subject.Select(cost => cost.Wall)), new(subject.Select(cost => cost.Cpu)));
+        Bytes = new(subject.Select(cost => (double)cost.Bytes));
         (BareWall, BareCpu) = (new(bare.Select(cost => cost.Wall)), new(bare.Select(cost => cost.Cpu)));
     }
 
     public Samples Wall { get; }
 
     public Samples Cpu { get; }
+
+    /// <summary>Allocated by the subject's frames.</summary>
+    public Samples Bytes { get; }
 
     public Samples BareWall { get; }
 
@@ -61,5 +65,6 @@ internal sealed class Comparison
 
     public string Describe() =>
         $"median {Wall.Median:0.00} ms ({Ratio:0.00} x bare), CPU {Cpu.Median:0.00} ms ({CpuRatio:0.00} x bare), "
-        + $"99th percentile {Wall.Percentile(99):0.00} ms, {Wall.ShareBelow(Budget):0.0%} within {Budget:0.0} ms";
+        + $"99th percentile {Wall.Percentile(99):0.00} ms, {Wall.ShareBelow(Budget):0.0%} within {Budget:0.0} ms, "
+        + $"{Bytes.Median / 1024:0.0} KB allocated";
 }

@@ -73,7 +73,7 @@ internal sealed class WindowBench(
     private static void WriteTable(FileInfo file, List<(string Name, Comparison Frames)> screens)
     {
         using var writer = file.CreateText();
-        writer.WriteLine("screen\tmedian ms\tx bare\tcpu ms\tcpu x bare\tp99 ms\tbare ms");
+        writer.WriteLine("screen\tmedian ms\tx bare\tcpu ms\tcpu x bare\tp99 ms\tbare ms\tKB allocated");
         foreach (var (name, frames) in screens)
             writer.WriteLine(
                 string.Join(
@@ -84,7 +84,8 @@ internal sealed class WindowBench(
                     Number(frames.Cpu.Median),
                     Number(frames.CpuRatio),
                     Number(frames.Wall.Percentile(99)),
-                    Number(frames.BareWall.Median)
+                    Number(frames.BareWall.Median),
+                    Number(frames.Bytes.Median / 1024)
                 )
             );
 
