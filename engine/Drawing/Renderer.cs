@@ -12,10 +12,14 @@ internal sealed class Renderer
     private readonly DrawOrder order = new();
     private readonly Covers covers = new();
     private readonly Painter painter = new();
+    private readonly StillPictures stills = new();
     private readonly SKRoundRect maskOutline = new();
 
     /// <summary>What the masks in force leave of the canvas, in device pixels.</summary>
     private Rect visible;
+
+    /// <summary>Whether a still group's picture is being made, which must not leave out what is covered now.</summary>
+    private bool drawingStill;
 
     public void Draw(SKCanvas canvas, SKRect viewport)
     {
@@ -38,12 +42,14 @@ internal sealed class Renderer
         var pieces = order.Collect();
         covers.Find(pieces, screenToDevice);
         foreach (var piece in pieces)
-            Draw(
-                piece.Top,
-                piece.State,
-                piece.Key.OnScreen ? screenToDevice : worldToDevice,
-                withChildren: piece.Group is not null
-            );
+        {
+            var toDevice = piece.Key.OnScreen ? screenToDevice : worldToDevice;
+            if (piece.Group is { IsStill: true } still)
+                DrawStill(still, piece.State, toDevice);
+            else
+                Draw(piece.Top, piece.State, toDevice, withChildren: piece.Group is not null);
+        }
+        stills.EndFrame();
         canvas.RestoreToCount(saved);
     }
 
@@ -89,6 +95,34 @@ internal sealed class Renderer
         }
     }
 
+    /// <summary>Draws a still group from its kept picture, making that when it is due.</summary>
+    private void DrawStill(SortGroup group, DrawOrder.Inherited state, Matrix3x2 toDevice)
+    {
+        var canvas = painter.Canvas;
+        var picture = stills.Find(
+            group,
+            state,
+            toDevice,
+            canvas,
+            into =>
+            {
+                // Drawn whole: what covers it now may not cover it while the picture is kept.
+                (painter.Canvas, drawingStill) = (into, true);
+                NoteClip();
+                Draw(group.Object, state, toDevice, withChildren: true);
+                (painter.Canvas, drawingStill) = (canvas, false);
+                NoteClip();
+            }
+        );
+        if (picture is null)
+            Draw(group.Object, state, toDevice, withChildren: true);
+        else
+        {
+            var shown = covers.Window is { } window ? visible.Within(window) : visible;
+            StillPictures.Draw(canvas, picture, shown, shown.Within(covers.Largest));
+        }
+    }
+
     private void NoteClip()
     {
         var clip = painter.Canvas.DeviceClipBounds;
@@ -102,15 +136,29 @@ internal sealed class Renderer
             var (box, matrix) = (graphic.Box, state.Matrix * toDevice);
             covers.Reach(graphic);
             var reach = box.Inflated(graphic.Bleed).Transformed(matrix).Inflated(1).Within(visible);
-            var hidden = reach.Within(covers.Largest);
-            if (hidden.Area >= reach.Area || !Aim(box, matrix))
+            var window = drawingStill ? null : covers.Window;
+            var inWindow = window is { } shown ? reach.Within(shown) : reach;
+            var hidden = drawingStill ? default : inWindow.Within(covers.Largest);
+            if (hidden.Area >= inWindow.Area || !Aim(box, matrix))
                 return;
             var tint = state.Material?.Color ?? Color.White;
             painter.Tint = tint.WithAlpha(tint.A * state.Alpha);
-            if (hidden.Area > PixelsWorthDrawingAround && graphic.Bleed == 0)
-                PaintAround(graphic, hidden);
+            if (inWindow == reach)
+                PaintVisible(graphic, hidden);
             else
-                graphic.Paint(painter);
+            {
+                // Drawn only where the cloth's hole will let it be seen.
+                var saved = ClipToDevice(inWindow);
+                try
+                {
+                    PaintVisible(graphic, hidden);
+                }
+                finally
+                {
+                    painter.Canvas.RestoreToCount(saved);
+                    NoteClip();
+                }
+            }
         }
         catch (Exception e)
         {
@@ -118,6 +166,27 @@ internal sealed class Renderer
             graphic.Enabled = false;
             Log.Fault(e, graphic.ToString());
         }
+    }
+
+    private void PaintVisible(Graphic graphic, Rect hidden)
+    {
+        if (hidden.Area > PixelsWorthDrawingAround && graphic.Bleed == 0)
+            PaintAround(graphic, hidden);
+        else
+            graphic.Paint(painter);
+    }
+
+    /// <summary>Clips to a box in device pixels, keeping the matrix. Returns what to restore to.</summary>
+    private int ClipToDevice(Rect area)
+    {
+        var canvas = painter.Canvas;
+        var matrix = canvas.TotalMatrix;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(StillPictures.Pixels(area));
+        canvas.SetMatrix(matrix);
+        NoteClip();
+        return saved;
     }
 
     private void PaintAround(Graphic graphic, Rect hidden)

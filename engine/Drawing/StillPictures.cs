@@ -1,0 +1,175 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Pellowick.Engine;
+
+/// <summary>
+/// Keeps each still group as a picture of the canvas's visible part. A floor of many layers then costs one copy of
+/// its pixels, where drawing it again would blend each layer over the last.
+/// </summary>
+internal sealed class StillPictures
+{
+    /// <summary>A group that changed is drawn plainly until it has looked the same for this many frames.</summary>
+    private const int FramesToSettle = 2;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly Dictionary<SortGroup, Kept> kept = [];
+    private readonly HashSet<SortGroup> seen = [];
+
+    /// <summary>Call once a frame, after drawing: forgets the pictures of groups that were not drawn.</summary>
+    public void EndFrame()
+    {
+        foreach (var group in kept.Keys)
+        {
+            if (!seen.Contains(group))
+            {
+                kept[group].Dispose();
+                kept.Remove(group);
+            }
+        }
+        seen.Clear();
+    }
+
+    /// <summary>
+    /// The group's picture when it has one that still holds, made with <paramref name="draw"/> into a canvas like
+    /// <paramref name="canvas"/> when it is due; null when the group should be drawn plainly.
+    /// </summary>
+    public SKImage? Find(
+        SortGroup group,
+        DrawOrder.Inherited state,
+        Matrix3x2 toDevice,
+        SKCanvas canvas,
+        Action<SKCanvas> draw
+    )
+    {
+        seen.Add(group);
+        if (!kept.TryGetValue(group, out var entry))
+            kept[group] = entry = new();
+        var look = LookOf(group.Object, state, toDevice, canvas.DeviceClipBounds);
+        if (look != entry.Look)
+        {
+            (entry.Look, entry.SameFrames) = (look, 0);
+            entry.Forget();
+        }
+        else
+            entry.SameFrames++;
+        if (entry.Picture is null && entry.SameFrames >= FramesToSettle)
+        {
+            entry.Picture = Make(canvas, draw);
+            if (Environment.GetEnvironmentVariable("PELLO_STILL") is not null)
+                Console.WriteLine($"STILL made {group.Object.Path}");
+        }
+        if (Environment.GetEnvironmentVariable("PELLO_STILL") is not null)
+            Console.WriteLine($"STILL {(entry.Picture is null ? "plain" : "kept")}");
+        return entry.Picture;
+    }
+
+    /// <summary>Copies the part of the picture that is shown, but for what something opaque will hide, to where it was made from.</summary>
+    public static void Draw(SKCanvas canvas, SKImage picture, Rect shown, Rect hidden)
+    {
+        var area = canvas.DeviceClipBounds;
+        var (left, top) = (area.Left, area.Top);
+        canvas.Save();
+        canvas.ResetMatrix();
+        var within = Pixels(shown);
+        canvas.ClipRect(within);
+        if (hidden.Area <= 0)
+            Copy(area);
+        else
+        {
+            var (start, end) = (Vector2.Round(hidden.Min), Vector2.Round(hidden.Max));
+            var (x0, y0, x1, y1) = ((int)start.X, (int)start.Y, (int)end.X, (int)end.Y);
+            Copy(new(area.Left, area.Top, area.Right, y0));
+            Copy(new(area.Left, y1, area.Right, area.Bottom));
+            Copy(new(area.Left, y0, x0, y1));
+            Copy(new(x1, y0, area.Right, y1));
+        }
+        canvas.Restore();
+
+        void Copy(SKRectI part)
+        {
+            part = SKRectI.Intersect(part, within);
+            if (part is { Width: > 0, Height: > 0 })
+                canvas.DrawImage(
+                    picture,
+                    SKRect.Create(part.Left - left, part.Top - top, part.Width, part.Height),
+                    part,
+                    Exact
+                );
+        }
+    }
+
+    /// <summary>The whole device pixels that a box touches.</summary>
+    public static SKRectI Pixels(Rect area) =>
+        SKRectI.Ceiling(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y), outwards: true);
+
+    private static SKImage Make(SKCanvas canvas, Action<SKCanvas> draw)
+    {
+        var area = canvas.DeviceClipBounds;
+        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface =
+            (canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : null)
+            ?? SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Sums up all that the renderer reads from a group's members, as it reads it.</summary>
+    private static int LookOf(SceneObject top, DrawOrder.Inherited state, Matrix3x2 toDevice, SKRectI area)
+    {
+        var look = new HashCode();
+        look.Add(toDevice);
+        look.Add(area);
+        Add(top, state);
+        return look.ToHashCode();
+
+        void Add(SceneObject member, DrawOrder.Inherited state)
+        {
+            look.Add(member);
+            look.Add(state);
+            look.Add(state.Material?.Color);
+            foreach (var graphic in member.Graphics)
+            {
+                look.Add(graphic.IsRunning);
+                look.Add(graphic.Color);
+                look.Add(graphic.Box);
+                look.Add(
+                    graphic switch
+                    {
+                        SpriteRenderer sprite => sprite.Sprite,
+                        Image image => image.Sprite,
+                        _ => null,
+                    }
+                );
+            }
+            if (member.Mask is { } mask)
+                look.Add(mask.Box.WorldMatrix);
+            for (var i = 0; i < member.Children.Count; i++)
+            {
+                var child = member.Children[i];
+                if (child.IsShown && child.SortGroup is null)
+                    Add(child, state.Enter(child));
+            }
+        }
+    }
+
+    private sealed class Kept : IDisposable
+    {
+        public int? Look { get; set; }
+
+        public int SameFrames { get; set; }
+
+        public SKImage? Picture { get; set; }
+
+        public void Forget()
+        {
+            Picture?.Dispose();
+            Picture = null;
+        }
+
+        public void Dispose() => Forget();
+    }
+}
