@@ -38,14 +38,16 @@ internal sealed class Renderer
         canvas.ClipRect(viewport);
         NoteClip();
         RasterCache.BeginFrame();
-        canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
+        var background = (Camera.Main?.Background ?? Color.White).ToSkia();
+        canvas.Clear(background);
         var pieces = order.Collect();
         covers.Find(pieces, screenToDevice);
-        foreach (var piece in pieces)
+        for (var i = 0; i < pieces.Count; i++)
         {
+            var piece = pieces[i];
             var toDevice = piece.Key.OnScreen ? screenToDevice : worldToDevice;
             if (piece.Group is { IsStill: true } still)
-                DrawStill(still, piece.State, toDevice);
+                DrawStill(still, piece.State, toDevice, i == 0 ? background : null);
             else
                 Draw(piece.Top, piece.State, toDevice, withChildren: piece.Group is not null);
         }
@@ -96,7 +98,7 @@ internal sealed class Renderer
     }
 
     /// <summary>Draws a still group from its kept picture, making that when it is due.</summary>
-    private void DrawStill(SortGroup group, DrawOrder.Inherited state, Matrix3x2 toDevice)
+    private void DrawStill(SortGroup group, DrawOrder.Inherited state, Matrix3x2 toDevice, SKColor? ground)
     {
         var canvas = painter.Canvas;
         var picture = stills.Find(
@@ -104,6 +106,7 @@ internal sealed class Renderer
             state,
             toDevice,
             canvas,
+            ground,
             into =>
             {
                 // Drawn whole: what covers it now may not cover it while the picture is kept.

@@ -35,18 +35,23 @@ internal sealed class StillPictures
     /// The group's picture when it has one that still holds, made with <paramref name="draw"/> into a canvas like
     /// <paramref name="canvas"/> when it is due; null when the group should be drawn plainly.
     /// </summary>
+    /// <param name="ground">
+    /// The colour that the canvas was cleared to, when nothing else lies beneath the group. The picture then holds
+    /// that too, and blends exactly as drawing would.
+    /// </param>
     public SKImage? Find(
         SortGroup group,
         DrawOrder.Inherited state,
         Matrix3x2 toDevice,
         SKCanvas canvas,
+        SKColor? ground,
         Action<SKCanvas> draw
     )
     {
         seen.Add(group);
         if (!kept.TryGetValue(group, out var entry))
             kept[group] = entry = new();
-        var look = LookOf(group.Object, state, toDevice, canvas.DeviceClipBounds);
+        var look = HashCode.Combine(ground, LookOf(group.Object, state, toDevice, canvas.DeviceClipBounds));
         if (look != entry.Look)
         {
             (entry.Look, entry.SameFrames) = (look, 0);
@@ -55,13 +60,7 @@ internal sealed class StillPictures
         else
             entry.SameFrames++;
         if (entry.Picture is null && entry.SameFrames >= FramesToSettle)
-        {
-            entry.Picture = Make(canvas, draw);
-            if (Environment.GetEnvironmentVariable("PELLO_STILL") is not null)
-                Console.WriteLine($"STILL made {group.Object.Path}");
-        }
-        if (Environment.GetEnvironmentVariable("PELLO_STILL") is not null)
-            Console.WriteLine($"STILL {(entry.Picture is null ? "plain" : "kept")}");
+            entry.Picture = Make(canvas, ground ?? SKColors.Transparent, draw);
         return entry.Picture;
     }
 
@@ -69,10 +68,9 @@ internal sealed class StillPictures
     public static void Draw(SKCanvas canvas, SKImage picture, Rect shown, Rect hidden)
     {
         var area = canvas.DeviceClipBounds;
-        var (left, top) = (area.Left, area.Top);
         canvas.Save();
         canvas.ResetMatrix();
-        var within = Pixels(shown);
+        var within = SKRectI.Intersect(Pixels(shown), SKRectI.Create(picture.Width, picture.Height));
         canvas.ClipRect(within);
         if (hidden.Area <= 0)
             Copy(area);
@@ -91,12 +89,7 @@ internal sealed class StillPictures
         {
             part = SKRectI.Intersect(part, within);
             if (part is { Width: > 0, Height: > 0 })
-                canvas.DrawImage(
-                    picture,
-                    SKRect.Create(part.Left - left, part.Top - top, part.Width, part.Height),
-                    part,
-                    Exact
-                );
+                canvas.DrawImage(picture, part, part, Exact);
         }
     }
 
@@ -104,15 +97,20 @@ internal sealed class StillPictures
     public static SKRectI Pixels(Rect area) =>
         SKRectI.Ceiling(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y), outwards: true);
 
-    private static SKImage Make(SKCanvas canvas, Action<SKCanvas> draw)
+    private static SKImage Make(SKCanvas canvas, SKColor ground, Action<SKCanvas> draw)
     {
+        // Drawing sets whole matrices, so the picture keeps the canvas's own device pixels, from its top left corner.
         var area = canvas.DeviceClipBounds;
-        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // The canvas's own kind of pixels, since each kind blends with its own rounding.
+        var size = new SKImageInfo(area.Right, area.Bottom);
         using var surface =
-            (canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, false, info) : null)
-            ?? SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Translate(-area.Left, -area.Top);
+            (
+                canvas.Context is GRRecordingContext gpu
+                    ? SKSurface.Create(gpu, false, size.WithColorType(SKColorType.Rgba8888))
+                    : null
+            ) ?? SKSurface.Create(size);
+        surface.Canvas.ClipRect(area);
+        surface.Canvas.Clear(ground);
         draw(surface.Canvas);
         return surface.Snapshot();
     }
