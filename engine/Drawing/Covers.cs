@@ -90,9 +90,34 @@ internal sealed class Covers
         {
             if (hidesOutside)
                 Window = Window?.Within(area) ?? area;
-            else if (area.Area > Largest.Area)
-                Largest = area;
+            else
+                Largest = Widest(area) is var joined && joined.Area > Largest.Area ? joined : Largest;
         }
+    }
+
+    /// <summary>A box joined with those ahead that continue it sideways, such as the two halves of a curtain.</summary>
+    private Rect Widest(Rect area)
+    {
+        for (var joining = true; joining; )
+        {
+            joining = false;
+            foreach (var (_, other, hidesOutside) in ahead)
+            {
+                var continues =
+                    !hidesOutside
+                    && other.Min.Y == area.Min.Y
+                    && other.Max.Y == area.Max.Y
+                    && other.Min.X <= area.Max.X
+                    && other.Max.X >= area.Min.X
+                    && (other.Min.X < area.Min.X || other.Max.X > area.Max.X);
+                if (continues)
+                {
+                    area = Rect.Between(Vector2.Min(area.Min, other.Min), Vector2.Max(area.Max, other.Max));
+                    joining = true;
+                }
+            }
+        }
+        return area;
     }
 
     private readonly record struct Cover(Graphic Graphic, Rect Area, bool HidesOutside);

@@ -107,6 +107,22 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
+    public void WhatTwoDrapesMeetingOverTheScreenHideIsNotDrawn()
+    {
+        var world = Canvas.OnScreen(Root, "behind", 0).Object.Child("world").Sized(2000, 2000);
+        var counter = world.Add(new PaintCounter());
+        var front = Canvas.OnScreen(Root, "front", 1).Object;
+        Square(front, Blue, 1).Object.Sized(Screen.Width / 2, Screen.Height).At(-Screen.Width / 4, 0);
+        var right = Square(front, Blue, 1)
+            .Object.Sized(Screen.Width / 2, Screen.Height)
+            .At(Screen.Width / 4, 0);
+        Loop.Capture().Dispose();
+        Assert.Equal(0, counter.Paints);
+        right.At(Screen.Width / 4 + 60, 0);
+        Assert.Equal(SKColors.Red, Middle());
+    }
+
+    [Fact]
     public void AStillGroupLooksTheSameFromItsPictureAndFollowsWhatChanges()
     {
         Square(Root, Blue.WithAlpha(0.5f), 3).At(0.4f, 0.3f);
@@ -147,6 +163,18 @@ public sealed class DrawingTests : Stage
 
     private static int Distance(SKColor a, SKColor b) =>
         new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
+
+    /// <summary>Red, and counts how often it is asked to draw.</summary>
+    private sealed class PaintCounter : Graphic
+    {
+        public int Paints { get; private set; }
+
+        protected override void Paint(Painter painter)
+        {
+            Paints++;
+            painter.Canvas.DrawRect(painter.Box, painter.Fill(Red));
+        }
+    }
 
     private static Shape Square(SceneObject parent, Color color, float side) =>
         parent.Child("square").Sized(side, side).Add(new Shape { Color = color });
