@@ -42,8 +42,8 @@ internal sealed class Covers
 
     private void Visit(SceneObject member, DrawOrder.Inherited state, Matrix3x2 screenToDevice, Cut? cut)
     {
-        // A still group may be drawn from its picture, and then its graphics never take their turn.
-        if (state.Alpha < 1 || state.Material is not null || member.SortGroup is { IsStill: true })
+        // What is still may be drawn from its picture, and then its graphics never take their turn.
+        if (state.Alpha < 1 || state.Material is not null || member.Still is not null)
             return;
         if (member.Mask is { IsRunning: true } mask)
         {

@@ -18,8 +18,11 @@ internal sealed class Renderer
     /// <summary>What the masks in force leave of the canvas, in device pixels.</summary>
     private Rect visible;
 
-    /// <summary>Whether a still group's picture is being made, which must not leave out what is covered now.</summary>
+    /// <summary>Whether a still picture is being made, which must not leave out what is covered now.</summary>
     private bool drawingStill;
+
+    /// <summary>Whether what is drawn lies within something still, which is kept as a whole.</summary>
+    private bool insideStill;
 
     public void Draw(SKCanvas canvas, SKRect viewport)
     {
@@ -46,8 +49,8 @@ internal sealed class Renderer
         {
             var piece = pieces[i];
             var toDevice = piece.Key.OnScreen ? screenToDevice : worldToDevice;
-            if (piece.Group is { IsStill: true } still)
-                DrawStill(still, piece.State, toDevice, i == 0 ? background : null);
+            if (piece.Group is not null && piece.Top.Still is { IsRunning: true })
+                DrawStill(piece.Top, piece.State, toDevice, i == 0 ? background : null);
             else
                 Draw(piece.Top, piece.State, toDevice, withChildren: piece.Group is not null);
         }
@@ -71,6 +74,11 @@ internal sealed class Renderer
     {
         if (state.Alpha < FaintestVisible)
             return;
+        if (withChildren && !insideStill && member.Still is { IsRunning: true })
+        {
+            DrawStill(member, state, toDevice, ground: null);
+            return;
+        }
         var mask = member.Mask is { IsRunning: true } running ? running : null;
         if (mask is not null)
         {
@@ -97,12 +105,12 @@ internal sealed class Renderer
         }
     }
 
-    /// <summary>Draws a still group from its kept picture, making that when it is due.</summary>
-    private void DrawStill(SortGroup group, DrawOrder.Inherited state, Matrix3x2 toDevice, SKColor? ground)
+    /// <summary>Draws what is still from its kept picture, making that when it is due.</summary>
+    private void DrawStill(SceneObject still, DrawOrder.Inherited state, Matrix3x2 toDevice, SKColor? ground)
     {
         var canvas = painter.Canvas;
         var picture = stills.Find(
-            group,
+            still,
             state,
             toDevice,
             canvas,
@@ -112,17 +120,30 @@ internal sealed class Renderer
                 // Drawn whole: what covers it now may not cover it while the picture is kept.
                 (painter.Canvas, drawingStill) = (into, true);
                 NoteClip();
-                Draw(group.Object, state, toDevice, withChildren: true);
+                DrawInside(still, state, toDevice);
                 (painter.Canvas, drawingStill) = (canvas, false);
                 NoteClip();
             }
         );
         if (picture is null)
-            Draw(group.Object, state, toDevice, withChildren: true);
+            DrawInside(still, state, toDevice);
         else
         {
             var shown = covers.Window is { } window ? visible.Within(window) : visible;
             StillPictures.Draw(canvas, picture, shown, shown.Within(covers.Largest));
+        }
+    }
+
+    private void DrawInside(SceneObject still, DrawOrder.Inherited state, Matrix3x2 toDevice)
+    {
+        insideStill = true;
+        try
+        {
+            Draw(still, state, toDevice, withChildren: true);
+        }
+        finally
+        {
+            insideStill = false;
         }
     }
 

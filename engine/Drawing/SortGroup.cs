@@ -8,11 +8,4 @@ namespace Pellowick.Engine;
 public class SortGroup : Component
 {
     public int Order { get; set; }
-
-    /// <summary>
-    /// A promise that nothing below changes by itself from frame to frame, such as a floor. The piece is then
-    /// kept as one picture of the size shown, and drawn afresh only when a place, size, colour, light, picture or
-    /// visibility below it changes, or the view does.
-    /// </summary>
-    public bool IsStill { get; init; }
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pellowick.Engine;
 
 /// <summary>
-/// Keeps each still group as a picture of the canvas's visible part. A floor of many layers then costs one copy of
+/// Keeps what is <see cref="Still"/> as a picture of the canvas's visible part. A floor of many layers then costs one copy of
 /// its pixels, where drawing it again would blend each layer over the last.
 /// </summary>
 internal sealed class StillPictures
@@ -14,8 +14,8 @@ internal sealed class StillPictures
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly Dictionary<SortGroup, Kept> kept = [];
-    private readonly HashSet<SortGroup> seen = [];
+    private readonly Dictionary<SceneObject, Kept> kept = [];
+    private readonly HashSet<SceneObject> seen = [];
 
     /// <summary>Call once a frame, after drawing: forgets the pictures of groups that were not drawn.</summary>
     public void EndFrame()
@@ -40,7 +40,7 @@ internal sealed class StillPictures
     /// that too, and blends exactly as drawing would.
     /// </param>
     public SKImage? Find(
-        SortGroup group,
+        SceneObject group,
         DrawOrder.Inherited state,
         Matrix3x2 toDevice,
         SKCanvas canvas,
@@ -51,7 +51,7 @@ internal sealed class StillPictures
         seen.Add(group);
         if (!kept.TryGetValue(group, out var entry))
             kept[group] = entry = new();
-        var look = HashCode.Combine(ground, LookOf(group.Object, state, toDevice, canvas.DeviceClipBounds));
+        var look = HashCode.Combine(ground, LookOf(group, state, toDevice, canvas.DeviceClipBounds));
         if (look != entry.Look)
         {
             (entry.Look, entry.SameFrames) = (look, 0);

@@ -127,7 +127,7 @@ public sealed class DrawingTests : Stage
     {
         Square(Root, Blue.WithAlpha(0.5f), 3).At(0.4f, 0.3f);
         var light = new Material { Color = new(1, 0.8f, 0.6f) };
-        var floor = Root.Child("floor").Add(new SortGroup { Order = 1, IsStill = true }).Object;
+        var floor = Root.Child("floor").Add(new SortGroup { Order = 1 }).Object.Add(new Still()).Object;
         floor.Material = light;
         var tile = Square(floor, Red.WithAlpha(0.6f), 2).At(-0.3f, 0);
         tile.Radius = 0.4f;
@@ -149,6 +149,18 @@ public sealed class DrawingTests : Stage
         Assert.False(Alike(moved, lit));
         tile.Object.Hide();
         Assert.False(Alike(lit, Pixels()));
+    }
+
+    [Fact]
+    public void WhatIsStillWithinAGroupKeepsItsPlaceAmongWhatIsNot()
+    {
+        var tray = Root.Child("tray").Add(new SortGroup()).Object;
+        Square(tray.Child("still").Add(new Still()).Object, Red, 3);
+        var top = Square(tray, Blue, 1);
+        for (var frame = 0; frame < 4; frame++)
+            Assert.Equal(SKColors.Blue, Middle());
+        top.Object.Hide();
+        Assert.Equal(SKColors.Red, Middle());
     }
 
     /// <summary>Blending into a picture first rounds a little differently.</summary>
