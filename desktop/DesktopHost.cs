@@ -11,6 +11,9 @@ internal sealed unsafe class DesktopHost(PellowickGame game, GameWindow window, 
     private readonly FramePacer pacer = new();
     private bool isClosing;
 
+    /// <summary>The window does not show the last picture drawn: at first, and once it is uncovered or resized.</summary>
+    private bool isSpoilt = true;
+
     public static void Run(string dataFolder, string? settingsFile, bool allowGl)
     {
         using var window = new GameWindow(allowGl);
@@ -59,6 +62,11 @@ internal sealed unsafe class DesktopHost(PellowickGame game, GameWindow window, 
         if (game.Loop.Advance(pacer.WaitForFrame()) == 0)
             return;
         input.FollowTextField();
+
+        // The steps go on at their pace, but a picture like the one shown is not drawn again.
+        if (!isSpoilt && !game.Loop.NeedsDrawing(window.Letterbox.Picture))
+            return;
+        isSpoilt = false;
         window.Present(game.Loop.Draw);
     }
 
@@ -84,6 +92,13 @@ internal sealed unsafe class DesktopHost(PellowickGame game, GameWindow window, 
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+            or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+            or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+            or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                isSpoilt = true;
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 game.Loop.HasFocus = happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
@@ -101,6 +116,7 @@ internal sealed unsafe class DesktopHost(PellowickGame game, GameWindow window, 
         Log.Info(paused ? "Paused" : "Resumed");
         input.LetGo();
         game.IsPaused = paused;
+        isSpoilt = true;
         audio.SetPlaying(!paused);
         pacer.Restart();
     }

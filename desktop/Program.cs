@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Pellowick.Desktop;
 
 var dataFolder = new Option<string>("--data-dir")
@@ -40,11 +41,35 @@ try
 }
 catch (Exception e) when (e is ContentException or StartupException)
 {
-    return Fail(e.Message, exitCode: 1);
+    // Started from an icon, the game has no terminal to be read in, so the line shows in a window too.
+    var line = InDeviceLanguage(e);
+    Fail(line, exitCode: 1);
+    MessageWindow.ShowProblem(line);
+    return 1;
 }
 
 static int Fail(string message, int exitCode)
 {
     Console.Error.WriteLine($"Pellowick: {message.ReplaceLineEndings(" ")}");
     return exitCode;
+}
+
+static string InDeviceLanguage(Exception problem)
+{
+    var language = (int)SaveManager.LanguageFor(new DesktopDevice().Language);
+    try
+    {
+        return problem is StartupException refusal
+            ? refusal.In(language)
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                TextCatalog.Entry("startup.damaged").In(language),
+                problem.Message
+            );
+    }
+    catch (ContentException)
+    {
+        // The broken file may be the one that holds the texts.
+        return problem.Message;
+    }
 }

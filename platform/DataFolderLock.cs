@@ -7,10 +7,10 @@ public sealed class DataFolderLock : IDisposable
     private const int BusyOnMac = 35;
     private const int BusyOnWindows = unchecked((int)0x80070020);
 
-    private readonly FileStream? file;
+    private readonly FileStream file;
 
     /// <summary>Makes the folder if need be, and takes it.</summary>
-    /// <exception cref="StartupException">The folder is in use, or cannot be made.</exception>
+    /// <exception cref="StartupException">The folder is in use, or cannot be made or locked.</exception>
     public DataFolderLock(string folder)
     {
         try
@@ -20,17 +20,16 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException e) when (e.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
         {
-            throw new StartupException($"another copy of the game is using {folder}", e);
+            throw new StartupException("startup.in-use", e, folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            if (!Directory.Exists(folder))
-                throw new StartupException($"the data folder '{folder}' cannot be made", e);
-
-            // A folder that takes no lock file takes no save either, and the player hears of that.
-            Log.Warning($"The data folder cannot be locked: {e.Message}");
+            // A copy that runs unlocked would write over the save of one that runs beside it.
+            throw Directory.Exists(folder)
+                ? new StartupException("startup.cannot-lock", e, folder, e.Message)
+                : new StartupException("startup.cannot-make", e, folder);
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose() => file.Dispose();
 }

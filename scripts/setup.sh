@@ -4,9 +4,10 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES=(
   libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libpulse0
-  fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk
+  fonts-quicksand fonts-manrope fonts-noto-core fonts-noto-cjk
 )
-TEST_PACKAGES=(xvfb xdotool)
+# The system's message window draws with the X server's own fonts, which a bare Xvfb lacks.
+TEST_PACKAGES=(xvfb xdotool xfonts-base)
 
 if ! command -v dotnet >/dev/null; then
   echo "Pellowick needs the .NET 10 SDK, and 'dotnet' was not found." >&2

@@ -84,20 +84,27 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    /// <summary>Starts the system's video; false where there is no display to show anything on.</summary>
+    internal static bool TryStartVideo()
     {
         SDL_SetAppMetadata(
             "Pellowick",
             typeof(GameWindow).Assembly.GetName().Version?.ToString(3),
             "pellowick"
         );
+
+        // With no display SDL falls back on a driver that shows nothing.
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+    }
+
+    private static void StartVideo()
+    {
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-
-        // With no display SDL falls back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("no display was found to open a window on");
+        if (!TryStartVideo())
+            throw new StartupException("startup.no-display", null);
     }
 
     private static SDL_Window* Create(SDL_WindowFlags flags)
@@ -138,7 +145,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         Handle = Create(0);
         return Handle is null
-            ? throw new StartupException($"the window cannot be opened: {SDL_GetError()}")
+            ? throw new StartupException("startup.no-window", null, SDL_GetError() ?? "")
             : new CpuSurface(Handle);
     }
 

@@ -13,6 +13,9 @@ public sealed class CameraView : Graphic
 
     public required Camera Source { get; init; }
 
+    /// <summary>What it shows can lie anywhere in the world, so each frame is taken as new.</summary>
+    protected internal override void AddLook(ref LookHash look) => look.Add(Time.Frame);
+
     protected internal override void Paint(Painter painter)
     {
         if (!Object.IsOnScreenCanvas)

@@ -12,6 +12,8 @@ public abstract class FillableGraphic : Graphic
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1;
 
+    protected internal override void AddLook(ref LookHash look) => look.Add(FillAmount);
+
     protected internal override void Paint(Painter painter)
     {
         if (FillAmount >= 1)

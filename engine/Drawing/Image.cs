@@ -16,6 +16,13 @@ public sealed class Image : FillableGraphic
     internal override Rect? OpaqueBox =>
         OpaqueWithin is { } margin && Alpha >= 1 && FillAmount >= 1 ? Box.Inflated(-margin) : null;
 
+    protected internal override void AddLook(ref LookHash look)
+    {
+        base.AddLook(ref look);
+        look.Add(Sprite);
+        look.Add(Stretch);
+    }
+
     protected override void PaintWhole(Painter painter)
     {
         if (Sprite is null)

@@ -104,6 +104,14 @@ public sealed class ParticleEmitter : Graphic
             Arrived.Invoke();
     }
 
+    /// <summary>Particles move by the clock, so while there are any each frame is new.</summary>
+    protected internal override void AddLook(ref LookHash look)
+    {
+        look.Add(particles.Count);
+        if (particles.Count > 0)
+            look.Add(Time.Now);
+    }
+
     protected internal override void Paint(Painter painter)
     {
         var goal = Attractor.Alive() is { } attractor

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pellowick.Engine;
 
 /// <summary>Draws the loaded scenes to any canvas: a window's or a bitmap's.</summary>
-internal sealed class Renderer
+internal sealed partial class Renderer
 {
     private const float FaintestVisible = 0.004f;
     private const float PixelsWorthDrawingAround = 40_000;
@@ -21,10 +21,13 @@ internal sealed class Renderer
     /// <summary>Whether a still picture is being made, which must not leave out what is covered now.</summary>
     private bool drawingStill;
 
-    /// <summary>Whether what is drawn lies within something still, which is kept as a whole.</summary>
+    /// <summary>Whether what is drawn lies within something still, which is kept, and fingerprinted, as a whole.</summary>
     private bool insideStill;
 
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    public void Draw(SKCanvas canvas, SKRect viewport) => NoteDrawn(Walk(canvas, viewport, paint: true));
+
+    /// <summary>Goes through the picture, painting it or only taking its fingerprint, which it returns.</summary>
+    private ulong Walk(SKCanvas canvas, SKRect viewport, bool paint)
     {
         var screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width,
@@ -35,14 +38,16 @@ internal sealed class Renderer
             viewport.Bottom
         );
         var worldToDevice = Camera.View * screenToDevice;
+        var background = Camera.Main?.Background ?? Color.White;
+        BeginLook(paint, viewport, background);
 
         painter.Canvas = canvas;
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         NoteClip();
-        RasterCache.BeginFrame();
-        var background = (Camera.Main?.Background ?? Color.White).ToSkia();
-        canvas.Clear(background);
+        if (paint)
+            RasterCache.BeginFrame();
+        canvas.Clear(background.ToSkia());
         var pieces = order.Collect();
         covers.Find(pieces, screenToDevice);
         for (var i = 0; i < pieces.Count; i++)
@@ -50,12 +55,14 @@ internal sealed class Renderer
             var piece = pieces[i];
             var toDevice = piece.Key.OnScreen ? screenToDevice : worldToDevice;
             if (piece.Group is not null && piece.Top.Still is { IsRunning: true })
-                DrawStill(piece.Top, piece.State, toDevice, i == 0 ? background : null);
+                DrawStill(piece.Top, piece.State, toDevice, i == 0 ? background.ToSkia() : null);
             else
                 Draw(piece.Top, piece.State, toDevice, withChildren: piece.Group is not null);
         }
-        stills.EndFrame();
+        if (paint)
+            stills.EndFrame();
         canvas.RestoreToCount(saved);
+        return look.Value;
     }
 
     /// <summary>Draws all but the screen canvases.</summary>
@@ -84,6 +91,7 @@ internal sealed class Renderer
         {
             PushMask(mask, toDevice);
             NoteClip();
+            AddLook(mask);
         }
 
         foreach (var graphic in member.Graphics)
@@ -102,17 +110,22 @@ internal sealed class Renderer
         {
             painter.Canvas.Restore();
             NoteClip();
+            AddLook(mask);
         }
     }
 
     /// <summary>Draws what is still from its kept picture, making that when it is due.</summary>
     private void DrawStill(SceneObject still, DrawOrder.Inherited state, Matrix3x2 toDevice, SKColor? ground)
     {
+        // The frame's fingerprint takes in the still part whole, whether it is drawn, copied or only looked at.
         var canvas = painter.Canvas;
+        var stillLook = StillPictures.LookOf(still, state, toDevice, canvas.DeviceClipBounds, ground);
+        look.Add(stillLook);
+        if (isOnlyLooking)
+            return;
         var picture = stills.Find(
             still,
-            state,
-            toDevice,
+            stillLook,
             canvas,
             ground,
             into =>
@@ -167,6 +180,8 @@ internal sealed class Renderer
                 return;
             var tint = state.Material?.Color ?? Color.White;
             painter.Tint = tint.WithAlpha(tint.A * state.Alpha);
+            if (!AddLook(graphic, matrix))
+                return;
             if (inWindow == reach)
                 PaintVisible(graphic, hidden);
             else

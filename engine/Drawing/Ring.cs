@@ -8,6 +8,12 @@ public sealed class Ring : FillableGraphic
     /// <summary>The width of the band; 0 makes a pie.</summary>
     public float Thickness { get; init; }
 
+    protected internal override void AddLook(ref LookHash look)
+    {
+        base.AddLook(ref look);
+        look.Add(Thickness);
+    }
+
     protected internal override void Paint(Painter painter) => PaintArc(painter, 360 * FillAmount);
 
     protected override void PaintWhole(Painter painter) => PaintArc(painter, 360);

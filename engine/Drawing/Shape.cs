@@ -38,6 +38,17 @@ public sealed partial class Shape : FillableGraphic
         }
     }
 
+    protected internal override void AddLook(ref LookHash look)
+    {
+        base.AddLook(ref look);
+        look.Add(Radius);
+        look.Add(OutlineColor);
+        look.Add(OutlineWidth);
+        look.Add(Lip);
+        look.Add(Oval);
+        look.Add(MiddleIsCovered);
+    }
+
     protected override void PaintWhole(Painter painter)
     {
         if (TryPaintKept(painter))

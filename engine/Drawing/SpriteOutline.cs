@@ -16,6 +16,12 @@ public sealed class SpriteOutline : Graphic
 
     private SpriteRenderer Outlined => field ??= Object.Require<SpriteRenderer>();
 
+    protected internal override void AddLook(ref LookHash look)
+    {
+        look.Add(Width);
+        look.Add(Outlined.Sprite);
+    }
+
     protected internal override void Paint(Painter painter)
     {
         if (Outlined.Sprite is not { } sprite)

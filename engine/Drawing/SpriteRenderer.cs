@@ -26,6 +26,14 @@ public sealed class SpriteRenderer : Graphic
         }
     }
 
+    protected internal override void AddLook(ref LookHash look)
+    {
+        look.Add(Sprite);
+        look.Add(FlipX);
+        look.Add(Tiled);
+        look.Add(EndCaps);
+    }
+
     protected internal override void Paint(Painter painter)
     {
         if (Sprite is null)

@@ -40,18 +40,16 @@ internal sealed class StillPictures
     /// that too, and blends exactly as drawing would.
     /// </param>
     public SKImage? Find(
-        SceneObject group,
-        DrawOrder.Inherited state,
-        Matrix3x2 toDevice,
+        SceneObject still,
+        ulong look,
         SKCanvas canvas,
         SKColor? ground,
         Action<SKCanvas> draw
     )
     {
-        seen.Add(group);
-        if (!kept.TryGetValue(group, out var entry))
-            kept[group] = entry = new();
-        var look = HashCode.Combine(ground, LookOf(group, state, toDevice, canvas.DeviceClipBounds));
+        seen.Add(still);
+        if (!kept.TryGetValue(still, out var entry))
+            kept[still] = entry = new();
         if (look != entry.Look)
         {
             (entry.Look, entry.SameFrames) = (look, 0);
@@ -115,36 +113,41 @@ internal sealed class StillPictures
         return surface.Snapshot();
     }
 
-    /// <summary>Sums up all that the renderer reads from a group's members, as it reads it.</summary>
-    private static int LookOf(SceneObject top, DrawOrder.Inherited state, Matrix3x2 toDevice, SKRectI area)
+    /// <summary>Sums up all that decides how a still part looks, as the renderer reads it.</summary>
+    public static ulong LookOf(
+        SceneObject top,
+        DrawOrder.Inherited state,
+        Matrix3x2 toDevice,
+        SKRectI area,
+        SKColor? ground
+    )
     {
-        var look = new HashCode();
+        var look = new LookHash();
         look.Add(toDevice);
-        look.Add(area);
+        look.Add(new Vector4(area.Left, area.Top, area.Right, area.Bottom));
+        look.Add(ground);
         Add(top, state);
-        return look.ToHashCode();
+        return look.Value;
 
         void Add(SceneObject member, DrawOrder.Inherited state)
         {
             look.Add(member);
-            look.Add(state);
-            look.Add(state.Material?.Color);
+            look.Add(state.Matrix);
+            look.Add(state.Alpha);
+            look.Add(state.Material?.Color ?? Color.White);
             foreach (var graphic in member.Graphics)
             {
                 look.Add(graphic.IsRunning);
                 look.Add(graphic.Color);
                 look.Add(graphic.Box);
-                look.Add(
-                    graphic switch
-                    {
-                        SpriteRenderer sprite => sprite.Sprite,
-                        Image image => image.Sprite,
-                        _ => null,
-                    }
-                );
+                graphic.AddLook(ref look);
             }
             if (member.Mask is { } mask)
+            {
+                look.Add(mask.IsRunning);
                 look.Add(mask.Box.WorldMatrix);
+                look.Add(mask.Box.LocalRect);
+            }
             for (var i = 0; i < member.Children.Count; i++)
             {
                 var child = member.Children[i];
@@ -156,7 +159,7 @@ internal sealed class StillPictures
 
     private sealed class Kept : IDisposable
     {
-        public int? Look { get; set; }
+        public ulong? Look { get; set; }
 
         public int SameFrames { get; set; }
 

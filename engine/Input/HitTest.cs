@@ -15,6 +15,16 @@ public static class HitTest
         return screenPoint => At(screenPoint, pieces);
     }
 
+    /// <summary>Every object that draws something over a point, foremost first, whether it takes input or not.</summary>
+    public static List<SceneObject> DrawnAt(Vector2 screenPoint)
+    {
+        var drawn = new List<SceneObject>();
+        foreach (var piece in Order.Collect())
+            CollectDrawn(piece.Top, screenPoint, drawn, piece.State.Alpha, alone: piece.Group is null);
+        drawn.Reverse();
+        return drawn;
+    }
+
     private static List<SceneObject> At(Vector2 screenPoint, List<DrawOrder.Piece> pieces)
     {
         var hits = new List<SceneObject>();
@@ -44,6 +54,40 @@ public static class HitTest
             var child = member.Children[i];
             if (child.IsShown && child.SortGroup is null)
                 Collect(child, point, hits);
+        }
+    }
+
+    /// <param name="alpha">The opacity of the object, with that of its groups.</param>
+    /// <param name="alone">Its children are pieces of their own.</param>
+    private static void CollectDrawn(
+        SceneObject member,
+        Vector2 point,
+        List<SceneObject> drawn,
+        float alpha,
+        bool alone
+    )
+    {
+        const float Faintest = 0.05f;
+        if (alpha <= Faintest || member.WorldMatrix.GetDeterminant() == 0)
+            return;
+        if (member.Mask is { IsRunning: true } mask && mask.Box.CoversScreenPoint(point) == mask.Inverted)
+            return;
+        var local = member.ScreenToLocal(point);
+        if (
+            Array.Exists(
+                member.Graphics,
+                graphic =>
+                    graphic is { IsRunning: true } && graphic.Alpha * alpha > Faintest && graphic.Draws(local)
+            )
+        )
+            drawn.Add(member);
+        if (alone)
+            return;
+        for (var i = 0; i < member.Children.Count; i++)
+        {
+            var child = member.Children[i];
+            if (child.IsShown && child.SortGroup is null)
+                CollectDrawn(child, point, drawn, alpha * (child.CanvasGroup?.Alpha ?? 1), alone: false);
         }
     }
 }

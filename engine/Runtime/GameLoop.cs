@@ -87,6 +87,13 @@ public sealed class GameLoop : IDisposable
     /// <summary>Draws the screen into a 9:16 part of the canvas, given in device pixels.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport) => renderer.Draw(canvas, viewport);
 
+    /// <summary>
+    /// False when <see cref="Draw"/> would now draw the picture that it drew last, which a window still shows.
+    /// While the pictures keep changing it is true without looking; the first one like the one before starts
+    /// the looking again.
+    /// </summary>
+    public bool NeedsDrawing(SKRect viewport) => renderer.NeedsDrawing(viewport);
+
     /// <summary>Draws the screen without a window.</summary>
     public SKImage Capture(int width = Screen.Width / 2)
     {

@@ -21,7 +21,6 @@ internal sealed class Face
         // Unhinted and unsnapped, so that text keeps its shape while it slides and scales.
         drawing = new SKFont(typeface)
         {
-            Embolden = FontFamilies.NeedsThickening(typeface.FamilyName),
             Subpixel = true,
             LinearMetrics = true,
             BaselineSnap = false,

@@ -3,7 +3,9 @@ namespace Pellowick.Engine;
 /// <summary>The system font families to try for each language: ours first, then what macOS and Windows bring.</summary>
 internal static class FontFamilies
 {
-    private static readonly string[] Cyrillic = ["Comfortaa"];
+    // Geometric and open like Quicksand, which has no Cyrillic; Windows and macOS bring none so round.
+    private static readonly string[] Cyrillic = ["Manrope"];
+    private static readonly string[] CyrillicElsewhere = ["Segoe UI", "Helvetica Neue"];
     private static readonly string[] Plain =
     [
         "Arial Rounded MT Bold",
@@ -27,14 +29,13 @@ internal static class FontFamilies
     ];
     private static readonly string[] Korean = ["Noto Sans CJK KR", "Apple SD Gothic Neo", "Malgun Gothic"];
 
-    /// <summary>Comfortaa is a good step thinner than the other families at the same weight.</summary>
-    public static bool NeedsThickening(string family) => Cyrillic.Contains(family);
-
     public static string[] For(string languageCode, bool bold)
     {
         // Quicksand's medium weight is often installed as a family of its own.
         string[] latin = bold ? ["Quicksand"] : ["Quicksand Medium", "Quicksand"];
-        string[] rounded = languageCode == "ru" ? [.. Cyrillic, .. latin] : [.. latin, .. Cyrillic];
+        // A Russian text takes its digits and Latin letters from its Cyrillic face too, so that they match.
+        string[] rounded =
+            languageCode == "ru" ? [.. Cyrillic, .. CyrillicElsewhere, .. latin] : [.. latin, .. Cyrillic];
         var regional = languageCode switch
         {
             "zh-Hant" => Traditional,

@@ -75,6 +75,21 @@ public sealed class Label : Graphic
     /// <summary>The size that the text would take unshrunk, wrapped at the given width (0: not wrapped).</summary>
     public Vector2 Measure(float width = 0) => Layout.Measure(width);
 
+    protected internal override void AddLook(ref LookHash look)
+    {
+        look.Add(Text);
+        look.Add(Font);
+        look.Add(FontSize);
+        look.Add(MinFontSize);
+        look.Add((int)Align);
+        look.Add((int)VerticalAlign);
+        look.Add(Wrap);
+        look.Add(ReadTags);
+        look.Add(OutlineColor);
+        look.Add(OutlineWidth);
+        look.Add(VisibleCharacters);
+    }
+
     protected internal override void Paint(Painter painter)
     {
         ink.Prepare(Math.Min(VisibleCharacters, Layout.LetterCount));

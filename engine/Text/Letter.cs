@@ -15,7 +15,7 @@ internal struct Letter
 
     /// <summary>In multiples of the label's font size, so that a shrinking text need not be shaped again.</summary>
     public float Advance;
-    public bool MayStartLine;
+    public LineBreak BreakBefore;
 
     public readonly bool EndsLine => Character is '\n' or '\r';
 

@@ -3,9 +3,9 @@ using System.Buffers;
 namespace Pellowick.Engine;
 
 /// <summary>
-/// Says where a line may end. Latin, Cyrillic and Korean break between words; Chinese and Japanese between
-/// any two characters, except around punctuation and small kana, inside a katakana word and before the last
-/// character of a paragraph; Thai between the words of its dictionary.
+/// Says where a line may end. Latin, Cyrillic and Korean break between words; Chinese between any two
+/// characters, except around punctuation, between a number and its counter and before the last character of a
+/// paragraph; Japanese between phrases (<see cref="JapanesePhrases"/>); Thai between the words of its dictionary.
 /// </summary>
 internal static class LineBreaks
 {
@@ -32,11 +32,12 @@ internal static class LineBreaks
                 or (>= '\uFF00' and <= '\uFF9F');
 
     /// <summary>Sets, for each character, whether a new line may start with it.</summary>
-    public static void Find(ReadOnlySpan<char> text, Span<bool> mayStartLine)
+    public static void Find(ReadOnlySpan<char> text, Span<LineBreak> breaks)
     {
-        mayStartLine.Clear();
-        if (HasThai(text))
-            ThaiWords.MarkStarts(text, mayStartLine);
+        breaks.Clear();
+        if (Has(text, IsThai))
+            ThaiWords.MarkStarts(text, breaks);
+        var japanese = Has(text, JapanesePhrases.IsKana);
 
         var lastInk = ' ';
         for (var i = 1; i < text.Length; i++)
@@ -47,21 +48,23 @@ internal static class LineBreaks
 
             // Looking past spaces keeps French punctuation (« oui ! ») with its word.
             if (IsSpace(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(lastInk))
-                mayStartLine[i] = false;
+                breaks[i] = LineBreak.Never;
+            else if (IsPriceOfAPicture(text[..(i + 1)]))
+                breaks[i] = LineBreak.InsideWord;
+            else if (IsSpace(before))
+                breaks[i] = japanese ? JapanesePhrases.AfterSpace(after) : LineBreak.Allowed;
+            else if (IsIdeographic(before) || IsIdeographic(after))
+                breaks[i] =
+                    IsLastOfParagraph(text[i..]) || char.IsAsciiDigit(before) ? LineBreak.InsideWord
+                    : japanese ? JapanesePhrases.Before(text, i)
+                    : LineBreak.Allowed;
             else if (!IsThai(before) || !IsThai(after))
-                mayStartLine[i] =
-                    IsSpace(before)
-                    || PartsIdeographs(before, text[i..])
-                    || EndsWithHyphen(text[..i]) && char.IsLetter(after);
+                breaks[i] =
+                    EndsWithHyphen(text[..i]) && char.IsLetter(after)
+                        ? LineBreak.Allowed
+                        : LineBreak.InsideWord;
         }
     }
-
-    private static bool PartsIdeographs(char before, ReadOnlySpan<char> rest) =>
-        (IsIdeographic(before) || IsIdeographic(rest[0]))
-        && !(IsKatakana(before) && IsKatakana(rest[0]))
-        && !IsLastOfParagraph(rest);
-
-    private static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     /// <summary>Whether only punctuation follows the first character, which would look lost on a line of its own.</summary>
     private static bool IsLastOfParagraph(ReadOnlySpan<char> rest)
@@ -70,15 +73,19 @@ internal static class LineBreaks
         return next < 0 || rest[next + 1] == '\n';
     }
 
-    private static bool HasThai(ReadOnlySpan<char> text)
+    private static bool Has(ReadOnlySpan<char> text, Func<char, bool> isOfScript)
     {
         foreach (var c in text)
         {
-            if (IsThai(c))
+            if (isOfScript(c))
                 return true;
         }
         return false;
     }
+
+    /// <summary>A number keeps the picture of what it counts: 100 ￼.</summary>
+    private static bool IsPriceOfAPicture(ReadOnlySpan<char> text) =>
+        text is [.., var digit, ' ', RichText.PictureMark] && char.IsAsciiDigit(digit);
 
     private static bool EndsWithHyphen(ReadOnlySpan<char> text) =>
         text is [.., var letter, '-' or '–' or '—'] && char.IsLetter(letter);

@@ -37,21 +37,33 @@ internal sealed class LineSet
 
     private int EndOfLine(ReadOnlySpan<Letter> letters, int start, float width)
     {
-        var lastBreak = start;
+        var (allowed, crowded, insideWord) = (start, start, start);
         var x = 0f;
         for (var i = start; i < letters.Length; i++)
         {
             if (letters[i].EndsLine)
                 return i + 1;
-            if (letters[i].MayStartLine)
-                lastBreak = i;
+            switch (letters[i].BreakBefore)
+            {
+                case LineBreak.Allowed:
+                    allowed = i;
+                    break;
+                case LineBreak.IfCrowded:
+                    crowded = i;
+                    break;
+                case LineBreak.InsideWord:
+                    insideWord = i;
+                    break;
+            }
             x += letters[i].Advance;
             if (x <= width + Tolerance || letters[i].IsBlank || i == start)
                 continue;
-            if (lastBreak > start)
-                return lastBreak;
+            if (allowed > start)
+                return allowed;
+            if (crowded > start)
+                return crowded;
             SplitsAWord = true;
-            return i;
+            return insideWord > start ? insideWord : i;
         }
         return letters.Length;
     }

@@ -14,7 +14,7 @@ internal sealed class ShapedText
     // Text is only ever shaped on the main thread, so all texts share these.
     private static readonly RichText Source = new();
     private static readonly Buffer Shaping = new();
-    private static readonly List<bool> LineStarts = [];
+    private static readonly List<LineBreak> LineStarts = [];
 
     private readonly List<Letter> letters = [];
     private readonly List<Glyph> glyphs = [];
@@ -57,7 +57,7 @@ internal sealed class ShapedText
                 Index = i,
                 Character = plain[i],
                 Style = style,
-                MayStartLine = LineStarts[i],
+                BreakBefore = LineStarts[i],
             };
             if (style.Picture is { } picture)
                 letter.Advance = PictureHeight * style.Scale * picture.Size.X / picture.Size.Y;

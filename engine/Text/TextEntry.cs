@@ -20,7 +20,10 @@ public sealed class TextEntry
     }
 
     /// <summary>The text in the current language, or else in English.</summary>
-    public string Current => this[Languages.Current] is { Length: > 0 } text ? text : this[Languages.English];
+    public string Current => In(Languages.Current);
+
+    /// <summary>The text in one language, or else in English.</summary>
+    public string In(int language) => this[language] is { Length: > 0 } text ? text : this[Languages.English];
 
     /// <summary>The content file that holds, or would hold, the text in one language.</summary>
     public string FileIn(int language) => $"{TextCatalog.FolderOf(language)}/{Feature}";

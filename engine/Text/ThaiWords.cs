@@ -24,15 +24,18 @@ internal static class ThaiWords
     private delegate int Next(nint iterator);
     private delegate void Close(nint iterator);
 
-    /// <summary>Sets the flag of each character that starts a word.</summary>
-    public static void MarkStarts(ReadOnlySpan<char> text, Span<bool> starts)
+    /// <summary>Lets a line start with each character that starts a word.</summary>
+    public static void MarkStarts(ReadOnlySpan<char> text, Span<LineBreak> starts)
     {
         if (Dictionary?.TryMark(text, starts) == true)
             return;
 
         // A leading vowel always opens a syllable, and these trailing marks close one.
         for (var i = 1; i < text.Length; i++)
-            starts[i] = text[i] is >= 'เ' and <= 'ไ' || text[i - 1] is 'ะ' or 'ำ' or 'ๆ';
+        {
+            if (text[i] is >= 'เ' and <= 'ไ' || text[i - 1] is 'ะ' or 'ำ' or 'ๆ')
+                starts[i] = LineBreak.Allowed;
+        }
     }
 
     private static Icu? Load()
@@ -64,7 +67,7 @@ internal static class ThaiWords
 
     private sealed class Icu(Open open, Next next, Close close)
     {
-        public bool TryMark(ReadOnlySpan<char> text, Span<bool> starts)
+        public bool TryMark(ReadOnlySpan<char> text, Span<LineBreak> starts)
         {
             // The iterator keeps the pointer, so the text must stay where it is.
             var pinned = Marshal.StringToHGlobalUni(text.ToString());
@@ -73,7 +76,7 @@ internal static class ThaiWords
             if (iterator != 0)
             {
                 for (var at = next(iterator); at >= 0 && at < text.Length; at = next(iterator))
-                    starts[at] = true;
+                    starts[at] = LineBreak.Allowed;
                 close(iterator);
             }
             Marshal.FreeHGlobal(pinned);

@@ -80,8 +80,9 @@ public sealed partial class CrossPromoManager
             return null;
         }
 
+        // A negative age is a clock that went back, which would otherwise keep this copy until it caught up.
         var age = UnixNow - storedAt;
-        if (age >= configCacheTime)
+        if (age < 0 || age >= configCacheTime)
         {
             Log.Info($"Config is: {age} seconds old, requesting new");
             return null;

@@ -115,6 +115,7 @@ public sealed partial class CrossPromoManager : Component
             spacing == 0
             || UnixNow - StoredTime(PlayPrefsLastImpressionTimeKey) is not { } elapsed
             || elapsed >= spacing
+            || elapsed < 0
         )
             return false;
         Log.Warning(

@@ -28,11 +28,24 @@ public sealed partial class GameManager
             SaveManager.SaveGame(true);
         };
 
+    /// <summary>Queues the page, and keeps it in the save until it has been shown, for a close may come first.</summary>
     public void GetDiaryPopUp(int index)
     {
         Log.Info($"Poping Diary{index}");
-        if (SaveManager.GetDiary(index) is null)
-            QueuePopUp(PopDiary(index));
+        if (SaveManager.GetDiary(index) is not null)
+            return;
+        if (SaveManager.KeepDiaryPage(index))
+            SaveManager.SaveGame(true);
+        QueuePopUp(PopDiary(index));
+    }
+
+    /// <summary>Queues the pages that an earlier run earned and never showed, once the lessons that use pages are over.</summary>
+    private void OfferKeptDiaryPages()
+    {
+        if (Chapters is not { introCuts: true, diaryTut: true })
+            return;
+        foreach (var page in SaveManager.DiaryPagesToShow.ToList())
+            QueuePopUp(PopDiary(page));
     }
 
     public Action PopDiary(int index) => () => sceneRef.diaryPopUpView.DiaryPopUp(index);

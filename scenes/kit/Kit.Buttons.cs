@@ -23,13 +23,18 @@ public static partial class Kit
         string? icon = null
     )
     {
+        // The caption keeps this far from the edges and from the picture, shrinking if it must.
+        const float Margin = 24;
+        const float IconInset = 16;
         var button = parent.BlankButton(name, width, height, color);
         var face = button.Face.Size;
-        var iconRoom = icon is null ? 0 : face.Y * 0.8f;
+        var iconSize = face.Y * 0.8f;
+        var iconRoom = icon is null ? 0 : IconInset + iconSize;
         if (icon is not null)
-            button.Icon = button.Face.Picture(icon, iconRoom).At(-face.X / 2 + 16 + iconRoom / 2, 0);
+            button.Icon = button.Face.Picture(icon, iconSize).At(-face.X / 2 + IconInset + iconSize / 2, 0);
+        var room = new Vector2(face.X - iconRoom - 2 * Margin, face.Y - Margin);
         button.Caption = button
-            .Face.Text(caption, Math.Clamp(height * 0.38f, 30, 52), face.X - iconRoom - 36, face.Y)
+            .Face.Text(caption, Math.Clamp(height * 0.38f, 30, 52), room.X, room.Y)
             .At(iconRoom / 2, 0);
         return button;
     }

@@ -33,6 +33,8 @@ public sealed class Popup : IPlaced
             .At(0, height / 2 - 4)
             .Object;
         Title = ribbon.Text(title, 54, ribbon.Size.X - 48, 92).ReadableOn(color).At(0, 5).Named("Title");
+        // Two lines would fill the ribbon to its edges; one smaller line reads better.
+        (Title.Wrap, Title.MinFontSize) = (false, 30);
 
         Opening = OpenClip(Card, Group);
         Closing = CloseClip(Card, Group)

@@ -65,12 +65,18 @@ internal static class OfferwallPanel
         }
     }
 
-    /// <summary>The amount rises from the offer, and a gold carrot flies down to the balance.</summary>
+    /// <summary>
+    /// The amount rises over the offer's tick and fades before it reaches the note above, and a gold carrot flies
+    /// down to the balance.
+    /// </summary>
     private static void Celebrate(SceneObject card, SceneObject from, SceneObject balance, int amount)
     {
         var start = card.ToLocal(from.Position);
-        var number = card.Text($"+{amount}", 64, 220).Outlined(Palette.Gold).At(start + new Vector2(0, 70));
-        number.Object.Add(new DamageSpawn { dmgTMP = number, moveUpSpeed = 110 });
+        var number = card.Text($"+{amount}", 64, 220)
+            .Outlined(Palette.Gold)
+            .Named("RisingAmount")
+            .At(start + new Vector2(0, 20));
+        number.Object.Add(new DamageSpawn { dmgTMP = number, moveUpSpeed = 80 });
         card.Picture("ui/gold-carrot", 110)
             .At(start)
             .Object.Add(new LerpToRectTransform { targetRectTransform = balance, lerpSpeed = 4 });

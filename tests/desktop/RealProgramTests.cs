@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using SkiaSharp;
 
 namespace Pellowick.Desktop.Tests;
 
@@ -101,17 +102,44 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
     {
         StoreSave();
         var stored = File.ReadAllText(PreferenceFile);
-        var settings = Path.Combine(folder, "broken.json");
-        File.WriteAllText(settings, "{ oops");
 
         AssertRefused("--frobnicate", Start(["--frobnicate"]));
         AssertRefused(
-            "no display",
+            "No display",
             Start([], ("DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("XDG_RUNTIME_DIR", folder))
         );
-        AssertRefused("broken.json", Start(["--settings", settings]));
+
+        Assert.Equal(stored, File.ReadAllText(PreferenceFile));
+    }
+
+    /// <summary>Started from an icon, the game has no terminal for its line to be read in.</summary>
+    [LinuxFact]
+    public void ARefusalIsShownInAMessageWindowTooAndLeavesTheSaveAlone()
+    {
+        StoreSave();
+        var stored = File.ReadAllText(PreferenceFile);
+        var settings = Path.Combine(folder, SettingsFile.Name);
+        var file = Path.Combine(folder, "file");
+        var unlockable = Directory
+            .CreateDirectory(Path.Combine(folder, "unlockable", "lock"))
+            .Parent!.FullName;
+        File.WriteAllText(file, "");
+
+        File.WriteAllText(settings, "{ \"crossPromoService\": ");
+        AssertShownAndRefused("damaged-settings", "settings.json: is not valid JSON", Start([]));
+        File.Delete(settings);
         using (new DataFolderLock(folder))
-            AssertRefused("another copy", Start([]));
+            AssertShownAndRefused(
+                "second-copy",
+                $"Another copy of the game is already using {folder}",
+                Start([])
+            );
+        AssertShownAndRefused(
+            "unlockable-folder",
+            $"{unlockable} cannot be locked",
+            display.StartGame(unlockable, [], [])
+        );
+        AssertShownAndRefused("file-as-folder", $"{file} cannot be made", display.StartGame(file, [], []));
 
         Assert.Equal(stored, File.ReadAllText(PreferenceFile));
     }
@@ -123,6 +151,45 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
             Assert.NotEqual(0, game.WaitForExit());
             Assert.Contains(problem, Assert.Single(game.Lines), StringComparison.Ordinal);
         }
+    }
+
+    /// <summary>Keeps a picture of each message window beside the tests, to be looked at.</summary>
+    private void AssertShownAndRefused(string name, string problem, Subprocess game)
+    {
+        using (game)
+        {
+            game.WaitUntil(() => display.FindMessageWindow() != 0);
+            var window = display.FindMessageWindow();
+            using (var shown = display.Capture(window))
+            {
+                var captures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "captures"));
+                using (var png = File.Create(Path.Combine(captures.FullName, $"refusal-{name}.png")))
+                    shown.Encode(png, SKEncodedImageFormat.Png, 100);
+                Assert.True(HasWritingAbove(shown, shown.Height / 3), "The message window shows no message.");
+            }
+            Assert.False(game.HasExited, "The game did not wait for the player.");
+
+            display.Xdotool("key", "--window", window, "Return");
+
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(problem, Assert.Single(game.Lines), StringComparison.Ordinal);
+        }
+    }
+
+    private static bool HasWritingAbove(SKBitmap picture, int height)
+    {
+        var background = picture.GetPixel(1, 1);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < picture.Width; x++)
+        {
+            var pixel = picture.GetPixel(x, y);
+            if (
+                pixel.Red + pixel.Green + pixel.Blue
+                < (background.Red + background.Green + background.Blue) / 2
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Starts on a damaged file, since the notice about it gives something certain to click.</summary>

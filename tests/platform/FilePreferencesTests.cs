@@ -153,6 +153,26 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal(2, KeptAside().Count);
     }
 
+    [Theory]
+    [InlineData(
+        FilePreferences.FileName,
+        new[] { StorageNotice.RestoredPrevious, StorageNotice.WriteFailed }
+    )]
+    [InlineData(FilePreferences.PreviousFileName, new[] { StorageNotice.WriteFailed })]
+    public void AFolderInPlaceOfAFileIsToldAsASaveThatCannotBeWritten(string file, StorageNotice[] told)
+    {
+        Store("good old", "good new");
+        File.Delete(Path.Combine(folder, file));
+        Directory.CreateDirectory(Path.Combine(folder, file));
+        using var preferences = Open();
+        ReadSave(preferences);
+
+        preferences.SetString("save", "good newer");
+        preferences.Flush();
+
+        Assert.Equal(told, Notices(preferences));
+    }
+
     [Fact]
     public void ASecondCopyIsRefusedUntilTheFirstIsGone()
     {
@@ -162,6 +182,15 @@ public sealed class FilePreferencesTests : IDisposable
                 Assert.Throws<StartupException>(() => new DataFolderLock(folder)).Message
             );
         new DataFolderLock(folder).Dispose();
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeLockedIsRefusedLikeOneInUse()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "lock"));
+
+        var refusal = Assert.Throws<StartupException>(() => new DataFolderLock(folder));
+        Assert.Contains($"{folder} cannot be locked", refusal.Message, StringComparison.Ordinal);
     }
 
     private static string? ReadSave(FilePreferences preferences) =>

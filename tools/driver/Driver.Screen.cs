@@ -17,6 +17,12 @@ public sealed partial class Driver
     public bool CanTap(Target target) =>
         target.Shown().Any(found => Sight.IsReachable(found) && !IsDisabled(found));
 
+    /// <summary>What hides a part of the target, its middle or the ends of its words; null when it lies in plain view.</summary>
+    public SceneObject? CoverOver(Target target) => Sight.CoverOver(Find(target));
+
+    /// <summary>Whether the target lies wholly on the screen, cut by no edge.</summary>
+    public bool SeesWhole(Target target) => target.Shown().Any(Sight.IsWhollyOnScreen);
+
     public void WaitFor(Target target, float seconds = UsualPatience) =>
         WaitUntil(() => Sees(target), seconds, $"\"{target}\" to show");
 

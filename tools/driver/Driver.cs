@@ -113,6 +113,21 @@ public sealed partial class Driver : IDisposable
         Launch();
     }
 
+    /// <summary>
+    /// As when the program is killed a moment after its last save: the file keeps what was stored then, and
+    /// nothing of the quit. No frame of the new game has run yet.
+    /// </summary>
+    public void Kill(TimeSpan away = default)
+    {
+        Services.Preferences.Flush();
+        var file = Path.Combine(DataFolder, FilePreferences.FileName);
+        var stored = File.ReadAllBytes(file);
+        Quit();
+        File.WriteAllBytes(file, stored);
+        MoveClock(away);
+        Launch();
+    }
+
     /// <summary>As when the window is closed.</summary>
     public void Quit()
     {

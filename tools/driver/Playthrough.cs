@@ -53,4 +53,11 @@ public abstract class Playthrough : IDisposable
         Game.Restart(away);
         Game.WaitForMainScene();
     }
+
+    /// <summary>Kills the game and boots it again on what it had stored, as far as the main scene.</summary>
+    protected void Kill(TimeSpan away = default)
+    {
+        Game.Kill(away);
+        Game.WaitForMainScene();
+    }
 }

@@ -17,6 +17,18 @@ public static class Sight
         new(0.3f, 0),
     ];
 
+    /// <summary>Where hidden words are looked for: the middle, as for a finger, and the ends of the lines.</summary>
+    private static readonly Vector2[] ReadingProbes =
+    [
+        .. Probes,
+        new(-0.47f, 0),
+        new(0.47f, 0),
+        new(-0.47f, 0.25f),
+        new(0.47f, 0.25f),
+        new(-0.47f, -0.25f),
+        new(0.47f, -0.25f),
+    ];
+
     public static List<SceneObject> ShownObjects()
     {
         List<SceneObject> shown = [];
@@ -76,6 +88,55 @@ public static class Sight
         }
         return null;
     }
+
+    /// <summary>
+    /// What is drawn over the object, its middle or the ends of its words, hiding a part of it; null when it lies in
+    /// plain view. A speck, such as a mote of dust drifting by, hides nothing.
+    /// </summary>
+    public static SceneObject? CoverOver(SceneObject member)
+    {
+        const float LargestSpeck = 0.1f;
+        var box = InkOf(member);
+        bool IsSpeck(SceneObject drawn) =>
+            BoxOf(drawn).Size is var size && size.X * size.Y <= LargestSpeck * box.Size.X * box.Size.Y;
+        SceneObject? CoverAt(Vector2 point)
+        {
+            var drawn = HitTest.DrawnAt(point);
+            var own = drawn.FindIndex(part => part.IsWithin(member));
+            return own < 0 ? null : drawn.Take(own).FirstOrDefault(above => !IsSpeck(above));
+        }
+        return ReadingProbes
+            .Select(probe => box.Center + probe * box.Size)
+            .Where(WholeScreen.Contains)
+            .Select(CoverAt)
+            .FirstOrDefault(cover => cover is not null);
+    }
+
+    /// <summary>Where a label's letters stand, in screen pixels; for anything else, its box.</summary>
+    public static Rect InkOf(SceneObject member)
+    {
+        var box = BoxOf(member);
+        if (member.Get<Label>() is not { } label || member.Size is not { X: > 0, Y: > 0 } size)
+            return box;
+        var ink = Vector2.Min(label.Layout.Size / size, Vector2.One) * box.Size;
+        var x = label.Align switch
+        {
+            TextAlign.Left => box.Min.X,
+            TextAlign.Right => box.Max.X - ink.X,
+            _ => box.Center.X - ink.X / 2,
+        };
+        var y = label.VerticalAlign switch
+        {
+            VerticalAlign.Top => box.Max.Y - ink.Y,
+            VerticalAlign.Bottom => box.Min.Y,
+            _ => box.Center.Y - ink.Y / 2,
+        };
+        return new(new(x, y), ink);
+    }
+
+    /// <summary>Whether all of the object's box lies on the screen.</summary>
+    public static bool IsWhollyOnScreen(SceneObject member) =>
+        BoxOf(member) is var box && WholeScreen.Contains(box.Min) && WholeScreen.Contains(box.Max);
 
     /// <summary>Why a finger does not reach the object, in words.</summary>
     public static string ObstacleTo(SceneObject member) =>

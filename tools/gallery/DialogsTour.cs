@@ -11,8 +11,13 @@ internal sealed class DialogsTour : Tour
         Shot("save-unreadable", afterSeconds: 1.5f);
 
         Start();
-        Services.Dialogs.Show("", "A question without a title?", new("Yes, please"), new("No, thank you"));
-        Services.Dialogs.Toast("A toast goes away by itself.");
+        Services.Dialogs.Show(
+            "",
+            TextCatalog.Get("popups.question.message"),
+            new(TextCatalog.Get("popups.question.accept")),
+            new(TextCatalog.Get("popups.question.cancel"))
+        );
+        Services.Dialogs.Toast(TextCatalog.Get("review.no-page"));
         Shot("question-and-toast");
     }
 }

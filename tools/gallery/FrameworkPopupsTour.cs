@@ -16,11 +16,12 @@ internal sealed class FrameworkPopupsTour : Tour
         popups.GetIOS14Popup();
         Shot("tracking");
 
-        Show<AlertPopup>().message!.Text = "The soup is ready, and so is the spoon.";
+        // The callers fill these in; texts that the game shows elsewhere stand in, in the gallery's language.
+        Show<AlertPopup>().message!.Text = TextCatalog.Get("fair.won");
         Shot("alert");
-        Show<NotificationPopup>().Configure(new("A parcel has come for you.", Sprite.Get("ui/gift")));
+        Show<NotificationPopup>().Configure(new(TextCatalog.Get("offers.claim.body"), Sprite.Get("ui/gift")));
         Shot("notification");
-        Show<ModalWithClosePopup>().message!.Text = "Wipe the tables, water the beans and wake the tortoise.";
+        Show<ModalWithClosePopup>().message!.Text = TextCatalog.Get("settings.replace.about");
         Shot("modal");
         Show<CurtainObject>().EnterExitOnTime(1);
         Shot("curtain", afterSeconds: 0.25f);

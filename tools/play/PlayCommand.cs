@@ -28,6 +28,11 @@ internal sealed class PlayCommand : IToolCommand
     {
         Description = "Start at this location, past the tutorial. Replaces the folder's save.",
     };
+    private readonly Option<string> restaurant = new("--restaurant")
+    {
+        Description =
+            "Start at this location, such as 8-62, with its stations bought almost to the top. Replaces the folder's save.",
+    };
     private readonly Option<bool> splash = new("--splash")
     {
         Description = "Open with the splash and its gates, as the real program does.",
@@ -64,6 +69,7 @@ internal sealed class PlayCommand : IToolCommand
             seed,
             clock,
             location,
+            restaurant,
             splash,
             verbose,
         };
@@ -104,6 +110,9 @@ internal sealed class PlayCommand : IToolCommand
             Seed = arguments.GetValue(seed),
             FromSplash = arguments.GetValue(splash),
             Clock = arguments.GetValue(clock),
-            Save = arguments.GetValue(location) is { } start ? save => save.Reach(Math.Max(0, start)) : null,
+            Save =
+                arguments.GetValue(restaurant) is { } name ? save => save.Furnish(LocationPlan.Load(name))
+                : arguments.GetValue(location) is { } start ? save => save.Reach(Math.Max(0, start))
+                : null,
         };
 }

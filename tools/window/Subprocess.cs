@@ -33,6 +33,8 @@ public sealed class Subprocess : IDisposable
 
     public int Id => process.Id;
 
+    public bool HasExited => process.HasExited;
+
     public IReadOnlyList<string> Lines => [.. lines];
 
     public bool Printed(string words) => lines.Any(line => line.Contains(words, StringComparison.Ordinal));

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Pellowick.Desktop;
+using SkiaSharp;
 
 namespace Pellowick.Tools;
 
@@ -73,7 +74,7 @@ public sealed class VirtualDisplay : IDisposable
     public void Close(long window)
     {
         const long ClientMessage = 33;
-        var display = XOpenDisplay(Name);
+        var display = Connect();
         var message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
         message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
@@ -83,11 +84,101 @@ public sealed class VirtualDisplay : IDisposable
         XCloseDisplay(display);
     }
 
+    /// <summary>The id of a dialog shown by the system rather than drawn by the game, or 0 while there is none.</summary>
+    public long FindMessageWindow()
+    {
+        var display = Connect();
+        try
+        {
+            var windowType = XInternAtom(display, "_NET_WM_WINDOW_TYPE", 0);
+            var dialog = XInternAtom(display, "_NET_WM_WINDOW_TYPE_DIALOG", 0);
+            XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count);
+            try
+            {
+                return Enumerable
+                    .Range(0, count)
+                    .Select(i => Marshal.ReadInt64(children, i * sizeof(long)))
+                    .FirstOrDefault(window => AtomOf(display, window, windowType) == dialog);
+            }
+            finally
+            {
+                XFree(children);
+            }
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    /// <summary>What a window shows, as the server holds it.</summary>
+    public SKBitmap Capture(long window)
+    {
+        const int BytesPerLineAt = 44;
+        const int BitsPerPixelAt = 48;
+        const int ZPixmap = 2;
+
+        var display = Connect();
+        try
+        {
+            var found = XGetGeometry(
+                display,
+                window,
+                out _,
+                out _,
+                out _,
+                out var width,
+                out var height,
+                out _,
+                out _
+            );
+            var image = found == 0 ? 0 : XGetImage(display, window, 0, 0, width, height, ~0UL, ZPixmap);
+            if (image == 0 || Marshal.ReadInt32(image, BitsPerPixelAt) != 32)
+                throw new DriverException("The window's pixels cannot be read.");
+            try
+            {
+                var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+                var rowBytes = Marshal.ReadInt32(image, BytesPerLineAt);
+                var pixels = Marshal.ReadIntPtr(image, 16);
+                var line = new byte[width * 4];
+                for (var row = 0; row < height; row++)
+                {
+                    Marshal.Copy(pixels + (row * rowBytes), line, 0, line.Length);
+                    Marshal.Copy(line, 0, bitmap.GetPixels() + (row * bitmap.RowBytes), line.Length);
+                }
+                return bitmap;
+            }
+            finally
+            {
+                XDestroyImage(image);
+            }
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         if (server.IsValueCreated)
             server.Value.Dispose();
     }
+
+    private delegate int ErrorHandler(nint display, nint error);
+
+    // A window can vanish between being listed and being read, and Xlib's own handler ends the whole process
+    // for that; a failed call answers with its status instead, which every caller here already checks.
+    private static readonly ErrorHandler IgnoreErrors = (_, _) => 0;
+
+    private nint Connect()
+    {
+        XSetErrorHandler(IgnoreErrors);
+        return XOpenDisplay(Name);
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);
@@ -100,4 +191,91 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern void XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryTree(
+        nint display,
+        long window,
+        out long root,
+        out long parent,
+        out nint children,
+        out int count
+    );
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetWindowProperty(
+        nint display,
+        long window,
+        long property,
+        long offset,
+        long length,
+        int delete,
+        long type,
+        out long actualType,
+        out int actualFormat,
+        out long count,
+        out long bytesAfter,
+        out nint value
+    );
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetGeometry(
+        nint display,
+        long drawable,
+        out long root,
+        out int x,
+        out int y,
+        out int width,
+        out int height,
+        out int border,
+        out int depth
+    );
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XGetImage(
+        nint display,
+        long drawable,
+        int x,
+        int y,
+        int width,
+        int height,
+        ulong planes,
+        int format
+    );
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyImage(nint image);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFree(nint data);
+
+    /// <summary>The first atom of a window's property, or 0.</summary>
+    private static long AtomOf(nint display, long window, long property)
+    {
+        const long Atom = 4;
+        if (
+            XGetWindowProperty(
+                display,
+                window,
+                property,
+                0,
+                1,
+                0,
+                Atom,
+                out _,
+                out _,
+                out var count,
+                out _,
+                out var value
+            ) != 0
+        )
+            return 0;
+        var atom = count > 0 ? Marshal.ReadInt64(value) : 0;
+        if (value != 0)
+            XFree(value);
+        return atom;
+    }
 }

@@ -12,12 +12,10 @@ public sealed class ShowCCPAOrConsentOptions : Component
 
     public static void AskCalifornians(Action<bool> setTracking) =>
         Services.Dialogs.Show(
-            "Are you a resident of California?",
-            "The CCPA provides that California residents may opt out of the sale of their personal information by "
-                + "tapping the “Opt Out” button below. Opting out will deactivate in-game advertisements. "
-                + $"Please review our Privacy Policy {Services.Settings.PrivacyPolicyLink} for more information.",
-            new DialogButton("Opt Out", () => setTracking(false)),
-            new DialogButton("Return to Settings", () => setTracking(true))
+            TextCatalog.Get("privacy.california.title"),
+            TextCatalog.Format("privacy.california.body", Services.Settings.PrivacyPolicyLink),
+            new DialogButton(TextCatalog.Get("privacy.california.opt-out"), () => setTracking(false)),
+            new DialogButton(TextCatalog.Get("privacy.california.return"), () => setTracking(true))
         );
 
     public static void SetCCPATracking(bool value)
@@ -26,8 +24,8 @@ public sealed class ShowCCPAOrConsentOptions : Component
         if (!value)
             Services.Dialogs.Show(
                 "",
-                "In order to apply your privacy choices, the game will now reset.",
-                new DialogButton("Ok", QuitApp)
+                TextCatalog.Get("privacy.california.reset"),
+                new DialogButton(TextCatalog.Get("privacy.california.ok"), QuitApp)
             );
     }
 

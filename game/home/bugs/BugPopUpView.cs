@@ -1,6 +1,9 @@
 namespace Pellowick.Game;
 
-/// <summary>Shows the bug that was just caught, and pays its price: once, plain or doubled.</summary>
+/// <summary>
+/// Shows the bug that was just caught, and pays its price: once, plain or doubled. The plain price is kept with the
+/// catch, so that closing the game on the pop-up loses nothing; a video adds the price once more.
+/// </summary>
 public sealed class BugPopUpView : Component
 {
     private const float SecondsUntilClosing = 1.5f;
@@ -53,6 +56,9 @@ public sealed class BugPopUpView : Component
     {
         var bug = Hub.gameData.bugData.dataList[bugIndex];
         SetInfo(bug, bugIndex);
+
+        // Counted without a save, which the catch makes; the counter shows it when the player collects.
+        Wallets.Credit(ref SaveManager.data.goldCarrot, price);
         rareBase.Active = bug.rarity == BugData.Data.Rarity.Rare;
         normalBase.Active = !rareBase.Active;
         bugCaughtRarityTMP.Localize(bugRarityText.Texts[rareBase.Active ? RareLabel : CommonLabel].text);
@@ -98,14 +104,14 @@ public sealed class BugPopUpView : Component
         Hub.SetUIClose();
     }
 
-    public void CollectBugReward() => Pay(price, SpawnGoldCarrotReward);
+    public void CollectBugReward() => Pay(extra: 0, SpawnGoldCarrotReward);
 
     public void CollectDoubleBugReward()
     {
         if (!rewarded)
             AdsView.Current.OpenAndStageAdsAction(
                 "adHireM",
-                () => Pay(2 * price, SpawnDoubleGoldCarrotReward)
+                () => Pay(extra: price, SpawnDoubleGoldCarrotReward)
             );
     }
 
@@ -117,13 +123,13 @@ public sealed class BugPopUpView : Component
         Hub.SpawnCarrotEffect(isPremium: true, source.Position, Hub.effectData.goldCarrotTexture);
 
     // Asked again here, because the plain reward can be taken while the video is still on its way.
-    private void Pay(int gold, Action celebrate)
+    private void Pay(int extra, Action celebrate)
     {
         if (rewarded)
             return;
         rewarded = true;
         celebrate();
-        Hub.OnAddGoldCarrot(gold);
+        Hub.OnAddGoldCarrot(extra);
         StartRoutine(CloseSoon());
     }
 

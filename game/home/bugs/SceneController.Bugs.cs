@@ -54,6 +54,7 @@ public sealed partial class SceneController
         GetBug(bugSpot);
     }
 
+    /// <summary>The bug and its price go into one save.</summary>
     public void GetBug(BugSpot bugSpot)
     {
         Hub.sceneRef.bugPopUpView.Setup(bugSpot.Object, bugSpot.bugIndex);

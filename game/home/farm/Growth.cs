@@ -13,9 +13,9 @@ public readonly record struct Growth(double Hours, double TotalHours)
     public string TimeLeft =>
         TimeSpan.FromHours(Math.Max(0, TotalHours - Hours)) switch
         {
-            { TotalHours: >= 1 } left => $"{(int)left.TotalHours}hr {left.Minutes}m",
-            { TotalMinutes: >= 1 } left => $"{left.Minutes}m {left.Seconds}s",
-            var left => $"{left.Seconds}s",
+            { TotalHours: >= 1 } left => TimeTexts.HoursMinutes((int)left.TotalHours, left.Minutes),
+            { TotalMinutes: >= 1 } left => TimeTexts.MinutesSeconds(left.Minutes, left.Seconds),
+            var left => TimeTexts.Seconds(left.Seconds),
         };
 
     /// <summary>A seed without a planting time counts as ripe.</summary>

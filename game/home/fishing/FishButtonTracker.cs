@@ -44,11 +44,11 @@ public sealed class FishButtonTracker : Component
     {
         var left = EndOfIntervals(1) - Clock.Now;
         if (left.TotalHours > 1)
-            countdownTMP.Text = $"{(int)left.TotalHours}h : {left.Minutes}m";
+            countdownTMP.Text = TimeTexts.ClockHoursMinutes($"{(int)left.TotalHours}", $"{left.Minutes}");
         else if (left.TotalMinutes > 1)
-            countdownTMP.Text = $"{(int)left.TotalMinutes}m";
+            countdownTMP.Text = TimeTexts.Minutes((int)left.TotalMinutes);
         else if (left.TotalSeconds > 0)
-            countdownTMP.Text = $"{(int)left.TotalSeconds}s";
+            countdownTMP.Text = TimeTexts.Seconds((int)left.TotalSeconds);
         else
             UpdateTimer();
     }

@@ -1,9 +1,13 @@
 namespace Pellowick.Game;
 
-// The run's catch. It reaches the save only when the time is up.
+// The run's catch. Each fish is stored and paid for as it is landed, so a close in mid-run loses none; the bag
+// only sums it up.
 public sealed partial class FishMiniGame
 {
     private readonly List<SaveManager.Item> fishCaught = [];
+
+    /// <summary>The fish of this run that the player held none of before it.</summary>
+    private readonly HashSet<int> firstHeldInRun = [];
 
     /// <summary>Where a fish leaves the water.</summary>
     public required SceneObject fishCaughtTransform { get; init; }
@@ -37,15 +41,25 @@ public sealed partial class FishMiniGame
     public void GetFish()
     {
         var fish = Table[fishNum];
-        AddFish(fishNum);
-        fishingAnim.Play("FishCaught");
-        rewardUX.Init(fish.fishIcon, fishCaughtTransform.Position);
         var card = fishCaughtPopUp.Spawn(fishCaughtPopUpTransform);
         card.fishNameTMP.Localize(fish.fishName);
         card.newObj.Active = !SaveManager.GetFishObtained(fishNum);
+        AddFish(fishNum);
+        fishingAnim.Play("FishCaught");
+        rewardUX.Init(fish.fishIcon, fishCaughtTransform.Position);
     }
 
-    public void AddFish(int fishNum) => fishCaught.Stack(new(fishNum));
+    /// <summary>Lands a fish: into the run's bag, and at once into the save with its gold.</summary>
+    public void AddFish(int fishNum)
+    {
+        if (!SaveManager.GetFishIndex(fishNum))
+            firstHeldInRun.Add(fishNum);
+        fishCaught.Stack(new(fishNum));
+        SaveManager.AddFish(fishNum);
+        Wallets.Credit(ref Record.goldCarrot, GoldFor(Table[fishNum].rarity));
+        SaveManager.FishGroup(Landed);
+        SaveManager.SaveGame(true);
+    }
 
     public void SetupBag()
     {
@@ -53,13 +67,18 @@ public sealed partial class FishMiniGame
         content.DestroyChildren();
         foreach (var entry in fishCaught)
             Bag(entry);
-        SaveManager.FishGroup(Landed);
 
         var payout = fishCaught.Sum(entry => entry.itemQty * GoldFor(Table[entry.itemNum].rarity));
         goldenCarrotsRewardTMP.Text = $"{payout}";
-        Hub.OnAddGoldCarrot(payout);
+        Hub.UpdateGoldCarrotText(showFeedback: payout > 0);
         countDownTMP.Text = "00 : 00";
         fishBagPopUp.Show();
+    }
+
+    private void ClearBag()
+    {
+        fishCaught.Clear();
+        firstHeldInRun.Clear();
     }
 
     private void Bag(SaveManager.Item entry)
@@ -68,9 +87,6 @@ public sealed partial class FishMiniGame
         cell.itemNum = entry.itemNum;
         cell.icon.Sprite = Table[entry.itemNum].fishIcon;
         cell.qtyTMP.Text = $"{entry.itemQty}";
-        cell.newObject?.SetActive(!SaveManager.GetFishIndex(entry.itemNum));
-        for (var i = 0; i < entry.itemQty; i++)
-            SaveManager.AddFish(entry.itemNum);
-        SaveManager.SaveGame(true);
+        cell.newObject?.SetActive(firstHeldInRun.Contains(entry.itemNum));
     }
 }

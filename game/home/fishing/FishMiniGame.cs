@@ -158,7 +158,7 @@ public sealed partial class FishMiniGame : Component
     {
         gameStart = fighting = failedToCatch = false;
         countDownTimer = TimeLimit;
-        fishCaught.Clear();
+        ClearBag();
         firstGame = !Record.tutorialData.fishingTut;
         Record.tutorialData.fishingTut = true;
 

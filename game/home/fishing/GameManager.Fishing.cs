@@ -2,6 +2,9 @@ namespace Pellowick.Game;
 
 public sealed partial class GameManager
 {
+    /// <summary>The fishing map is seen from this much farther than the others, so that the whole island fits.</summary>
+    private const float FishingMapWidening = 1.17f;
+
     /// <summary>The fishing map is open, perhaps under a run or the notice board.</summary>
     public bool fishGameToggle { get; private set; }
 
@@ -28,7 +31,7 @@ public sealed partial class GameManager
 
     public void SetActiveFishWorldMap()
     {
-        UseMapCameraSize();
+        UseMapCameraSize(FishingMapWidening);
         ShowMapBar();
         sceneRef.UIMapView.ShowFishMapMenu();
         sceneRef.worldMapView.ShowFishWorldMap();

@@ -160,11 +160,12 @@ public sealed partial class ShopSceneManager
 
     private void DropCapsule()
     {
+        // The toy is stored before the ticket is taken, so that no save holds the one without the other.
+        PurchaseToy();
         Hub.OnRemoveBlindBox(1);
         UpdateCounters();
         gachaponPopUp.UpdateQty();
         ableToBuyToy = false;
-        PurchaseToy();
         toyDescriptionObject.Active = toyGlowObject.Active = toyCapsuleUI.Active = false;
         toyUICanvas.Active = knobInputObjectArrow.Active = false;
         toyStartSequence.Show();

@@ -91,13 +91,14 @@ public sealed partial class ShopSceneManager
             || !Hub.OnValidateGoldCarrot(VanPrice)
         )
             return;
-        Hub.OnRemoveGoldCarrot(VanPrice);
+        // The piece is stored before its price, so that no save holds the one without the other.
         PurchaseSingleFurniture();
+        Hub.OnRemoveGoldCarrot(VanPrice);
         BeginPurchaseSequence();
         TurnOffMenuUI(showCarrot: false, showBlindboxTicket: false);
     }
 
-    /// <summary>Each city's van gives each of its pieces once. A repeat is shown, but not granted.</summary>
+    /// <summary>Each city's van records each of its pieces once. A repeat comes without the "new" mark, as a spare.</summary>
     public void PurchaseSingleFurniture()
     {
         var piece = Furniture[furnitureID];
@@ -108,10 +109,8 @@ public sealed partial class ShopSceneManager
         var isNew = !SaveManager.GetGachaponSave(city).furnitureCollected.Contains(furnitureID);
         furnitureNewText.Active = isNew;
         if (isNew)
-        {
             SaveManager.AddFurnitureGachapon(city, furnitureID);
-            SaveManager.AddFurniture(furnitureID, 1);
-        }
+        SaveManager.AddFurniture(furnitureID, 1);
         SaveManager.SaveGame(true);
     }
 

@@ -126,6 +126,8 @@ public sealed class AdsCampaignCard : Component
         );
         legendaryFX.Active = rarity == Rarity.Legendary;
         view.Setup(card);
+        if (!SaveManager.TakeCardPack(inRarePack))
+            Log.Warning("A pack was opened that had not been kept");
         SaveManager.AddAdsCampaignCard(card);
         SaveManager.SaveGame(true);
     }

@@ -5,9 +5,7 @@ public sealed partial class AdsCampaignManager
     private const float LiftSeconds = 0.1f;
     private const float UsePhaseSeconds = 2 / 3f;
     private const float ShowOffScale = 1.4f;
-
-    /// <summary>The card rides above the finger, which would otherwise hide it.</summary>
-    public static readonly Vector2 dragTargetOffset = new(0, 350);
+    private const float SettleRate = 20;
 
     private Vector2 dragStartPos;
     private float lerpTime;
@@ -24,8 +22,8 @@ public sealed partial class AdsCampaignManager
     private bool HoldsPassiveCard => Row(selectedCardNum).effect == AdsCampaignData.Effect.Passive;
     private bool IsPointerOverTv => _Tv.CoversScreenPoint(Input.PointerPosition);
 
-    public static bool IsPointerOverSlot(CardSlot slot) =>
-        slot.Area.CoversScreenPoint(Input.PointerPosition + dragTargetOffset);
+    /// <summary>A mouse hides nothing, so the card rides right under the pointer, and lands where it points.</summary>
+    public static bool IsPointerOverSlot(CardSlot slot) => slot.Area.CoversScreenPoint(Input.PointerPosition);
 
     public void StartDraggingCard(AdsCard originalCard, int cardNum)
     {
@@ -96,7 +94,10 @@ public sealed partial class AdsCampaignManager
         (isDraggingCard, isUsingCard) = (false, true);
         var card = DragObject.Object;
         var fade = card.Require<CanvasGroup>();
-        yield return Wait.For(Fly(Screen.Center, share => card.Scaled(float.Lerp(1, ShowOffScale, share))));
+        var startScale = card.Scale.X;
+        yield return Wait.For(
+            Fly(Screen.Center, share => card.Scaled(float.Lerp(startScale, ShowOffScale, share)))
+        );
         yield return Wait.For(
             Fly(Screen.Center + new Vector2(0, 1.5f * Screen.Height), share => fade.Alpha = 1 - share)
         );
@@ -112,15 +113,25 @@ public sealed partial class AdsCampaignManager
         if (isLerpingUp)
         {
             lerpTime = Math.Min(1, lerpTime + Time.Delta / LiftSeconds);
-            DragObject.Object.Position = dragStartPos + dragTargetOffset * lerpTime;
+            DragObject.Object.Position = Vector2.Lerp(dragStartPos, Input.PointerPosition, lerpTime);
         }
         else
         {
-            DragObject.Object.Position = Input.PointerPosition + dragTargetOffset;
+            DragObject.Object.Position = Input.PointerPosition;
             UpdateSlotHoverHighlight();
+            SettleIntoSlot();
         }
         if (!Input.PointerHeld)
             TryUseCard();
+    }
+
+    /// <summary>Over a slot the card takes the slot's size, so that the slot's glow shows round it.</summary>
+    private void SettleIntoSlot()
+    {
+        var card = DragObject.Object;
+        var slot = HoldsPassiveCard ? Slots.FirstOrDefault(IsPointerOverSlot) : null;
+        var wanted = slot is null ? 1 : slot.Area.Bounds.Size.X / card.Size.X;
+        card.Scaled(float.Lerp(card.Scale.X, wanted, Math.Min(1, Time.Delta * SettleRate)));
     }
 
     private IEnumerable<Wait> Fly(Vector2 goal, Action<float> alongTheWay)

@@ -100,9 +100,11 @@ public sealed partial class LevelManager : Published<LevelManager>
         Log.Info("All Production Maxed");
         if (isEventLevel)
             SaveManager.SetEventCleared(true);
-        SaveManager.SaveGame(true);
         levelCleared = true;
+
+        // The fair's prize is stored in the same save as its clearing.
         onLevelCompleted.Invoke();
+        SaveManager.SaveGame(true);
         if (isEventLevel)
             return true;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pellowick.Game;
 
 public sealed partial class Production
@@ -113,10 +115,13 @@ public sealed partial class Production
     {
         var data = productionData;
         _name.Text = $"{productionIndex + 1}: {data.productionName}";
-        _level.Text = $"Level: {Tier:00}";
-        _cost.Text = IsMaxed ? "Maxed" : $"{data.carrotCost}";
+        _level.Localize(StringT.Of("station.level"), Tier.ToString("00", CultureInfo.InvariantCulture));
+        if (IsMaxed)
+            _cost.Localize(StringT.Of("station.maxed"));
+        else
+            _cost.Text = $"{data.carrotCost}";
         _income.Text = $"{data.carrotIncome}";
-        _time.Text = $"{data.productionTime:0.0}s";
+        _time.Text = TimeTexts.Seconds(data.productionTime.ToString("0.0", CultureInfo.InvariantCulture));
         _newName.Text = $"{data.productionName}";
         _newCost.Text = $"{Carrot.Of(data.startingCost)}";
         _slider.FillAmount =

@@ -65,8 +65,9 @@ public sealed partial class Production : Component
         if (Tier > 0 || !CanAfford(NextPrice))
             return;
         Log.Info("Successfully Buy Production Machine");
-        GameManager.Current.OnRemoveCarrot(NextPrice);
+        var price = NextPrice;
         Open();
+        GameManager.Current.OnRemoveCarrot(price);
         canvasNew.Play("Close");
         Tween.Call(Object, MenuClosingSeconds, newMenuGO.Hide);
 
@@ -177,10 +178,12 @@ public sealed partial class Production : Component
         return true;
     }
 
+    // The tier is stored before its price, so that no save holds the price without the tier.
     private void RaiseTier(Action? action)
     {
-        GameManager.Current.OnRemoveCarrot(productionData.carrotCost);
+        var cost = productionData.carrotCost;
         MoveToTier(Tier + 1, action);
+        GameManager.Current.OnRemoveCarrot(cost);
     }
 
     /// <summary>Sets and stores the tier of a bought station, for free, with all that follows from it.</summary>

@@ -55,9 +55,9 @@ public sealed class UpgradeView : Component
         if (!Carrot.ValidateCarrot(coreUpgradeData.cost))
             return;
         upgradeGroupList.Find(card => card.arrayIndex == arrayIndex)?.SlideAway();
-        GameManager.Current.OnRemoveCarrot(coreUpgradeData.cost);
         SceneController.instance?.PlaySFX("UIBob");
         LevelManager.Current.AddCoreUpgrade(arrayIndex, coreUpgradeData);
+        GameManager.Current.OnRemoveCarrot(coreUpgradeData.cost);
         LevelManager.Current.CheckAllNotification();
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class SettingView
             return;
         }
         Services.Clipboard.Text = encrypedDataForTransport;
-        saveToDownloadsText.Text = "Copied!";
+        saveToDownloadsText.Localize(StringT.Of("settings.copied"));
         Log.Info("<color=green>Copied to clipboard</color>");
     }
 

@@ -125,7 +125,8 @@ public sealed partial class TutorialManager
                 Views.collectionView.OnButtonPressed(0);
                 Finish();
                 Save();
-            }
+            },
+            lit: UI.FirstKeepsakeRow
         );
 
     private void DiaryTutorial()
@@ -186,7 +187,8 @@ public sealed partial class TutorialManager
                 Report("tFLvl");
                 UIComponent.Raise(UIEvent.CompleteLocation);
                 After(SecondsToOpenMap, NextLevelTutorial2);
-            }
+            },
+            lit: UI.CompletionCard
         );
     }
 

@@ -60,6 +60,9 @@ public sealed partial class TutorialManager
         Pulse(uiNextButton.Object, from: size + new Vector2(100), min: size, max: size + new Vector2(50));
     }
 
+    /// <summary>What stays in the light round the highlight, so that the player can read what the step is about.</summary>
+    public SceneObject? LitAround => focus?.Lit is { IsShown: true } lit ? lit : null;
+
     public void CancelFocusLoop() => Tween.Cancel(worldNextButton.Object);
 
     // Targets slide in with their screens, so the frame follows. One that never shows must not hold the game.
@@ -78,11 +81,13 @@ public sealed partial class TutorialManager
             Abandon();
     }
 
-    /// <summary>Lets nothing be tapped but one target of the screens.</summary>
-    private void PointAt(int target, Action onTap)
+    /// <summary>Lets nothing be tapped but one target of the screens, and may leave more of them in the light.</summary>
+    private void PointAt(int target, Action onTap, int? lit = null)
     {
         BlockInput();
         MoveTutorialFocusCanvasUI(UIComponent.Target(target));
+        if (lit is { } around && focus is not null)
+            focus = focus with { Lit = UIComponent.Target(around) };
         Arm(uiNextButton, onTap);
     }
 
@@ -171,5 +176,8 @@ public sealed partial class TutorialManager
             .Then(() => Tween.Resize(frame, max, PulseSeconds).Eased(Ease.InSine).PingPong());
     }
 
-    private sealed record Focus(SceneObject Frame, SceneObject Target, Vector2 Offset);
+    private sealed record Focus(SceneObject Frame, SceneObject Target, Vector2 Offset)
+    {
+        public SceneObject? Lit { get; init; }
+    }
 }

@@ -56,6 +56,8 @@ public static class TutorialTargets
         public const int Diary = 11;
         public const int DoubleTimeHint = 12;
         public const int FreeHint = 13;
+        public const int CompletionCard = 14;
+        public const int FirstKeepsakeRow = 15;
     }
 
     public static class UIEvent

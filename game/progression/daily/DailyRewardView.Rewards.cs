@@ -24,7 +24,10 @@ public sealed partial class DailyRewardView
                 Hub.GetRewardByPreset(1, RewardPreset.RareFurnitureTicket);
                 break;
             case Rewards.RewardType.GetCommonAdPack or Rewards.RewardType.GetRareAdPack:
-                Hub.OpenCardPack(isRare: type == Rewards.RewardType.GetRareAdPack);
+                // The claim's save keeps the pack, which a close before it is opened must not lose.
+                var isRare = type == Rewards.RewardType.GetRareAdPack;
+                SaveManager.KeepCardPack(isRare);
+                Hub.OpenCardPack(isRare);
                 break;
         }
     }

@@ -15,10 +15,12 @@ public sealed class DiaryPopUpView : Component
     /// <summary>Does nothing for a page that the player already has.</summary>
     public void DiaryPopUp(int index)
     {
-        if (
-            SaveManager.GetDiary(index) is not null
-            || Hub.gameData.diaryData.data.ElementAtOrDefault(index) is not { } page
-        )
+        if (Hub.gameData.diaryData.data.ElementAtOrDefault(index) is not { } page)
+        {
+            SaveManager.ForgetDiaryPage(index);
+            return;
+        }
+        if (SaveManager.GetDiary(index) is not null)
             return;
         SaveManager.AddDiary(index);
         SaveManager.SaveGame(true);

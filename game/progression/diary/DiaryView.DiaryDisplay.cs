@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pellowick.Game;
 
 public sealed partial class DiaryView
@@ -30,9 +28,7 @@ public sealed partial class DiaryView
             hintdescriptionTMP.Localize(entry.requirementDescription);
             descriptionTMP.Localize(entry.description);
             diaryIMG.Sprite = found is null ? lockedSprite : entry.diaryIcon;
-            dateTMP.Text = found is null
-                ? ""
-                : DateTime.FromOADate(found.dateOA).ToString("d . M . yyyy", CultureInfo.InvariantCulture);
+            dateTMP.Text = found is null ? "" : TimeTexts.Date(DateTime.FromOADate(found.dateOA));
         }
     }
 }

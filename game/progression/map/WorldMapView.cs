@@ -34,9 +34,8 @@ public sealed class WorldMapView : Component
         }
         foreach (var button in fishMapButtonList)
             button.ShowAll();
-        // Fishing is first tried in the first city.
-        var nearest = Record.tutorialData.fishingTut ? SaveManager.GetNewestCity() : 0;
-        SceneController.instance?.TeleportCamera(worldMap.GetMapButton(nearest).Object.Position);
+        // The fishing map is seen whole, so that no city lies under its bar or beyond an edge.
+        SceneController.instance?.TeleportCamera(MiddleOfCities());
     }
 
     public void ShowCityMapByIndex(int city)
@@ -119,6 +118,18 @@ public sealed class WorldMapView : Component
     }
 
     protected override void OnStart() => HideAllHighlight();
+
+    private Vector2 MiddleOfCities()
+    {
+        var boxes = worldMap
+            .mapButtonList.SelectMany(city => city.Object.Subtree())
+            .Select(part => part.Bounds)
+            .ToList();
+        var (lowest, highest) = (boxes[0].Min, boxes[0].Max);
+        foreach (var box in boxes)
+            (lowest, highest) = (Vector2.Min(lowest, box.Min), Vector2.Max(highest, box.Max));
+        return (lowest + highest) / 2;
+    }
 
     private void Show(LevelMapView map, bool pansFreely)
     {

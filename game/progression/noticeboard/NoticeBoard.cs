@@ -28,8 +28,11 @@ public sealed partial class NoticeBoard : Component
     {
         var whole = Math.Max(0, (int)seconds);
         return whole >= 3600
-            ? $"{whole / 3600:00}h : {whole % 3600 / 60:00}m"
-            : $"{whole / 60:00}m : {whole % 60:00}s";
+            ? TimeTexts.ClockHoursMinutes(
+                TimeTexts.TwoDigits(whole / 3600),
+                TimeTexts.TwoDigits(whole % 3600 / 60)
+            )
+            : TimeTexts.ClockMinutesSeconds(TimeTexts.TwoDigits(whole / 60), TimeTexts.TwoDigits(whole % 60));
     }
 
     public void OpenNoticeBoard()

@@ -56,9 +56,13 @@ public sealed class AdsView : Published<AdsView>
             GameManager.Current.OpenCashShop(CashShopView.Tab.CarrotsNTix);
             return;
         }
-        Record.adsTicket--;
-        SaveManager.SaveGame(true);
-        RunOnce(ref successAction);
+        // The ticket goes in the save that keeps the reward, and only when there is a reward to keep.
+        if (successAction is not null)
+        {
+            Record.adsTicket--;
+            RunOnce(ref successAction);
+            SaveManager.SaveGame(true);
+        }
         CloseAdPrompt();
     }
 

@@ -11,10 +11,11 @@ public sealed class OfflineRewardView : ProgressionView
     public required Button claimButton { get; init; }
     public required Button doubleClaimButton { get; init; }
 
-    private bool IsUnpaid
+    /// <summary>Filled and not yet paid.</summary>
+    public bool isOffering
     {
         get;
-        set => field = claimButton.Interactable = doubleClaimButton.Interactable = value;
+        private set => field = claimButton.Interactable = doubleClaimButton.Interactable = value;
     }
 
     public void Init(Carrot offlineRevenue, int hour, int min)
@@ -29,8 +30,8 @@ public sealed class OfflineRewardView : ProgressionView
 
         offlineRevenueTMP.Text = offlineRevenue.ToString();
         offlineRevenueDoubleTMP.Text = offlineAdsRevenue.ToString();
-        offlineDurationText.Text = $"{hour}H {min:00}M";
-        IsUnpaid = true;
+        offlineDurationText.Text = TimeTexts.Away(hour, min);
+        isOffering = true;
     }
 
     public override void OnOpen()
@@ -46,12 +47,14 @@ public sealed class OfflineRewardView : ProgressionView
         Pay(offlineRevenue, "single");
     }
 
-    /// <summary>The buttons stay live, so that a video that was closed early can be tried again.</summary>
+    /// <summary>
+    /// The buttons stay live, so that a video that was closed early can be tried again. Nothing is stamped
+    /// before the video: the earnings stay owed until they are paid.
+    /// </summary>
     public void ClaimAdsOfflineReward()
     {
         Log.Info("Claim AdsOfflineReward");
         AudioManager.instance?.PlaySFX("UIBob");
-        Record.offlineRewardOA = SaveManager.GetDateTimeNow();
         AdsView.Current.OpenAndStageAdsAction("adDblOff", ClaimDoubleOfflineReward);
     }
 
@@ -60,11 +63,14 @@ public sealed class OfflineRewardView : ProgressionView
     private void Pay(Carrot amount, string kind)
     {
         // A video reports a moment after it has closed, and the plain button can be pressed in between.
-        if (!IsUnpaid)
+        if (!isOffering)
             return;
-        IsUnpaid = false;
+        isOffering = false;
         Log.Info($"{kind} ads reward: {amount}");
-        Record.offlineRewardOA = SaveManager.GetDateTimeNow();
+
+        // The wallet's save stores the payment and the end of the debt together.
+        Record.offlineRewardOwed = new();
+        GameManager.StampOfflineReward();
         Hub.OnAddCarrot(amount);
         Hub.SpawnCarrotEffect(
             isPremium: false,

@@ -60,12 +60,17 @@ public sealed partial class CashShopView
         RefreshAndSave();
     }
 
+    /// <summary>The packs are kept in the save at once, and offered one after another until each is opened.</summary>
     public void GetAdsCampaignPack(bool isRarePack, int qty)
     {
+        for (var pack = 0; pack < qty; pack++)
+            SaveManager.KeepCardPack(isRarePack);
+        SaveManager.SaveGame(true);
+
         // With no view open the queue starts by itself, and a nudge would skip the first pack.
         var isHeldUp = Hub.UIOpened;
         for (var pack = 0; pack < qty; pack++)
-            Hub.QueuePopUp(() => Hub.OpenCardPack(isRarePack));
+            Hub.QueuePopUp(Hub.OpenKeptCardPack);
         if (isHeldUp)
             Hub.ShowNextPopUp();
     }

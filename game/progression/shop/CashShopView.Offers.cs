@@ -95,6 +95,8 @@ public sealed partial class CashShopView
 
     private void ShowCountdown()
     {
+        // The daily lesson brings the first daily reset, and with it the first refresh to count down to.
+        remainingTimeTMP.Object.Active = Record.dailyData.dailyResetOA > 0;
         var seconds = secondsOnCountdown = SecondsToRefresh;
         remainingTimeTMP.Localize(
             CountdownText,

@@ -9,6 +9,7 @@ public sealed partial class GameManager
     /// <summary>How many rounds of station upgrades a bonus is worth, from one open station to ten.</summary>
     private static readonly int[] BonusBaseByStations = [100, 75, 50, 45, 40, 35, 30, 25, 20, 15];
 
+    /// <summary>An offer is on the bar, and its label tells what it pays.</summary>
     public bool hasBonusCarrot { get; private set; }
     public Carrot bonusCarrot { get; private set; } = new();
 
@@ -17,7 +18,8 @@ public sealed partial class GameManager
     public float curBonusCarrotTime { get; set; }
     public float curBonusCarrotTimeMax { get; private set; } = 30;
 
-    private bool IsGoldBonus => goldCarrotChance <= Collection.goldCarrotChance;
+    /// <summary>What the offer on the bar pays, fixed when it was made: gold carrots or these carrots.</summary>
+    private (bool IsGold, Carrot Carrots) bonusOffer = (false, new());
 
     /// <summary>The carrots offered where these stations are open.</summary>
     public static Carrot BonusFor(IReadOnlyList<ProductionData> stations, float adRevenueMultiplier)
@@ -43,49 +45,58 @@ public sealed partial class GameManager
             WithdrawBonusCarrot();
             return;
         }
-        hasBonusCarrot = true;
-        curBonusCarrotTimeMax = BonusStaysSeconds;
         goldCarrotChance = Rng.Range(0, 100);
         ShowBonusCarrot();
     }
 
+    /// <summary>Makes an offer from the roll. Where no station is open a carrot offer has nothing to give, and none is made.</summary>
     public void ShowBonusCarrot()
     {
-        var bar = sceneRef.UIBottomView;
-        if (!IsGoldBonus)
-        {
+        var isGold = goldCarrotChance <= Collection.goldCarrotChance;
+        if (!isGold)
             bonusCarrot = BonusFor(OpenStations(), Collection.adRevenueMultiplier);
-            if (bonusCarrot.Value == 0)
-                return;
+        if (!isGold && bonusCarrot.Value == 0)
+        {
+            WithdrawBonusCarrot();
+            return;
         }
-        bar.carrotSprite.Sprite = IsGoldBonus ? bar.goldCarrot : bar.baseCarrot;
-        bar.bonusCarrotAmountText.Text = IsGoldBonus ? $"{GoldBonus}" : bonusCarrot.ToString();
+        (hasBonusCarrot, curBonusCarrotTimeMax) = (true, BonusStaysSeconds);
+        bonusOffer = (isGold, new Carrot(bonusCarrot));
+        var bar = sceneRef.UIBottomView;
+        bar.carrotSprite.Sprite = isGold ? bar.goldCarrot : bar.baseCarrot;
+        bar.bonusCarrotAmountText.Text = isGold ? $"{GoldBonus}" : bonusCarrot.ToString();
         bar.bonusCarrotObject.Show();
         bar.bonusCarrotView.OnOpen();
     }
 
-    public void BonusCarrotReward() =>
+    /// <summary>The video pays the offer that was tapped, even if the offer changes or goes while it plays.</summary>
+    public void BonusCarrotReward()
+    {
+        if (!hasBonusCarrot)
+            return;
+        var tapped = bonusOffer;
         AdsView.Current.OpenAndStageAdsAction(
             "adBC",
-            ClaimBonusCarrotReward,
+            () => ClaimBonusCarrotReward(tapped),
             rejectAction: WithdrawBonusCarrot
         );
+    }
 
-    public void ClaimBonusCarrotReward()
+    private void ClaimBonusCarrotReward((bool IsGold, Carrot Carrots) offer)
     {
         var bar = sceneRef.UIBottomView;
         bar.bonusCarrotView.OnClose();
         PlaySound("UIBob");
-        if (IsGoldBonus)
+        if (offer.IsGold)
             OnAddGoldCarrot(GoldBonus);
-        else if (bonusCarrot.Value > 0)
-            OnAddCarrot(bonusCarrot);
+        else if (offer.Carrots.Value > 0)
+            OnAddCarrot(offer.Carrots);
         else
             return;
         SpawnCarrotEffect(
-            IsGoldBonus,
+            offer.IsGold,
             bar.carrotSprite.Object.Position,
-            IsGoldBonus ? bar.goldCarrot : bar.baseCarrot
+            offer.IsGold ? bar.goldCarrot : bar.baseCarrot
         );
         curBonusCarrotTime = 0;
         hasBonusCarrot = false;

@@ -78,7 +78,9 @@ public sealed partial class GameManager
     {
         if (!Record.eventData.isDoubleTime)
             return;
-        var left = -Helpers.TimeSince(Record.eventData.doubleTimeEndOA);
+        // The end may lie further ahead than a double time lasts, in a record from a clock that ran ahead.
+        var ahead = -Helpers.TimeSince(Record.eventData.doubleTimeEndOA);
+        var left = ahead < OfferedDoubleTime ? ahead : OfferedDoubleTime;
         if (left > TimeSpan.Zero)
             SetDoubleTimeReward(left);
         else
@@ -89,8 +91,7 @@ public sealed partial class GameManager
     {
         if (isDoubleTime)
             return;
-        sceneRef.UIBottomView.durationTMP.Text =
-            span.TotalSeconds > 60 ? $"{span.Minutes:D2}m:{span.Seconds:D2}s" : $"{span.Seconds:D2}s";
+        sceneRef.UIBottomView.durationTMP.Text = TimeTexts.Lasting(span);
         curDoubleTime = (float)span.TotalSeconds;
         isDoubleTime = true;
     }

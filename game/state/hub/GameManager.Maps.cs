@@ -127,8 +127,8 @@ public sealed partial class GameManager
         HideSelectedStation();
     }
 
-    private void UseMapCameraSize() =>
-        CalculateScreenRegion(Helpers.isPhoneSize ? 6 : 4.5f, cacheCalculatedSize: false);
+    private void UseMapCameraSize(float widening = 1) =>
+        CalculateScreenRegion((Helpers.isPhoneSize ? 6 : 4.5f) * widening, cacheCalculatedSize: false);
 
     private void ShowMapBar()
     {

@@ -4,9 +4,17 @@ public sealed partial class GameManager
 {
     private const int MinutesOfLongAbsence = 120;
 
+    private bool isOfflineRewardQueued;
+
+    private static SaveManager.OwedEarnings Owed => Record.offlineRewardOwed;
+
+    /// <summary>
+    /// Counts the time away into the earnings that are owed, and offers them. What was counted is stored at once,
+    /// so that it is offered again after any close until it has been collected.
+    /// </summary>
     public void OpenOfflineReward()
     {
-        if (LevelManager.instance is not { levelCleared: false })
+        if (LevelManager.instance is not { levelCleared: false } level)
             return;
         HideSelectedStation();
         if (Record.lastOnlineOA == 0 || !Chapters.dailyTut)
@@ -14,7 +22,7 @@ public sealed partial class GameManager
         if (Record.offlineRewardOA == 0)
         {
             // Never stamped, so there is no time away to pay for yet.
-            Record.offlineRewardOA = SaveManager.GetDateTimeNow();
+            StampOfflineReward();
             SaveManager.SaveGame(true);
             return;
         }
@@ -24,8 +32,15 @@ public sealed partial class GameManager
             OpenStations()
         );
         Log.Info($"Offline earnings: {earnings.Amount} for {earnings.CountedMinutes} minutes");
-        if (earnings.Amount.Value > 0)
-            QueuePopUp(() => ShowOfflineReward(earnings));
+
+        // Earnings owed to the other purse wait for it: the fair's carrots and a restaurant's are not the same.
+        if (!Owed.IsOwed || Owed.atEvent == level.isEventLevel)
+        {
+            if (earnings.Amount.Value > 0)
+                Owe(earnings, level.isEventLevel);
+            if (Owed.IsOwed)
+                OfferOfflineReward();
+        }
         if (earnings.CountedMinutes > MinutesOfLongAbsence)
             GetDiaryPopUp(LongAbsencePage);
     }
@@ -36,6 +51,13 @@ public sealed partial class GameManager
         SetUIClose();
     }
 
+    /// <summary>
+    /// Marks the time away up to now as paid for. The mark never goes back, so time that was paid once is not
+    /// paid again when the clock has been set back to it.
+    /// </summary>
+    public static void StampOfflineReward() =>
+        Record.offlineRewardOA = Math.Max(Record.offlineRewardOA, SaveManager.GetDateTimeNow());
+
     /// <summary>A restaurant pays for the time since its owner left it, and not for the time played before that.</summary>
     private static void StampLeavingWork()
     {
@@ -43,13 +65,44 @@ public sealed partial class GameManager
             return;
         if (SaveManager.GetLocationUnlock(level.currentLevel + 1))
             return;
-        Record.offlineRewardOA = SaveManager.GetDateTimeNow();
+        StampOfflineReward();
         SaveManager.SaveGame(true);
     }
 
-    private void ShowOfflineReward(OfflineEarnings earnings)
+    private static void Owe(OfflineEarnings earnings, bool atEvent)
     {
-        sceneRef.offlineRewardView.Init(earnings.Amount, earnings.Shown.Hours, earnings.Shown.Minutes);
+        Owed.amount.Add(earnings.Amount);
+        Owed.minutes += (int)earnings.Shown.TotalMinutes;
+        Owed.atEvent = atEvent;
+        StampOfflineReward();
+        SaveManager.SaveGame(true);
+    }
+
+    /// <summary>Shows what is owed, once: a pop-up that is already up or waiting shows the new sum.</summary>
+    private void OfferOfflineReward()
+    {
+        if (sceneRef.offlineRewardView is { isOffering: true, IsOpen: true })
+            FillOfflineReward();
+        else if (!isOfflineRewardQueued)
+        {
+            isOfflineRewardQueued = true;
+            QueuePopUp(() =>
+            {
+                isOfflineRewardQueued = false;
+                if (Owed.IsOwed)
+                    ShowOfflineReward();
+                else
+                    SetUIClose();
+            });
+        }
+    }
+
+    private void ShowOfflineReward()
+    {
+        FillOfflineReward();
         sceneRef.offlineRewardView.OnOpen();
     }
+
+    private void FillOfflineReward() =>
+        sceneRef.offlineRewardView.Init(new Carrot(Owed.amount), Owed.minutes / 60, Owed.minutes % 60);
 }

@@ -40,6 +40,10 @@ public sealed partial class GameManager
         isPaused = true;
         Log.Info("Enter City");
         isAwayFromLevel = !toNewest;
+
+        // A carrot offer is worth the stations of the location that made it.
+        if (hasBonusCarrot)
+            WithdrawBonusCarrot();
         ShowCarrotCounter(toNewest);
         ShowOffers(toNewest);
         ShowEarnedButtons();

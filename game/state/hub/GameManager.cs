@@ -76,11 +76,14 @@ public sealed partial class GameManager : Published<GameManager>
     protected override void OnStart()
     {
         sceneRef.diaryLogView.NotifCheck();
+        OfferKeptDiaryPages();
+        OfferKeptCardPacks();
         sceneRef.cashShopView.DeliverPurchases();
     }
 
     protected override void Update()
     {
+        SaveManager.WatchClock();
         if (TabbedOut || isPaused)
             return;
         if (Input.BackPressed && HearsBackKey && !IsScripted)
@@ -137,7 +140,7 @@ public sealed partial class GameManager : Published<GameManager>
     {
         awayOA = Record.lastOnlineOA = SaveManager.GetDateTimeNow();
         if (!isAwayFromLevel)
-            Record.offlineRewardOA = awayOA;
+            StampOfflineReward();
 
         // The app may never come back, and unsaved stamps would later pay time played as time away.
         SaveManager.SaveGame(true);

@@ -61,7 +61,7 @@ public static class SaveInspection
             yield return "a locked fair, which nothing would ever unlock";
         if (!Enum.IsDefined(save.settingData.language))
             yield return "an unknown language";
-        if (!IsAmount(save.carrot) || !IsAmount(save.eventCarrot))
+        if (!new[] { save.carrot, save.eventCarrot, save.offlineRewardOwed.amount }.All(IsAmount))
             yield return "an impossible wallet";
         if (!DatesIn(JsonNode.Parse(SaveJson.Write(save))).All(date => date is >= 0 and <= LatestDate))
             yield return "an impossible date";

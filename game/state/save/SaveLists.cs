@@ -10,6 +10,16 @@ internal static class SaveLists
         return record;
     }
 
+    /// <summary>Removes the first such entry, and the list itself once it is empty; true when there was one.</summary>
+    public static bool TakeOut<T>(ref List<T>? list, T entry)
+    {
+        if (list?.Remove(entry) != true)
+            return false;
+        if (list.Count == 0)
+            list = null;
+        return true;
+    }
+
     /// <summary>Appends a number unless it is there; true when it was new.</summary>
     public static bool AddOnce(this List<int> list, int number)
     {

@@ -24,6 +24,17 @@ public static partial class SaveManager
 
     public static void RemoveAdsCampaignCard(int cardNum) => data.AdsCardSave.Take(cardNum, 1);
 
+    /// <summary>Keeps a pack that was given, until it is opened. Save in the same write as what paid for it.</summary>
+    public static void KeepCardPack(bool isRare) => (data.packsToOpen ??= []).Add(isRare);
+
+    public static int CardPacksToOpen => data.packsToOpen?.Count ?? 0;
+
+    /// <summary>Whether the oldest pack still to open is rare; null when there is none.</summary>
+    public static bool? OldestCardPack() => data.packsToOpen is [var isRare, ..] ? isRare : null;
+
+    /// <summary>Takes a kept pack of this kind as it is opened; false when there was none.</summary>
+    public static bool TakeCardPack(bool isRare) => SaveLists.TakeOut(ref data.packsToOpen, isRare);
+
     public static void ResetAdsCampaignSave()
     {
         var slots = data.AdsCampaignSave;

@@ -7,11 +7,21 @@ public static partial class SaveManager
 
     public static DiaryData? GetDiary(int id) => Catalogue.diaries.Find(page => page.id == id);
 
+    /// <summary>Records the page, which then no longer waits to be shown.</summary>
     public static void AddDiary(int id)
     {
         if (GetDiary(id) is null)
             Catalogue.diaries.Add(new(id));
+        ForgetDiaryPage(id);
     }
+
+    /// <summary>Remembers an earned page until it is shown; false when it was remembered already.</summary>
+    public static bool KeepDiaryPage(int id) => (data.diaryPagesToShow ??= []).AddOnce(id);
+
+    public static IReadOnlyList<int> DiaryPagesToShow => data.diaryPagesToShow ?? [];
+
+    /// <summary>The page waits no longer, whether shown or unknown.</summary>
+    public static void ForgetDiaryPage(int id) => SaveLists.TakeOut(ref data.diaryPagesToShow, id);
 
     public static bool GetFurnitureObtained(int id) => Catalogue.furnitureObtained.Contains(id);
 

@@ -82,7 +82,13 @@ public static partial class SaveManager
     public static List<LocationAttribute.DecorationData>? GetDecorationData(int level) =>
         LocationAt(level)?.decorations;
 
-    public static void ResetCarrot() => data.carrot = new Carrot();
+    /// <summary>Empties the restaurants' purse, and with it their offline earnings that were never collected.</summary>
+    public static void ResetCarrot()
+    {
+        data.carrot = new Carrot();
+        if (!data.offlineRewardOwed.atEvent)
+            data.offlineRewardOwed = new();
+    }
 
     private static int CityOf(int location) =>
         (int)Math.Floor((double)location / LocationData.LocationsPerCity);

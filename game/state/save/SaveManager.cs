@@ -8,7 +8,7 @@ public static partial class SaveManager
     /// <summary>Opens the log line of each save, which goes on with the record's stamp.</summary>
     public const string SavedLine = "Saved as of ";
 
-    static SaveManager() => Statics.OnNewGame(() => data = new Data());
+    static SaveManager() => Statics.OnNewGame(() => (data, lastSeen) = (new Data(), default));
 
     /// <summary>Loading replaces it whole, so keep no part of it across a scene change.</summary>
     public static Data data { get; set; } = new();
@@ -24,12 +24,14 @@ public static partial class SaveManager
         }
         Log.Info("Load existing save");
         data = stored;
+        WatchClockSinceLoad();
     }
 
     public static void NewSave()
     {
         Log.Info("Created new save");
-        var now = GetDateTimeNow();
+        lastSeen = Clock.Now;
+        var now = lastSeen.ToOADate();
         data = new Data
         {
             createdOA = now,

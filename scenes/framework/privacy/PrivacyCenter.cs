@@ -3,7 +3,7 @@ namespace Pellowick.Scenes;
 /// <summary>The privacy center's controller, and the templates that it opens.</summary>
 public static class PrivacyCenter
 {
-    private const float ButtonWidth = 700;
+    private const float ButtonWidth = 800;
 
     public static void Build(MainStage stage)
     {

@@ -34,7 +34,7 @@ internal static class FirstRunPanels
         var hint = screen.Group("TapToContinue", Screen.Width, Screen.Height).Hidden();
         hint.Add(new Button()).Does(screen.Destroy);
         hint.Picture("ui/finger", 200).At(0, 120);
-        hint.Text("Tap to continue", 64, 900).Colored(Palette.Cream).At(0, -80);
+        hint.Text(StringT.Of("gates.continue"), 64, 900).Colored(Palette.Cream).At(0, -80);
         return hint;
     }
 }

@@ -86,10 +86,11 @@ public static class BrewingScreen
     private static SceneObject LessonHint(SceneObject screen, SceneObject brew)
     {
         var hint = screen.Child("Lesson");
-        hint.Panel("Note", 900, 140, Palette.Gold)
-            .At(0, 840)
-            .Object.Text(StringT.Of("brewing.lesson"), 40, 840, 116);
         var ready = () => BrewingGameManager.Current.HoldsLessonIngredients;
+        // Once both are in the pot, only the finger on the brew button is left to follow.
+        var note = hint.Panel("Note", 900, 140, Palette.Gold).At(0, 840).Object;
+        note.Text(StringT.Of("brewing.lesson"), 40, 840, 116);
+        note.ShownWhile(() => !ready());
         var pressing = hint.Child("Pressing").At(brew.LocalPosition + new Vector2(20, -100));
         pressing.Picture("ui/finger", 130).Bobbing(20, 0.8f);
         pressing.ShownWhile(ready);

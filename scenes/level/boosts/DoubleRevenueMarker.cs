@@ -9,7 +9,8 @@ public static class DoubleRevenueMarker
     {
         var marker = parent.Pill("DoubleRevenue", size, size, Palette.Gold).Hidden().Object;
         marker.Picture("ui/double", 76);
-        marker.Add(new DoubleRevenue { timerTMP = marker.Text("", 30, 130).Outlined().At(0, -40) });
+        // The medal hangs at the screen's edge, so its countdown keeps within the medal's width.
+        marker.Add(new DoubleRevenue { timerTMP = marker.Text("", 30, size - 10).Outlined().At(0, -40) });
 
         var note = marker.Panel("Note", 440, 130).At(290, -130).Hidden().PoppingIn().Object;
         note.Text(StringT.Of("boosts.double-pay"), 34, 400).At(0, 26);

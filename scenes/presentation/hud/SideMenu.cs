@@ -64,6 +64,9 @@ public static class SideMenu
             }
         );
         menu.Button.OnTap(_ => view.ToggleUI());
+        // A picked item opens its view, and the menu folds away behind it, so that the next tap opens it again.
+        foreach (var item in new[] { setting, dailyTask, dailyReward })
+            item.Button.OnTap(_ => view.HideUI());
         fold.Does(view.HideDropdown);
         fold.ShownWhile(() => HasButtons(left, besides: fold.Object));
         unfold.Does(view.ShowDropdown);

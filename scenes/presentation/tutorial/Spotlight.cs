@@ -13,6 +13,9 @@ public sealed class Spotlight : Component
     public required SceneObject Frame { get; init; }
     public required SceneObject Look { get; init; }
     public required SceneObject Ring { get; init; }
+
+    /// <summary>The hole in the dark: the ring, with what the lesson leaves in the light round it.</summary>
+    public required SceneObject Light { get; init; }
     public required SceneObject Hand { get; init; }
 
     /// <summary>Dresses a frame of either space, on a screen canvas.</summary>
@@ -22,10 +25,11 @@ public sealed class Spotlight : Component
         var look = screen.Child("Spotlight");
         var dark = look.Patch("Dark", Screen.Width, Screen.Height, Palette.Dim.WithAlpha(0.5f), radius: 0);
         var ring = look.Child("Ring").Add(new Outline()).Object;
+        var light = look.Child("Light");
         dark.Object.Add(
             new Mask
             {
-                Window = ring,
+                Window = light,
                 Radius = Corner,
                 Inverted = true,
             }
@@ -41,6 +45,7 @@ public sealed class Spotlight : Component
                 Frame = frame,
                 Look = look,
                 Ring = ring,
+                Light = light,
                 Hand = hand,
             }
         );
@@ -58,6 +63,16 @@ public sealed class Spotlight : Component
         if (ring.Min.Y < CaptionHeight)
             ring = Rect.Between(ring.Min with { Y = 0 }, ring.Max);
         (Ring.Position, Ring.Size) = (ring.Center, ring.Size);
+        var light = ring;
+        if (TutorialManager.instance?.LitAround is { IsOnScreenCanvas: true } lit)
+        {
+            foreach (var part in lit.Subtree().Where(part => part.IsShown))
+                light = Rect.Between(
+                    Vector2.Min(light.Min, part.Bounds.Min - new Vector2(Padding)),
+                    Vector2.Max(light.Max, part.Bounds.Max + new Vector2(Padding))
+                );
+        }
+        (Light.Position, Light.Size) = (light.Center, light.Size);
 
         // Near the bottom of the screen there is only room to point from above.
         var fromAbove = box.Center.Y < Screen.Height / 6f;
@@ -68,13 +83,23 @@ public sealed class Spotlight : Component
     /// <summary>A gold line round an empty middle, which a <see cref="Shape"/> cannot draw.</summary>
     private sealed class Outline : Graphic
     {
+        private const float Width = 20;
+
         protected override float Bleed => 12;
+
+        public override bool Draws(Vector2 point) =>
+            Box.Inflated(Width / 2).Contains(point) && !Box.Inflated(-Width / 2).Contains(point);
 
         protected override void Paint(Painter painter)
         {
             var radius = Math.Min(Corner, Math.Min(painter.Box.Width, painter.Box.Height) / 2);
-            painter.Canvas.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Ink, 20));
-            painter.Canvas.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Gold, 10));
+            painter.Canvas.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Ink, Width));
+            painter.Canvas.DrawRoundRect(
+                painter.Box,
+                radius,
+                radius,
+                painter.Stroke(Palette.Gold, Width / 2)
+            );
         }
     }
 }

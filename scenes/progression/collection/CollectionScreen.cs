@@ -3,6 +3,12 @@ namespace Pellowick.Scenes;
 /// <summary>The nine permanent upgrades.</summary>
 public static class CollectionScreen
 {
+    /// <summary>The words of a row end well before its button, where the lesson's pulsing ring reaches.</summary>
+    private const float TextWidth = 380;
+
+    /// <summary>Puts the left edge of the words just beside the picture.</summary>
+    private const float TextX = -225 + TextWidth / 2;
+
     public static CollectionView Build(MainStage stage)
     {
         stage.Bottom.collectionTab.OnTap(hub => hub.OpenCollectionToggle());
@@ -31,12 +37,12 @@ public static class CollectionScreen
         var icon = doily.Object.Picture(keepsake.icon.Name, 156);
 
         var locked = row.Child("Locked");
-        locked.Text(StringT.Of("collection.locked"), 40, 430).Quiet().Left().At(-10, 66);
+        locked.Text(StringT.Of("collection.locked"), 40, TextWidth).Quiet().Left().At(TextX, 66);
         locked
-            .Text("", 30, 430, 84)
+            .Text("", 30, TextWidth, 84)
             .Quiet()
             .Left()
-            .At(-10, -2)
+            .At(TextX, -2)
             .Localize(StringT.Of("collection.locked-hint"), keepsake.baseCost);
 
         var maxed = row.Pill("Maxed", 210, 90, Palette.Gold).At(328, 0).Hidden().Object;
@@ -57,9 +63,9 @@ public static class CollectionScreen
                 animator = row.Add(new Animator().State("Unlock", unlock)),
                 baseImage = doily,
                 iconImage = icon,
-                titleTMP = row.Text(keepsake.title, 40, 430).Left().At(-10, 66),
-                descriptionTMP = row.Text("", 30, 430, 84).Quiet().Left().At(-10, -2),
-                LevelBar = row.Bar("Level", 430, 38, Palette.Gold).At(-10, -72).Fill,
+                titleTMP = row.Text(keepsake.title, 40, TextWidth).Left().At(TextX, 66),
+                descriptionTMP = row.Text("", 30, TextWidth, 84).Quiet().Left().At(TextX, -2),
+                LevelBar = row.Bar("Level", TextWidth, 38, Palette.Gold).At(TextX, -72).Fill,
                 lockObject = locked,
                 MaxedTag = maxed,
                 button = buy,

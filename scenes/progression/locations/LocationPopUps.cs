@@ -37,7 +37,7 @@ public static class LocationPopUps
         PopStars(popup);
         Cast.BuildOnCanvas(card.Child("Pello").At(0, 170).Bobbing(20, 0.7f), "pello", 240).Mood =
             CastMood.Happy;
-        card.Text(StringT.Of("completion.reward"), 40, 340).Right().At(-200, -334);
+        card.Text(StringT.Of("completion.reward"), 40, 340).Right().At(-200, -320);
 
         var (current, currentPicture, currentName) = Postcard(card, "Current");
         current.Pill("Done", 84, 84, Color.White).At(-140, 140).Object.Picture("ui/tick", 60);
@@ -47,7 +47,7 @@ public static class LocationPopUps
             .At(-195, 20)
             .Object.Picture("ui/arrow-right", 56);
 
-        var button = card.TextButton("CompleteLocation", "", 600, 140).At(0, -486);
+        var button = card.TextButton("CompleteLocation", "", 600, 140).At(0, -510);
         return popup.Object.Add(
             new LevelCompletionView
             {
@@ -63,7 +63,7 @@ public static class LocationPopUps
                 buttonTMP = button.Caption!,
                 button = [StringT.Of("completion.next"), StringT.Of("completion.city-next")],
                 completed = button,
-                goldCarrotTMP = card.Amount("ui/gold-carrot", 230, new(110, -334), height: 96),
+                goldCarrotTMP = card.Amount("ui/gold-carrot", 230, new(110, -320), height: 96),
             }
         );
     }

@@ -10,15 +10,48 @@ public class TextLayoutTests
     [InlineData("one<br>two\n", 20, "one\n|two\n|")]
     [InlineData("Oh oui !", 3.1f, "Oh |oui !")]
     [InlineData("欢迎光临，请坐。", 4.2f, "欢迎光|临，|请坐。")]
-    [InlineData("おい「なべ」もちょっとまて", 3.2f, "おい|「な|べ」も|ちょっ|とまて")]
+    [InlineData("おい「なべ」もちょっとまて", 4.2f, "おい|「なべ」|もちょっ|とまて")]
     [InlineData("あついスープです。\nはい", 5.2f, "あつい|スープ|です。\n|はい")]
+    [InlineData(
+        "かんたんなオファーで金ニンジンをゲット。",
+        11.5f,
+        "かんたんなオファーで|金ニンジンをゲット。"
+    )]
+    [InlineData(
+        "金ニンジン1000本、チケット20枚、1日売上2倍。",
+        17.5f,
+        "金ニンジン1000本、チケット20枚、|1日売上2倍。"
+    )]
+    [InlineData(
+        "ずっと売上2倍。デイリー報酬も3つ目が開放。",
+        10,
+        "ずっと売上2倍。|デイリー報酬も|3つ目が開放。"
+    )]
+    [InlineData("思い出の品をかざろう", 7.5f, "思い出の品を|かざろう")]
+    [InlineData("ペロはくすぐったがりらしい。", 11.5f, "ペロはくすぐったがり|らしい。")]
+    [InlineData("ランダムな調理台のレベル+5", 8.5f, "ランダムな|調理台のレベル+5")]
+    [InlineData("あれば、100 でいい。", 7.5f, "あれば、|100 でいい。")]
+    [InlineData(
+        "虫はそれぞれ決まった時間に、お店のまわりにかくれています。",
+        15.5f,
+        "虫はそれぞれ決まった時間に、|お店のまわりにかくれています。"
+    )]
+    [InlineData(
+        "品があれば、100 <sprite=ui/carrot> で手に入ります。",
+        9.5f,
+        "品があれば、|100 \uFFFC で手に|入ります。"
+    )]
+    [InlineData("每天3次", 2.5f, "每天|3次")]
     [InlineData("맛있는 당근 수프", 4.5f, "맛있는 |당근 수프")]
     [InlineData("ร้านอาหารของเรา", 3.3f, "ร้าน|อาหาร|ของเรา")]
     public void LinesBreakWhereTheLanguageAllows(string text, float widthInFontSizes, string expected)
     {
         var layout = Arrange(new(text, Font.Bold, Size, new(widthInFontSizes * Size, 0)));
 
-        Assert.Equal(expected, LinesOf(layout, text.Replace("<br>", "\n")));
+        Assert.Equal(
+            expected,
+            LinesOf(layout, text.Replace("<br>", "\n").Replace("<sprite=ui/carrot>", "\uFFFC"))
+        );
         Assert.False(layout.Overflows);
     }
 

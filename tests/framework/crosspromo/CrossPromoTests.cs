@@ -38,11 +38,12 @@ public sealed class CrossPromoTests : FrameworkTest
     [Theory]
     [InlineData(3599, true)]
     [InlineData(3600, false)]
+    [InlineData(-60, false)]
     public void TheCacheLivesOneHour(int secondsOld, bool isUsed)
     {
         StoreIcon();
         Cache(Config());
-        WallClock.Advance(TimeSpan.FromSeconds(secondsOld));
+        WallClock.AdjustTime(WallClock.GetUtcNow() + TimeSpan.FromSeconds(secondsOld));
 
         Assert.Equal(isUsed, Manager().ShowIcon(AdDirection.None));
     }
@@ -113,6 +114,11 @@ public sealed class CrossPromoTests : FrameworkTest
 
         WallClock.Advance(TimeSpan.FromSeconds(1));
         Assert.True(manager.ShowIcon(AdDirection.Top));
+
+        // A clock set back holds the next one up no longer than the spacing.
+        WallClock.AdjustTime(WallClock.GetUtcNow() - TimeSpan.FromDays(2));
+        Assert.True(manager.ShowIcon(AdDirection.Top));
+        Assert.False(manager.ShowIcon(AdDirection.Top));
     }
 
     [Theory]

@@ -2,6 +2,9 @@ namespace Pellowick.Game.Tests;
 
 public sealed class GrowthTests
 {
+    // The time left is read in the game's language, which an earlier test may have changed.
+    public GrowthTests() => Statics.Reset();
+
     [Theory]
     [InlineData(-1, 0, "7hr 0m")]
     [InlineData(1.75, 0, "4hr 15m")]

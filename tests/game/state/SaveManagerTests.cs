@@ -178,6 +178,78 @@ public sealed class SaveManagerTests
         Assert.Equal(GetDateTimeNow(-1), GetStoreSave(1)!.storeOA);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryTimerGoesBackWithTheClockAndNoCountedDayStaysAhead(bool whileRunning)
+    {
+        var (started, today, ends) = (GetDateTimeNow(-5), Clock.Now.Date.ToOADate(), GetDateTimeNow(1));
+        data.premiumData.SPStarted =
+            data.fishStartOA =
+            data.guestVisitOA =
+            data.seedShopSave.shopOA =
+                started;
+        data.bugSaves = [new() { bugSpawnOA = started }];
+        data.shopSaves = [new() { storeOA = started }];
+        data.managerSave = [new() { startOA = started }];
+        data.farmSaves = [new(0) { growTimeOA = started }];
+        data.eventSaves = [new() { startTime = started, lastDailyResetOA = today }];
+        (data.dailyData.dailyResetOA, data.eventData.doubleTimeEndOA) = (today, ends);
+        (data.offlineRewardOA, data.collectionLogData.diaries) = (GetDateTimeNow(), [new(4)]);
+        var (paidUntil, pageDate, age) = (
+            data.offlineRewardOA,
+            data.collectionLogData.diaries[0].dateOA,
+            Age()
+        );
+        SaveGame(true);
+
+        clock.AdjustTime(clock.GetUtcNow() - TimeSpan.FromDays(3.5));
+        if (whileRunning)
+            WatchClock();
+        else
+            LoadGame();
+
+        var timers = new[]
+        {
+            data.premiumData.SPStarted,
+            data.fishStartOA,
+            data.guestVisitOA,
+            data.seedShopSave.shopOA,
+            data.bugSaves[0].bugSpawnOA,
+            data.shopSaves[0].storeOA,
+            data.managerSave[0].startOA,
+            data.farmSaves[0].growTimeOA,
+            data.eventSaves[0].startTime,
+        };
+        Assert.All(timers, start => Assert.Equal(GetDateTimeNow(-5), start, tolerance: 1e-6));
+        Assert.Equal(age.TotalSeconds, Age().TotalSeconds, tolerance: 1);
+        Assert.Equal(GetDateTimeNow(1), data.eventData.doubleTimeEndOA, tolerance: 1e-6);
+        Assert.All(
+            [data.dailyData.dailyResetOA, data.eventSaves[0].lastDailyResetOA],
+            day => Assert.Equal(Clock.Now.Date.ToOADate(), day)
+        );
+        Assert.Equal((paidUntil, pageDate), (data.offlineRewardOA, data.collectionLogData.diaries[0].dateOA));
+        Assert.Equal(SaveJson.Write(data), Services.Preferences.GetString("save"));
+
+        static TimeSpan Age() => Helpers.TimeSince(data.createdOA);
+    }
+
+    [Fact]
+    public void ADateAheadOfTheClockIsBroughtBackWhenTheRecordLoadsEvenWithoutALastSave()
+    {
+        data.fishStartOA = GetDateTimeNow(50);
+        data.dailyData.dailyResetOA = Clock.Now.Date.AddDays(2).ToOADate();
+        data.lastOnlineOA = 0;
+        SaveGame(false);
+
+        LoadGame();
+
+        Assert.Equal(
+            (GetDateTimeNow(), Clock.Now.Date.ToOADate()),
+            (data.fishStartOA, data.dailyData.dailyResetOA)
+        );
+    }
+
     private static (bool, bool) FirstAndSecondTime(Action operation) => (Saves(operation), Saves(operation));
 
     private static bool Saves(Action operation)

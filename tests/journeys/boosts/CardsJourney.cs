@@ -69,6 +69,71 @@ public sealed class CardsJourney : BoostJourney
     }
 
     [Fact]
+    public void BoughtPacksLeftUnopenedComeBackAfterACloseUntilEachIsOpened()
+    {
+        StartAt("0-3");
+        Game.Tap("ShopButton");
+        Game.Tap("Pack t1rp/Buy");
+        Game.Tap("Answer0");
+        OpenPack();
+        Game.WaitUntil(() => Game.Reads("tear it open"));
+        Assert.Equal(4, CardsHeld(StoredSave!));
+
+        Restart();
+        for (var pack = 1; pack <= 2; pack++)
+        {
+            OpenPack();
+            Assert.Equal(4 + pack, CardsHeld(StoredSave!));
+        }
+        Game.WaitUntil(() => !Hub.UIOpened);
+        Assert.Null(StoredSave!.packsToOpen);
+
+        Restart();
+        Game.Wait(2);
+        Assert.False(Game.Sees("CardPack"));
+        Assert.Equal(6, CardsHeld(Save));
+    }
+
+    [Fact]
+    public void FifteenBoughtPacksOutlastTheReloadAfterAQuarterOfAnHourAway()
+    {
+        StartAt("0-3");
+        Game.Tap("ShopButton");
+        Game.Tap("Pack t3cp/Buy");
+        Game.Tap("Answer0");
+        Game.WaitUntil(() => Game.Reads("tear it open"));
+
+        Game.Pause();
+        Game.MoveClock(TimeSpan.FromMinutes(16));
+        Game.Resume();
+        Game.WaitUntil(() => GameManager.instance is null);
+        Game.WaitForMainScene();
+        for (var pack = 1; pack <= 15; pack++)
+            OpenPack();
+        Game.Tap("ClaimPlain");
+        Game.WaitUntil(() => !Hub.UIOpened);
+        Assert.Equal(18, CardsHeld(StoredSave!));
+    }
+
+    [Fact]
+    public void APackClaimedFromTheCalendarOutlastsAKill()
+    {
+        Start(save => save.dailyData.drNum = 4);
+        Restart(TimeSpan.FromDays(1));
+        Game.Tap("Day5/Free");
+        Game.WaitUntil(() => Game.Reads("tear it open"));
+        Game.Wait(1);
+
+        Kill();
+        Assert.Contains(4, Save.dailyData.drBaseNumList);
+        OpenPack();
+        Game.WaitUntilGone("CardPack");
+        Assert.Equal(4, CardsHeld(StoredSave!));
+        Assert.Null(StoredSave!.packsToOpen);
+        Game.WaitUntil(() => !Hub.UIOpened);
+    }
+
+    [Fact]
     public void ATimeCardHoldsThroughTravelAndRestartAndComesOffExactly()
     {
         StartAt("0-6", Holding(TipJar));
@@ -193,6 +258,25 @@ public sealed class CardsJourney : BoostJourney
         Game.Tap("CloseNewspaper");
         Game.Tap("CompleteLocation");
         Assert.Equal((-1, 1f), (Save.AdsCampaignSave.card1, Perks.tipMultiplier));
+    }
+
+    [Fact]
+    public void ACardRidesUnderThePointerAndLandsOnTheSlotBeneathIt()
+    {
+        StartAt("0-3");
+        Game.Tap("BoostCardsButton");
+        var dragged = Hub.sceneRef.adsCampaignManager.DragObject.Object;
+        var pointer = Game.CarryCard(TimeCard, "Slot1/Area");
+        Game.MoveTo(pointer += new Vector2(40, -30));
+        Game.Wait(0.2f);
+        Assert.Equal(pointer, dragged.ScreenPosition);
+        Assert.True(Game.Sees("Slot1/Outline"));
+        Assert.True(dragged.Bounds.Size.X < Game.Find("Slot1/Outline").Bounds.Size.X, "The glow is hidden.");
+        Assert.False(Game.Sees("Slot0/Outline") || Game.Sees("Slot2/Outline"));
+
+        Game.Release(pointer);
+        Game.WaitUntilGone("BoostCards");
+        Assert.Equal(TimeCard, Save.AdsCampaignSave.card2);
     }
 
     [Fact]

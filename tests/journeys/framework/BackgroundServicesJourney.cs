@@ -16,6 +16,21 @@ public sealed class BackgroundServicesJourney : Journey
         Assert.Empty(Pending);
     }
 
+    /// <summary>On a phone, closing the game takes it to the background first.</summary>
+    [Fact]
+    public void ClosingWithoutMinimisingLeavesTheThreeRemindersToo()
+    {
+        Start();
+        var reminders = (LocalReminders)Services.Reminders;
+
+        Game.Quit();
+
+        Assert.Equal(
+            [2d, 8, 24],
+            reminders.Pending.Select(reminder => (reminder.FireTime - Clock.Now).TotalHours)
+        );
+    }
+
     [Theory]
     [InlineData("NOTIFLOCK", 1)]
     [InlineData("NotifcationsRegistered", 0)]

@@ -46,15 +46,24 @@ public sealed class PrivacyJourney : Journey
         Assert.True(App.QuitRequested);
     }
 
-    [Fact]
-    public void TheCaliforniaDialogOptsOutAndQuits()
+    [Theory]
+    [InlineData(StringT.Language.EN, "Are you a resident of California?", "Opt Out", "Ok")]
+    [InlineData(StringT.Language.RU, "Живёшь в Калифорнии?", "Отказаться", "ОК")]
+    public void TheCaliforniaDialogOptsOutAndQuits(
+        StringT.Language language,
+        string title,
+        string optOut,
+        string ok
+    )
     {
-        StartAbroad();
+        StartAbroad(language: language);
         ShowButtons();
         Game.Tap("DoNotSellMyData");
-        Game.Tap("Opt Out");
+        Game.Wait(0.5f);
+        Assert.True(Game.Reads(title) && Game.Reads("CCPA"));
+        Game.Tap(optOut);
         Assert.Equal((true, false), (CCPA.isCCPA(), App.QuitRequested));
-        Game.Tap("Ok");
+        Game.Tap(ok);
         Assert.True(App.QuitRequested);
     }
 
@@ -110,7 +119,11 @@ public sealed class PrivacyJourney : Journey
         Game.Wait(0.5f);
     }
 
-    private void StartAbroad(int age = 30, bool hasConsented = false)
+    private void StartAbroad(
+        int age = 30,
+        bool hasConsented = false,
+        StringT.Language language = StringT.Language.EN
+    )
     {
         Options = Options with
         {
@@ -126,6 +139,6 @@ public sealed class PrivacyJourney : Journey
                 preferences.SetInt(LocalConsent.AnsweredKey, hasConsented ? 1 : 0);
             },
         };
-        Start();
+        Start(save => save.settingData.language = language);
     }
 }

@@ -82,8 +82,12 @@ public sealed class BrewingJourney : Journey
 
         OpenPotWith([Tea, Clover], inLesson: true);
         Assert.False(Game.Sees("CloseBrewing"));
+        string hint = StringT.Of("brewing.lesson");
         Drop(Tea, "PotOpening");
+        Assert.True(Game.Reads(hint));
         Drop(Clover, "PotOpening");
+        Game.Wait(0.5f);
+        Assert.False(Game.Reads(hint));
         Game.Tap("Brew");
         Assert.True(StoredSave!.tutorialData.brewingTut);
         Assert.Equal(2, StoredSave.ingredientSaves.Count);

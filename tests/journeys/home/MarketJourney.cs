@@ -47,7 +47,7 @@ public sealed class MarketJourney : Journey
     }
 
     [Fact]
-    public void TheVanGivesAPieceOnceAndARepeatStillCosts()
+    public void TheVanRecordsAPieceOnceAndARepeatComesAsASpare()
     {
         Visit(save => save.goldCarrot = 25);
         var piece = Shop.furnitureID;
@@ -57,6 +57,7 @@ public sealed class MarketJourney : Journey
         Assert.Equal([piece], StoredSave!.gachaponSave.Single().furnitureCollected);
 
         Save.gachaponSave[0].furnitureCollected.AddRange(Shop.furnitureData.gachaponFurnitureIndex);
+        var repeat = Shop.furnitureID;
         OrderFromVan();
         Assert.False(Game.Sees("NewMark"));
         Game.Back();
@@ -66,7 +67,10 @@ public sealed class MarketJourney : Journey
         Game.Tap("BuyFromVan");
         Assert.False(Shop.furnitureFlow);
         Assert.Equal(5, StoredSave.goldCarrot);
-        Assert.Equal([(piece, 1)], StoredSave.furniture.Select(held => (held.itemNum, held.itemQty)));
+        Assert.Equal(
+            new[] { piece, repeat }.Order(),
+            StoredSave.furniture.SelectMany(held => Enumerable.Repeat(held.itemNum, held.itemQty)).Order()
+        );
         Game.Tap("CloseVanScreen");
         Game.Travel("RestaurantTab");
     }

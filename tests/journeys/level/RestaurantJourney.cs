@@ -83,6 +83,29 @@ public sealed class RestaurantJourney : Journey
     }
 
     [Fact]
+    public void AStationPanelReadsInThePlayersLanguageUpToItsTop()
+    {
+        StartAt(
+            "0-1",
+            share: 1,
+            prepare: save =>
+            {
+                save.carrot = Carrot.Of(1e9);
+                save.settingData.language = StringT.Language.RU;
+            }
+        );
+        Game.Tap("Station0");
+        Game.Wait(0.5f);
+        Assert.True(Game.Reads($"Уровень: {FirstStation.upgradeTier:00}"));
+        Assert.True(Game.Reads($"{FirstStation.productionTime:0.0} с"));
+
+        Game.Hold("Station0/Upgrade", 1);
+        Assert.True(Level.production[0].IsMaxed);
+        Assert.True(Game.Reads("Макс."));
+        Assert.False(Game.Reads("Level") || Game.Reads("Maxed"));
+    }
+
+    [Fact]
     public void TheLastStationAtItsTopBringsTheNewspaperAndARestartBringsItAgain()
     {
         StartAt("0-1", share: 1, prepare: save => save.carrot = Carrot.Of(1e9));

@@ -90,6 +90,18 @@ public sealed class BugJourney : Journey
     }
 
     [Fact]
+    public void The_price_shown_on_the_pop_up_is_kept_though_the_game_is_closed_on_it()
+    {
+        Start(save => save.Reach(4));
+        Game.Tap("BugButton");
+        Game.CatchBug(Ladybird);
+        Assert.True(Game.Reads($"{LadybirdPrice}"));
+
+        Restart();
+        Assert.Equal((LadybirdPrice, 1), (Save.goldCarrot, Save.collectionLogData.bugCaught));
+    }
+
+    [Fact]
     public void The_charm_brings_out_every_bug_of_the_hour_and_the_button_follows_the_bugs()
     {
         Start(save =>

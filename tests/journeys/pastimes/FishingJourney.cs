@@ -41,6 +41,58 @@ public sealed class FishingJourney : Journey
         Assert.False(TutorialManager.Current.IsUnderWay);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fish_is_kept_with_its_gold_as_it_is_landed_though_the_game_ends_mid_run(bool killed)
+    {
+        Start(save => save.Reach(3));
+        Game.GoFishing();
+        Game.Strike();
+        Game.Strike();
+        Assert.True(Run is { Landed: 2, gameStart: true });
+        var landed = Run.Landed;
+        int[] worth = [1, 3, 6, 10];
+        var payout = Save.fishCaught.Sum(fish =>
+            fish.itemQty * worth[(int)Hub.gameData.fishData.dataList[fish.itemNum].rarity]
+        );
+        Game.Wait(1);
+
+        if (killed)
+            Kill();
+        else
+            Restart();
+        Assert.Equal(landed, Save.fishCaught.Sum(fish => fish.itemQty));
+        Assert.Equal(landed, Save.collectionLogData.fishCaught);
+        Assert.Equal((payout, 2), (Save.goldCarrot, Save.fishEnergy));
+    }
+
+    [Fact]
+    public void The_bag_sums_up_what_was_paid_and_marks_only_the_fish_new_to_the_player()
+    {
+        Start(save => save.Reach(3));
+        Game.GoFishing();
+        Game.FishUntilTheBag(4);
+        var paid = Save.goldCarrot;
+        Assert.Equal($"{paid}", Run.goldenCarrotsRewardTMP.Text);
+        Assert.Equal(paid, StoredSave!.goldCarrot);
+        Assert.All(BagCells(), cell => Assert.True(cell.newObject!.Active));
+
+        var held = Save.fishCaught.ConvertAll(fish => fish.itemNum);
+        Game.Tap("FishAgain");
+        Game.FishUntilTheBag(3);
+        Assert.Equal($"{Save.goldCarrot - paid}", Run.goldenCarrotsRewardTMP.Text);
+        Assert.Equal(Save.goldCarrot, StoredSave!.goldCarrot);
+        Assert.All(BagCells(), cell => Assert.Equal(!held.Contains(cell.itemNum), cell.newObject!.Active));
+    }
+
+    private static List<ItemDisplay> BagCells() =>
+        [
+            .. Run
+                .content.Children.Where(cell => cell.Alive() is not null)
+                .Select(cell => cell.Get<ItemDisplay>()!),
+        ];
+
     [Fact]
     public void A_miss_costs_two_seconds_and_the_timer_stops_at_zero()
     {
@@ -109,6 +161,26 @@ public sealed class FishingJourney : Journey
         Game.Back();
         Game.Aim("MapTab");
         Assert.True(Hub is { isAwayFromLevel: true, UIOpened: false });
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(62)]
+    public void The_fishing_map_shows_every_city_whole_and_clear_of_its_bar(int location)
+    {
+        Start(save => save.Reach(location));
+        Game.Tap("FishingButton");
+        Game.WaitFor("FishMapBack");
+        Game.Wait(1);
+        foreach (var city in Hub.sceneRef.worldMapView.worldMap.mapButtonList)
+        {
+            var water = Hub.sceneRef.worldMapView.fishMapButtonList[city.cityIdx].fishButtonObj;
+            foreach (var place in water.IsShown ? [water, water.Find("Title")!] : new[] { city.Object })
+            {
+                Assert.True(Game.SeesWhole(place), $"{place.Path} is cut by an edge");
+                Assert.Null(Game.CoverOver(place)?.Path);
+            }
+        }
     }
 
     [Fact]

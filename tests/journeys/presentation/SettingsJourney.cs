@@ -47,7 +47,7 @@ public sealed class SettingsJourney : Journey
         Assert.False(View.promoCodeObj.Active);
         Game.Tap("CloseSettings");
         Game.Wait(1);
-        Game.Tap("SettingsButton");
+        Game.TapAll("MenuButton", "SettingsButton");
         Assert.Equal(shown, View.promoCodeObj.Active);
     }
 

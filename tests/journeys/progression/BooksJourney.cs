@@ -32,6 +32,31 @@ public sealed class BooksJourney : ProgressionJourney
     }
 
     [Fact]
+    public void APageEarnedBehindAnotherPopUpOutlastsAClose()
+    {
+        Start(save =>
+        {
+            save.Furnish(LocationPlan.Load("0-3"), 0.2f);
+            save.collectionLogData.diaries.Clear();
+        });
+        Restart(TimeSpan.FromDays(3));
+        Game.WaitFor("CloseCalendar");
+        Assert.Null(SaveManager.GetDiary(5));
+
+        Restart();
+        string[] ways = ["CloseCalendar", "CloseDiaryPopUp", "ClaimPlain", "AcceptReview"];
+        for (var shown = 0; Game.TryWaitUntil(() => ways.Any(way => Game.CanTap(way)), seconds: 3); shown++)
+        {
+            Game.Wait(1.3f);
+            Game.Tap(ways.First(way => Game.CanTap(way)));
+            Assert.True(shown < 10, "The pop-ups do not end");
+        }
+        Assert.False(Hub.UIOpened);
+        Assert.Equal([4, 5, 11], StoredSave!.collectionLogData.diaries.Select(page => page.id).Order());
+        Assert.Null(StoredSave.diaryPagesToShow);
+    }
+
+    [Fact]
     public void TheDotsJumpToUnclaimedPagesAndGoNowhereWhenThereAreNone()
     {
         Start(save => save.collectionLogData.diaries.AddRange([new(1), new(13)]));

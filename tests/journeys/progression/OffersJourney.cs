@@ -127,6 +127,23 @@ public sealed class OffersJourney : Journey
     }
 
     [Fact]
+    public void TheRisingAmountOfAnOfferLeavesTheWallsNoteReadable()
+    {
+        Start();
+        Game.Tap("ShopButton");
+        Game.Tap("ShopTab1");
+        Game.Tap("OpenOfferwall");
+        Game.Wait(0.5f);
+        Game.Tap("Earn50");
+        string note = StringT.Of("standin.offers.note");
+        for (var look = 0; look < 12; look++)
+        {
+            Assert.Null(Game.CoverOver(note)?.Path);
+            Game.Wait(0.1f);
+        }
+    }
+
+    [Fact]
     public void UnclaimedEarningsOutliveARestart()
     {
         Start(save => save.goldCarrot = 0);

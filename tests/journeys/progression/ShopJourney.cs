@@ -146,6 +146,18 @@ public sealed class ShopJourney : ProgressionJourney
     }
 
     [Fact]
+    public void BeforeTheFirstDailyResetTheShopCountsDownToNoRefresh()
+    {
+        OpenShop(save => (save.tutorialData.dailyTut, save.dailyData) = (false, new()));
+        Assert.Contains("3/3", Game.TextOf("GoldOffer"));
+        Assert.False(Game.Sees("Countdown"));
+
+        (Save.tutorialData.dailyTut, Save.dailyData.dailyResetOA) = (true, Clock.Now.Date.ToOADate());
+        Game.Step();
+        Assert.Matches("^11:59:5[0-9] till shop refresh$", Game.TextOf("Countdown"));
+    }
+
+    [Fact]
     public void ThePromptForATicketDoesNotHandTheWorldBackUnderTheShop()
     {
         OpenShop(save => save.adsTicket = 1);

@@ -2,6 +2,28 @@ namespace Pellowick.Journeys;
 
 public sealed class HubJourney : Journey
 {
+    [Theory]
+    [InlineData("SettingsButton", "CloseSettings")]
+    [InlineData("DailyTaskButton", "CloseDailyTasks")]
+    [InlineData("DailyRewardButton", "CloseCalendar")]
+    public void The_side_menu_folds_away_once_an_item_is_picked_and_opens_at_the_next_tap(
+        string item,
+        string close
+    )
+    {
+        Start();
+        Game.Tap("MenuButton");
+        Game.Tap(item);
+        Game.Wait(1);
+        Game.Tap(close);
+        Game.Wait(1);
+        Assert.False(Game.Sees("SettingsButton"));
+
+        Game.Tap("MenuButton");
+        Game.Wait(0.5f);
+        Assert.True(Game.CanTap(item));
+    }
+
     [Fact]
     public void TheBackKeyClosesTheOpenViewAndOtherwiseAsksBeforeLeaving()
     {

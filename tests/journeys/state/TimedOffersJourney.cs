@@ -29,6 +29,21 @@ public sealed class TimedOffersJourney : Journey
     }
 
     [Fact]
+    public void TheDoubleTimePillGoesBackToTheOfferAsTheCountRunsOut()
+    {
+        StartWithoutVideos(_ => { });
+        Game.Tap("DoubleTime");
+        Game.Travel("HomeTab");
+        Game.Travel("RestaurantTab");
+        Game.WaitUntil(() => Hub.curDoubleTime < 1.5f, seconds: 130);
+        Assert.Equal("x2 00:01", Game.TextOf("DoubleTime"));
+        Game.WaitUntil(() => !Hub.isDoubleTime, seconds: 2);
+        Assert.Equal("x2 2:00", Game.TextOf("DoubleTime"));
+        Game.Wait(2);
+        Assert.Equal("x2 2:00", Game.TextOf("DoubleTime"));
+    }
+
+    [Fact]
     public void BonusCarrotsComeGoAndPayOnce()
     {
         StartWithoutVideos(save => save.levelAttribute[0].stationUpgrade.Add(new(0, 3)));
@@ -46,6 +61,46 @@ public sealed class TimedOffersJourney : Journey
         Game.TapOver("BonusCarrots");
         Assert.Equal(10, Save.goldCarrot);
         Game.WaitUntilGone("BonusCarrots");
+    }
+
+    [Fact]
+    public void ACarrotOfferPaysWhatItsLabelShows()
+    {
+        StartWithoutVideos(save => save.Furnish(LocationPlan.Load("0-0"), share: 0.3f));
+        Game.WaitFor("BonusCarrots", seconds: 35);
+        var expected = new Carrot(Save.carrot);
+        expected.Add(Hub.bonusCarrot);
+        Assert.Equal(Hub.bonusCarrot.ToString(), Game.TextOf("BonusCarrots"));
+
+        Game.Tap("BonusCarrots");
+        Assert.Equal(expected.ToString(), StoredSave!.carrot.ToString());
+    }
+
+    [Fact]
+    public void AnOfferThatWasUpWhenALocationWasFinishedIsNotShownAgainInTheNext()
+    {
+        StartWithoutVideos(save => save.Finish(LocationPlan.Load("0-0")));
+        Game.WaitUntil(() => Hub.hasBonusCarrot, seconds: 35);
+        Assert.NotEqual("10", Game.TextOf("BonusCarrots"));
+
+        Game.Tap("CloseNewspaper");
+        Game.Tap("CompleteLocation");
+        Game.Tap("Btn 1");
+        Game.BeginLocationUpTo("MapTab");
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Game.Wait(70);
+            TravelTo(0);
+            TravelTo(1);
+            if (!Game.Sees("BonusCarrots"))
+                continue;
+
+            // Nothing is open in this location, so only the gold offer has anything to give.
+            Assert.Equal("10", Game.TextOf("BonusCarrots"));
+            var gold = Save.goldCarrot;
+            Game.Tap("BonusCarrots");
+            Assert.Equal(gold + 10, StoredSave!.goldCarrot);
+        }
     }
 
     [Fact]
@@ -114,6 +169,14 @@ public sealed class TimedOffersJourney : Journey
         Game.Tap("UpgradesTab");
         Game.WaitFor("Core upgrade 1");
         Assert.False(Game.Sees("Core upgrade 0"));
+    }
+
+    private void TravelTo(int location)
+    {
+        Game.Tap("MapTab");
+        Game.Tap($"Btn {location}");
+        Game.WaitUntil(() => LevelManager.instance?.currentLevel == location && !Hub.isPaused);
+        Game.Wait(1.2f);
     }
 
     private static bool IsAtWork(int manager) =>

@@ -77,6 +77,49 @@ public sealed class ContentCheckTests
         );
     }
 
+    [Fact]
+    public void AWordThatCodeShowsOutrightIsNamed()
+    {
+        using var content = new ScratchContent();
+        content.Write(
+            "../game/Panel.cs",
+            """
+            level.Text = $"Level: {tier:00}";
+            cost.Text = maxed ? "Maxed" : $"{cost}";
+            time.Text = $"{seconds:0.0}s";
+            count.Text = $"x{amount} {(full ? "\n" : "")}";
+            hint.Text = template.Get().Replace("{value}", $"{value}");
+            note.Localize(StringT.Of("panel.note"));
+            """
+        );
+        content.Write(
+            "../scenes/Card.cs",
+            """
+            card.Text("Tap to go on", 40, 300);
+            card.Text(StringT.Of("card.title"), 40, 300);
+            card.TextButton("Go", Words("go"), 300);
+            card.TextButton("Go", "Go on", 300);
+            Services.Dialogs.Show(Say("title"), $"{Say("body")}\n\n{folder}", new DialogButton("Ok"));
+            """
+        );
+        content.Write("../scenes/qa/Debug.cs", """panel.Text("Debug panel", 40, 300);""");
+
+        var report = new CheckReport();
+        new ShownTextCheck().Run(report);
+
+        Assert.Equal(
+            [
+                "game/Panel.cs:1: shows $\"Level: {tier:00}\" without content/text",
+                "game/Panel.cs:2: shows \"Maxed\" without content/text",
+                "game/Panel.cs:3: shows $\"{seconds:0.0}s\" without content/text",
+                "scenes/Card.cs:1: shows \"Tap to go on\" without content/text",
+                "scenes/Card.cs:4: shows \"Go on\" without content/text",
+                "scenes/Card.cs:5: shows \"Ok\" without content/text",
+            ],
+            report.Problems.Order(StringComparer.Ordinal)
+        );
+    }
+
     // No file can spell these faults: prices, milestones and routes are worked out from it. So the result is spoilt.
     [Fact]
     public void FaultsInWhatIsDerivedFromALocationAreNamed()

@@ -74,6 +74,20 @@ public sealed class TutorialJourney : Journey
     }
 
     [Fact]
+    public void The_skip_stays_beside_the_intros_diary_page_and_hides_none_of_it()
+    {
+        Launch();
+        Game.WaitFor("CloseDiaryPopUp", seconds: 120);
+        for (var look = 0; look < 10; look++)
+        {
+            foreach (var part in new[] { "DiaryPopUp/Title", "DiaryPopUp/Page/Text", "CloseDiaryPopUp" })
+                Assert.Null(Game.CoverOver(part)?.Path);
+            Game.Wait(0.1f);
+        }
+        Assert.True(Game.CanTap("Skip"));
+    }
+
+    [Fact]
     public void ShortPressesSkipNothingAndLeavingTheIntroStartsItAgain()
     {
         Launch();
@@ -150,6 +164,42 @@ public sealed class TutorialJourney : Journey
                 player.Act();
         }
         Assert.DoesNotContain(Game.Logged, entry => entry.Message.Contains("nothing to point at"));
+    }
+
+    [Fact]
+    public void The_first_completion_card_is_not_shaded_by_the_lesson()
+    {
+        Start(save =>
+        {
+            save.Finish(LocationPlan.Load("0-0"));
+            save.tutorialData.nextLvlTut = false;
+        });
+        new Newcomer(Game).PlayUntil(() => Game.Sees("CompleteLocation"));
+        var card = Hub.sceneRef.levelCompleteView;
+        AssertInViewWhileTheHighlightPulses(
+            card.titleTMP,
+            card.curLocationGroup,
+            card.nextLocationGroup,
+            card.goldCarrotTMP
+        );
+    }
+
+    [Theory]
+    [InlineData(StringT.Language.EN)]
+    [InlineData(StringT.Language.JPN)]
+    [InlineData(StringT.Language.RU)]
+    public void The_highlight_on_the_first_keepsake_leaves_its_words_readable(StringT.Language language)
+    {
+        Options = Options with
+        {
+            Device = new() { Language = DeviceLanguages.FromLocale(Languages.Codes[(int)language], "") },
+        };
+        Start(save =>
+            (save.tutorialData, save.settingData.language) = (new() { introCuts = true }, language)
+        );
+        var keepsake = Hub.sceneRef.collectionView.collectionGroupList[0];
+        new Newcomer(Game).PlayUntil(() => Game.Sees(keepsake.descriptionTMP) && Game.Sees("Highlight"));
+        AssertInViewWhileTheHighlightPulses(keepsake.descriptionTMP, keepsake.titleTMP);
     }
 
     [Fact]
@@ -280,4 +330,16 @@ public sealed class TutorialJourney : Journey
             save.tutorialData = new() { introCuts = true, upgTut = true };
             save.levelAttribute[0].stationUpgrade.Add(new(0, 5));
         });
+
+    /// <summary>Looks over two of the highlight's pulses, after it has shrunk onto its target.</summary>
+    private void AssertInViewWhileTheHighlightPulses(params Target[] parts)
+    {
+        Game.Wait(0.8f);
+        for (var look = 0; look < 30; look++)
+        {
+            Game.Wait(0.1f);
+            foreach (var part in parts)
+                Assert.Null(Game.CoverOver(part)?.Path);
+        }
+    }
 }

@@ -12,7 +12,7 @@ public static class CardPlay
     {
         game.Press(game.Aim($"Deck/Card{card}"));
         game.Wait(AdsCard.holdThreshold + 0.2f);
-        var pointer = game.PointOf(target) - AdsCampaignManager.dragTargetOffset;
+        var pointer = game.PointOf(target);
         game.MoveTo(pointer);
         return pointer;
     }

@@ -5,6 +5,8 @@ public sealed class DamagedSaves : DamageTrial
 {
     public override string Kind => "saves";
 
+    protected override void Prepare() => Options = Options with { Clock = SoundSave.Ended };
+
     protected override bool IsAccepted()
     {
         var sound = SoundSave.Text;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pellowick.Game;
 
 public static partial class SaveManager
@@ -12,6 +14,8 @@ public static partial class SaveManager
 
         /// <summary>The start of the span that offline earnings pay for.</summary>
         public double offlineRewardOA;
+
+        public OwedEarnings offlineRewardOwed = new();
 
         public SettingRawData settingData = new();
         public int goldCarrot;
@@ -59,6 +63,17 @@ public static partial class SaveManager
         public List<NewFurnitureSave> furnitureSaves = [];
         public AdsCampaignSave AdsCampaignSave = new();
         public List<AdsCard> AdsCardSave = [new(5), new(27), new(26)];
+
+        /// <summary>
+        /// The packs of boost cards that were given and not yet opened, oldest first: true for a rare one. Null, and
+        /// not written, while there is none, so that a save without any reads and writes as it always has.
+        /// </summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public List<bool>? packsToOpen;
+
+        /// <summary>The diary pages that were earned and not yet shown, oldest first; null, as above, when none.</summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public List<int>? diaryPagesToShow;
         public List<EventSave> eventSaves = [];
         public List<Item> itemSaves = [];
 

@@ -1,0 +1,81 @@
+namespace Pellowick.Journeys;
+
+public sealed class OfflineJourney : Journey
+{
+    private static OfflineRewardView Reward => Hub.sceneRef.offlineRewardView;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWelcomeBackThatIsClosedUnclaimedIsOfferedAgainUntilItIsCollected(bool duringTheVideo)
+    {
+        StartAt("0-0", share: 0.2f);
+        Restart(TimeSpan.FromDays(1));
+        Game.Tap("CloseCalendar");
+        Game.WaitFor("ClaimPlain");
+        var shown = new Carrot(Reward.offlineRevenue);
+        Assert.True(Game.Reads(shown.ToString()) && Game.Reads("3H 00M"));
+        if (duringTheVideo)
+        {
+            Game.Tap("ClaimDouble");
+            Game.WaitFor("VideoLoader");
+        }
+
+        Restart(TimeSpan.FromMinutes(1));
+        Game.WaitFor("ClaimPlain");
+        var offered = new Carrot(Reward.offlineRevenue);
+        Assert.True(Carrot.Gte(offered, shown), $"{offered} is less than the {shown} shown");
+        var expected = new Carrot(Save.carrot);
+        expected.Add(offered);
+        Game.Tap("ClaimPlain");
+        Assert.Equal(expected.ToString(), StoredSave!.carrot.ToString());
+
+        Restart(TimeSpan.FromMinutes(1));
+        Game.Wait(2);
+        Assert.False(Game.Sees("ClaimPlain"));
+        Assert.Equal(expected.ToString(), StoredSave.carrot.ToString());
+    }
+
+    [Fact]
+    public void AShortBreakWhileTheRewardIsUpAddsToItAndTheSumIsPaidOnce()
+    {
+        StartAt("0-0", share: 0.2f);
+        Restart(TimeSpan.FromHours(1));
+        Game.WaitFor("ClaimPlain");
+        var shown = new Carrot(Reward.offlineRevenue);
+
+        Game.Pause();
+        Game.MoveClock(TimeSpan.FromMinutes(10));
+        Game.Resume();
+        Game.Wait(1);
+        Assert.Equal("1H 10M", Reward.offlineDurationText.Text);
+        Assert.True(Carrot.Compare(Reward.offlineRevenue, shown) > 0);
+
+        var expected = new Carrot(Save.carrot);
+        expected.Add(Reward.offlineRevenue);
+        Game.Tap("ClaimPlain");
+        Game.Wait(2);
+        Assert.False(Game.Sees("ClaimPlain"));
+        Assert.Equal(expected.ToString(), StoredSave!.carrot.ToString());
+    }
+
+    [Fact]
+    public void TimeAwayIsPaidOnceWhenTheClockGoesBackAndForwardAgain()
+    {
+        StartAt("0-0", share: 0.2f);
+        Restart(TimeSpan.FromHours(5));
+        Game.Tap("ClaimPlain");
+        Game.Wait(1);
+
+        Restart(-TimeSpan.FromDays(1));
+        Game.Wait(60);
+        Assert.False(Game.Sees("ClaimPlain"));
+
+        // The day that comes round again opens the calendar first.
+        Restart(TimeSpan.FromDays(1) + TimeSpan.FromMinutes(10));
+        if (Game.TryAim("CloseCalendar", seconds: 2) is { } close)
+            Game.Tap(close);
+        Game.WaitFor("ClaimPlain");
+        Assert.Matches("^0H 1[01]M$", Reward.offlineDurationText.Text);
+    }
+}
