@@ -7,20 +7,28 @@ internal sealed class Covers
 {
     private const float SmallestShareOfScreen = 0.15f;
 
-    private readonly List<(Graphic Graphic, Rect Area)> ahead = [];
+    private readonly List<Cover> ahead = [];
+    private Rect screen;
 
     /// <summary>The largest of them, in whole device pixels; empty when there is none.</summary>
     public Rect Largest { get; private set; }
 
+    /// <summary>
+    /// Where anything drawn now can still be seen, when a cloth with a hole in it will cover the rest of the
+    /// screen; in device pixels.
+    /// </summary>
+    public Rect? Window { get; private set; }
+
     public void Find(List<DrawOrder.Piece> pieces, Matrix3x2 screenToDevice)
     {
         ahead.Clear();
+        screen = new Rect(Vector2.Zero, Screen.Size).Transformed(screenToDevice);
         foreach (var piece in pieces)
         {
             if (piece.Key.OnScreen)
-                Visit(piece.Top, piece.State, screenToDevice);
+                Visit(piece.Top, piece.State, screenToDevice, cut: null);
         }
-        ChooseLargest();
+        Choose();
     }
 
     /// <summary>Call as each graphic's turn comes: from then on it hides nothing.</summary>
@@ -29,46 +37,109 @@ internal sealed class Covers
         if (ahead.Count == 0 || ahead[0].Graphic != graphic)
             return;
         ahead.RemoveAt(0);
-        ChooseLargest();
+        Choose();
     }
 
-    private void Visit(SceneObject member, DrawOrder.Inherited state, Matrix3x2 screenToDevice)
+    private void Visit(SceneObject member, DrawOrder.Inherited state, Matrix3x2 screenToDevice, Cut? cut)
     {
-        if (state.Alpha < 1 || state.Material is not null || member.Mask is not null)
+        // What is still may be drawn from its picture, and then its graphics never take their turn.
+        if (state.Alpha < 1 || state.Material is not null || member.Still is not null)
             return;
+        if (member.Mask is { IsRunning: true } mask)
+        {
+            if (cut is not null || Cut.Of(mask, screenToDevice) is not { } own)
+                return;
+            cut = own;
+        }
         var upright = state.Matrix is { M12: 0, M21: 0 };
         foreach (var graphic in member.Graphics)
         {
             if (upright && graphic is { IsRunning: true, OpaqueBox: { } box })
-                Add(graphic, box.Transformed(state.Matrix), screenToDevice);
+                Add(graphic, box.Transformed(state.Matrix * screenToDevice), cut);
         }
         for (var i = 0; i < member.Children.Count; i++)
         {
             if (member.Children[i] is { IsShown: true, SortGroup: null } child)
-                Visit(child, state.Enter(child), screenToDevice);
+                Visit(child, state.Enter(child), screenToDevice, cut);
         }
     }
 
-    private void Add(Graphic graphic, Rect onScreen, Matrix3x2 screenToDevice)
+    private void Add(Graphic graphic, Rect area, Cut? cut)
     {
-        if (onScreen.Area < SmallestShareOfScreen * Screen.Width * Screen.Height)
+        if (cut is { Inverted: true, Area: var hole })
+        {
+            // Only a cloth over the whole screen is worth following: then all but the hole is hidden.
+            if (area.Inflated(1).Within(screen).Area >= screen.Area)
+                ahead.Add(new(graphic, hole.Area > 0 ? hole.Inflated(1) : default, HidesOutside: true));
             return;
-        var area = onScreen.Transformed(screenToDevice);
-        ahead.Add(
-            (
-                graphic,
-                Rect.Between(
-                    Vector2.Round(area.Min + new Vector2(0.49f)),
-                    Vector2.Round(area.Max - new Vector2(0.49f))
-                )
-            )
+        }
+        area = cut is { Area: var kept } ? area.Within(kept) : area;
+        if (area.Area < SmallestShareOfScreen * screen.Area)
+            return;
+        var inside = Rect.Between(
+            Vector2.Round(area.Min + new Vector2(0.49f)),
+            Vector2.Round(area.Max - new Vector2(0.49f))
         );
+        ahead.Add(new(graphic, inside, HidesOutside: false));
     }
 
-    private void ChooseLargest()
+    private void Choose()
     {
-        Largest = default;
-        foreach (var (_, area) in ahead)
-            Largest = area.Area > Largest.Area ? area : Largest;
+        (Largest, Window) = (default, null);
+        foreach (var (_, area, hidesOutside) in ahead)
+        {
+            if (hidesOutside)
+                Window = Window?.Within(area) ?? area;
+            else
+                Largest = Widest(area) is var joined && joined.Area > Largest.Area ? joined : Largest;
+        }
+    }
+
+    /// <summary>A box joined with those ahead that continue it sideways, such as the two halves of a curtain.</summary>
+    private Rect Widest(Rect area)
+    {
+        for (var joining = true; joining; )
+        {
+            joining = false;
+            foreach (var (_, other, hidesOutside) in ahead)
+            {
+                var continues =
+                    !hidesOutside
+                    && other.Min.Y == area.Min.Y
+                    && other.Max.Y == area.Max.Y
+                    && other.Min.X <= area.Max.X
+                    && other.Max.X >= area.Min.X
+                    && (other.Min.X < area.Min.X || other.Max.X > area.Max.X);
+                if (continues)
+                {
+                    area = Rect.Between(Vector2.Min(area.Min, other.Min), Vector2.Max(area.Max, other.Max));
+                    joining = true;
+                }
+            }
+        }
+        return area;
+    }
+
+    private readonly record struct Cover(Graphic Graphic, Rect Area, bool HidesOutside);
+
+    /// <summary>What a mask keeps of the boxes below it, or cuts out of them, in device pixels.</summary>
+    private readonly record struct Cut(bool Inverted, Rect Area)
+    {
+        /// <summary>Null for a mask whose box is turned, which this does not follow.</summary>
+        public static Cut? Of(Mask mask, Matrix3x2 screenToDevice)
+        {
+            var matrix = mask.Box.WorldMatrix;
+
+            // A box scaled to nothing cuts nothing out of an inverted mask, and keeps nothing of another.
+            if (matrix.GetDeterminant() == 0)
+                return new(mask.Inverted, default);
+            if (matrix is not { M12: 0, M21: 0 })
+                return null;
+
+            // A rounded corner cuts less than a third of its radius off the box.
+            var box = mask.Box.LocalRect;
+            var margin = mask.Inverted ? 0 : Math.Min(mask.Radius, Math.Min(box.Size.X, box.Size.Y) / 2) / 3;
+            return new(mask.Inverted, box.Inflated(-margin).Transformed(matrix * screenToDevice));
+        }
     }
 }

@@ -43,6 +43,8 @@ internal sealed partial class Renderer
     /// <summary>Marks where a mask begins and ends to cut what is painted.</summary>
     private void AddLook(Mask mask)
     {
+        if (insideStill)
+            return;
         look.Add(mask.Box.WorldMatrix);
         look.Add(mask.Box.LocalRect);
         look.Add(mask.Radius);
@@ -52,6 +54,8 @@ internal sealed partial class Renderer
     /// <summary>Takes in a graphic whose turn to paint has come; false when only looking.</summary>
     private bool AddLook(Graphic graphic, Matrix3x2 toDevice)
     {
+        if (insideStill)
+            return !isOnlyLooking;
         var own = new LookHash();
         own.Add(graphic.GetType());
         own.Add(toDevice);

@@ -12,10 +12,17 @@ internal sealed partial class Renderer
     private readonly DrawOrder order = new();
     private readonly Covers covers = new();
     private readonly Painter painter = new();
+    private readonly StillPictures stills = new();
     private readonly SKRoundRect maskOutline = new();
 
     /// <summary>What the masks in force leave of the canvas, in device pixels.</summary>
     private Rect visible;
+
+    /// <summary>Whether a still picture is being made, which must not leave out what is covered now.</summary>
+    private bool drawingStill;
+
+    /// <summary>Whether what is drawn lies within something still, which is kept, and fingerprinted, as a whole.</summary>
+    private bool insideStill;
 
     public void Draw(SKCanvas canvas, SKRect viewport) => NoteDrawn(Walk(canvas, viewport, paint: true));
 
@@ -43,13 +50,17 @@ internal sealed partial class Renderer
         canvas.Clear(background.ToSkia());
         var pieces = order.Collect();
         covers.Find(pieces, screenToDevice);
-        foreach (var piece in pieces)
-            Draw(
-                piece.Top,
-                piece.State,
-                piece.Key.OnScreen ? screenToDevice : worldToDevice,
-                withChildren: piece.Group is not null
-            );
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            var toDevice = piece.Key.OnScreen ? screenToDevice : worldToDevice;
+            if (piece.Group is not null && piece.Top.Still is { IsRunning: true })
+                DrawStill(piece.Top, piece.State, toDevice, i == 0 ? background.ToSkia() : null);
+            else
+                Draw(piece.Top, piece.State, toDevice, withChildren: piece.Group is not null);
+        }
+        if (paint)
+            stills.EndFrame();
         canvas.RestoreToCount(saved);
         return look.Value;
     }
@@ -70,6 +81,11 @@ internal sealed partial class Renderer
     {
         if (state.Alpha < FaintestVisible)
             return;
+        if (withChildren && !insideStill && member.Still is { IsRunning: true })
+        {
+            DrawStill(member, state, toDevice, ground: null);
+            return;
+        }
         var mask = member.Mask is { IsRunning: true } running ? running : null;
         if (mask is not null)
         {
@@ -98,6 +114,52 @@ internal sealed partial class Renderer
         }
     }
 
+    /// <summary>Draws what is still from its kept picture, making that when it is due.</summary>
+    private void DrawStill(SceneObject still, DrawOrder.Inherited state, Matrix3x2 toDevice, SKColor? ground)
+    {
+        // The frame's fingerprint takes in the still part whole, whether it is drawn, copied or only looked at.
+        var canvas = painter.Canvas;
+        var stillLook = StillPictures.LookOf(still, state, toDevice, canvas.DeviceClipBounds, ground);
+        look.Add(stillLook);
+        if (isOnlyLooking)
+            return;
+        var picture = stills.Find(
+            still,
+            stillLook,
+            canvas,
+            ground,
+            into =>
+            {
+                // Drawn whole: what covers it now may not cover it while the picture is kept.
+                (painter.Canvas, drawingStill) = (into, true);
+                NoteClip();
+                DrawInside(still, state, toDevice);
+                (painter.Canvas, drawingStill) = (canvas, false);
+                NoteClip();
+            }
+        );
+        if (picture is null)
+            DrawInside(still, state, toDevice);
+        else
+        {
+            var shown = covers.Window is { } window ? visible.Within(window) : visible;
+            StillPictures.Draw(canvas, picture, shown, shown.Within(covers.Largest));
+        }
+    }
+
+    private void DrawInside(SceneObject still, DrawOrder.Inherited state, Matrix3x2 toDevice)
+    {
+        insideStill = true;
+        try
+        {
+            Draw(still, state, toDevice, withChildren: true);
+        }
+        finally
+        {
+            insideStill = false;
+        }
+    }
+
     private void NoteClip()
     {
         var clip = painter.Canvas.DeviceClipBounds;
@@ -111,17 +173,31 @@ internal sealed partial class Renderer
             var (box, matrix) = (graphic.Box, state.Matrix * toDevice);
             covers.Reach(graphic);
             var reach = box.Inflated(graphic.Bleed).Transformed(matrix).Inflated(1).Within(visible);
-            var hidden = reach.Within(covers.Largest);
-            if (hidden.Area >= reach.Area || !Aim(box, matrix))
+            var window = drawingStill ? null : covers.Window;
+            var inWindow = window is { } shown ? reach.Within(shown) : reach;
+            var hidden = drawingStill ? default : inWindow.Within(covers.Largest);
+            if (hidden.Area >= inWindow.Area || !Aim(box, matrix))
                 return;
             var tint = state.Material?.Color ?? Color.White;
             painter.Tint = tint.WithAlpha(tint.A * state.Alpha);
             if (!AddLook(graphic, matrix))
                 return;
-            if (hidden.Area > PixelsWorthDrawingAround && graphic.Bleed == 0)
-                PaintAround(graphic, hidden);
+            if (inWindow == reach)
+                PaintVisible(graphic, hidden);
             else
-                graphic.Paint(painter);
+            {
+                // Drawn only where the cloth's hole will let it be seen.
+                var saved = ClipToDevice(inWindow);
+                try
+                {
+                    PaintVisible(graphic, hidden);
+                }
+                finally
+                {
+                    painter.Canvas.RestoreToCount(saved);
+                    NoteClip();
+                }
+            }
         }
         catch (Exception e)
         {
@@ -129,6 +205,27 @@ internal sealed partial class Renderer
             graphic.Enabled = false;
             Log.Fault(e, graphic.ToString());
         }
+    }
+
+    private void PaintVisible(Graphic graphic, Rect hidden)
+    {
+        if (hidden.Area > PixelsWorthDrawingAround && graphic.Bleed == 0)
+            PaintAround(graphic, hidden);
+        else
+            graphic.Paint(painter);
+    }
+
+    /// <summary>Clips to a box in device pixels, keeping the matrix. Returns what to restore to.</summary>
+    private int ClipToDevice(Rect area)
+    {
+        var canvas = painter.Canvas;
+        var matrix = canvas.TotalMatrix;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(StillPictures.Pixels(area));
+        canvas.SetMatrix(matrix);
+        NoteClip();
+        return saved;
     }
 
     private void PaintAround(Graphic graphic, Rect hidden)

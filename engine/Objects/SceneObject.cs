@@ -53,6 +53,8 @@ public sealed partial class SceneObject(string name) : IDestructible, IPlaced
 
     internal Mask? Mask { get; private set; }
 
+    internal Still? Still { get; private set; }
+
     internal Graphic[] Graphics { get; private set; } = [];
 
     /// <summary>The first shown object of that name in any loaded scene.</summary>
@@ -129,7 +131,12 @@ public sealed partial class SceneObject(string name) : IDestructible, IPlaced
 
     private void IndexComponents()
     {
-        (SortGroup, CanvasGroup, Mask) = (Get<SortGroup>(), Get<CanvasGroup>(), Get<Mask>());
+        (SortGroup, CanvasGroup, Mask, Still) = (
+            Get<SortGroup>(),
+            Get<CanvasGroup>(),
+            Get<Mask>(),
+            Get<Still>()
+        );
         Graphics = Get<Graphic>() is null ? [] : [.. components.OfType<Graphic>()];
     }
 }

@@ -80,8 +80,123 @@ public sealed class DrawingTests : Stage
         Assert.Equal(64, Middle().Red, 2.0);
     }
 
+    [Fact]
+    public void ACardWithAHoleHidesOnlyWhatLiesOutsideIt()
+    {
+        var behind = Canvas.OnScreen(Root, "behind", 0).Object;
+        Square(behind, Red, 2000);
+        var front = Canvas.OnScreen(Root, "front", 1).Object;
+        var cloth = Square(front, Blue, 2000).Object;
+        var hole = cloth.Child("hole").Sized(300, 300).At(0, 500);
+        cloth.Add(
+            new Mask
+            {
+                Window = hole,
+                Radius = Shape.Round,
+                Inverted = true,
+            }
+        );
+        using (var image = Loop.Capture())
+        using (var pixels = SKBitmap.FromImage(image))
+        {
+            Assert.Equal(SKColors.Red, pixels.GetPixel(pixels.Width / 2, pixels.Height / 2 - 250));
+            Assert.Equal(SKColors.Blue, Middle());
+        }
+        hole.Scale = Vector2.Zero;
+        Assert.Equal(SKColors.Blue, Middle());
+    }
+
+    [Fact]
+    public void WhatTwoDrapesMeetingOverTheScreenHideIsNotDrawn()
+    {
+        var world = Canvas.OnScreen(Root, "behind", 0).Object.Child("world").Sized(2000, 2000);
+        var counter = world.Add(new PaintCounter());
+        var front = Canvas.OnScreen(Root, "front", 1).Object;
+        Square(front, Blue, 1).Object.Sized(Screen.Width / 2, Screen.Height).At(-Screen.Width / 4, 0);
+        var right = Square(front, Blue, 1)
+            .Object.Sized(Screen.Width / 2, Screen.Height)
+            .At(Screen.Width / 4, 0);
+        Loop.Capture().Dispose();
+        Assert.Equal(0, counter.Paints);
+        right.At(Screen.Width / 4 + 60, 0);
+        Assert.Equal(SKColors.Red, Middle());
+    }
+
+    [Fact]
+    public void AStillGroupLooksTheSameFromItsPictureAndFollowsWhatChanges()
+    {
+        Square(Root, Blue.WithAlpha(0.5f), 3).At(0.4f, 0.3f);
+        var light = new Material { Color = new(1, 0.8f, 0.6f) };
+        var floor = Root.Child("floor").Add(new SortGroup { Order = 1 }).Object.Add(new Still()).Object;
+        floor.Material = light;
+        var tile = Square(floor, Red.WithAlpha(0.6f), 2).At(-0.3f, 0);
+        tile.Radius = 0.4f;
+        Square(floor, Color.White.WithAlpha(0.5f), 1.2f)
+            .Object.At(0.5f, 0.5f)
+            .Add(new Mask { Radius = 0.3f });
+        var plain = Pixels();
+
+        // The first frames after a change are drawn plainly, and later ones copied from the picture.
+        for (var frame = 0; frame < 4; frame++)
+            AssertAlike(plain, Pixels());
+        tile.Object.At(0.3f, 0);
+        var moved = Pixels();
+        Assert.False(Alike(plain, moved));
+        for (var frame = 0; frame < 4; frame++)
+            AssertAlike(moved, Pixels());
+        light.Color = Color.White;
+        var lit = Pixels();
+        Assert.False(Alike(moved, lit));
+        tile.Object.Hide();
+        Assert.False(Alike(lit, Pixels()));
+    }
+
+    [Fact]
+    public void WhatIsStillWithinAGroupKeepsItsPlaceAmongWhatIsNot()
+    {
+        var tray = Root.Child("tray").Add(new SortGroup()).Object;
+        Square(tray.Child("still").Add(new Still()).Object, Red, 3);
+        var top = Square(tray, Blue, 1);
+        for (var frame = 0; frame < 4; frame++)
+            Assert.Equal(SKColors.Blue, Middle());
+        top.Object.Hide();
+        Assert.Equal(SKColors.Red, Middle());
+    }
+
+    /// <summary>Blending into a picture first rounds a little differently.</summary>
+    private static bool Alike(SKColor[] expected, SKColor[] actual) =>
+        expected.Zip(actual).All(pair => Distance(pair.First, pair.Second) <= 2);
+
+    private static void AssertAlike(SKColor[] expected, SKColor[] actual) =>
+        Assert.True(
+            Alike(expected, actual),
+            $"{expected.Zip(actual).Max(pair => Distance(pair.First, pair.Second))} apart"
+        );
+
+    private static int Distance(SKColor a, SKColor b) =>
+        new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
+
+    /// <summary>Red, and counts how often it is asked to draw.</summary>
+    private sealed class PaintCounter : Graphic
+    {
+        public int Paints { get; private set; }
+
+        protected override void Paint(Painter painter)
+        {
+            Paints++;
+            painter.Canvas.DrawRect(painter.Box, painter.Fill(Red));
+        }
+    }
+
     private static Shape Square(SceneObject parent, Color color, float side) =>
         parent.Child("square").Sized(side, side).Add(new Shape { Color = color });
+
+    private SKColor[] Pixels()
+    {
+        using var image = Loop.Capture(width: 120);
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.Pixels;
+    }
 
     private SKColor Middle()
     {

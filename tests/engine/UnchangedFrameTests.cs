@@ -53,6 +53,23 @@ public sealed class UnchangedFrameTests : Stage
     }
 
     [Fact]
+    public void AStillPartCopiedFromItsPictureIsFoundUnchangedUntilSomethingBelowItChanges()
+    {
+        var floor = Root.Child("floor").Add(new SortGroup()).Object.Add(new Still()).Object;
+        var tile = Square(floor, 2);
+        Frames();
+        for (var draw = 0; draw < 4; draw++)
+            Loop.Draw(surface.Canvas, Viewport);
+        Assert.Equal(0, DrawsUntilStill());
+        tile.Color = new Color(1, 0, 0);
+        Frames();
+        Assert.Equal(2, DrawsUntilStill());
+        tile.Object.At(0.5f, 0);
+        Frames();
+        Assert.Equal(2, DrawsUntilStill());
+    }
+
+    [Fact]
     public void ATweenKeepsEveryFrameNewUntilItEnds()
     {
         var square = Square(screen, 200);

@@ -12,10 +12,25 @@ public sealed class BenchCommand : IToolCommand
             "What to measure. Memory and screens take minutes; all but the simulation need a display.",
         DefaultValueFactory = _ => [Figure.Frames, Figure.Simulation, Figure.Start],
     };
-    private readonly Option<string> location = new("--location")
+    private readonly Option<string[]> locations = new("--location")
     {
-        Description = "The location to measure, fully staffed.",
-        DefaultValueFactory = _ => "0-6",
+        Description = "The locations to measure, fully staffed.",
+        DefaultValueFactory = _ => ["0-6", "8-62"],
+        AllowMultipleArgumentsPerToken = true,
+    };
+    private readonly Option<int> frames = new("--frames")
+    {
+        Description = "Frames timed of each location or screen, and as many of the bare scene beside them.",
+        DefaultValueFactory = _ => 200,
+    };
+    private readonly Option<string[]> only = new("--only")
+    {
+        Description = "Time only the screens of these tours.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+    private readonly Option<FileInfo> table = new("--table")
+    {
+        Description = "Write every screen's figures to this file, tab-separated.",
     };
     private readonly Option<bool> noGl = new("--no-gl") { Description = "Draw the window on the CPU." };
     private readonly Option<FirstFrameBench.Subject?> firstFrameOf = new(FirstFrameBench.Option)
@@ -37,7 +52,10 @@ public sealed class BenchCommand : IToolCommand
         var command = new Command("bench", "Print the speed and memory figures. Run it with -c Release.")
         {
             figures,
-            location,
+            locations,
+            frames,
+            only,
+            table,
             noGl,
             firstFrameOf,
         };
@@ -48,44 +66,64 @@ public sealed class BenchCommand : IToolCommand
                 FirstFrameBench.ShowOneFrame(subject);
                 return;
             }
-            var plan = LocationPlan.Load(parsed.GetRequiredValue(location));
+            var plans = parsed.GetRequiredValue(locations).Select(LocationPlan.Load).ToList();
+            var settings = new BenchSettings(
+                parsed.GetRequiredValue(frames),
+                parsed.GetValue(only) ?? [],
+                parsed.GetValue(table)
+            );
             foreach (var figure in parsed.GetRequiredValue(figures))
-                Measure(figure, plan, !parsed.GetValue(noGl), Console.Out);
+                Measure(figure, plans, settings, !parsed.GetValue(noGl), Console.Out);
         });
         return command;
     }
 
-    private static void Measure(Figure figure, LocationPlan plan, bool allowGl, TextWriter output)
+    private static void Measure(
+        Figure figure,
+        List<LocationPlan> plans,
+        BenchSettings settings,
+        bool allowGl,
+        TextWriter output
+    )
     {
         output.WriteLine($"{figure}...");
         if (figure == Figure.Start)
             FirstFrameBench.Run(output);
         else if (figure == Figure.Simulation)
         {
-            using var simulation = new SimulationBench(plan);
-            simulation.Run(output);
+            foreach (var plan in plans)
+            {
+                using var simulation = new SimulationBench(plan);
+                simulation.Run(output);
+            }
         }
         else
-            MeasureInWindow(figure, plan, allowGl, output);
+            MeasureInWindow(figure, plans, settings, allowGl, output);
     }
 
-    private static void MeasureInWindow(Figure figure, LocationPlan plan, bool allowGl, TextWriter output)
+    private static void MeasureInWindow(
+        Figure figure,
+        List<LocationPlan> plans,
+        BenchSettings settings,
+        bool allowGl,
+        TextWriter output
+    )
     {
         using var window = new GameWindow(allowGl);
         window.ShowUnpaced(Screen.Width / 2, Screen.Height / 2);
         output.WriteLine($"  in a 540 x 960 window, drawn with {(window.UsesGl ? "OpenGL" : "the CPU")}");
         if (figure == Figure.Memory)
         {
-            using var memory = new MemoryBench(window, plan);
+            using var memory = new MemoryBench(window, plans[^1]);
             memory.Run(output);
             return;
         }
 
-        using var frames = new WindowBench(window, output);
-        frames.MeasureBareScene();
+        using var bare = new BareScene(window, settings.Frames, output);
+        using var frames = new WindowBench(window, bare, settings, output);
         if (figure == Figure.Frames)
-            frames.MeasureLocation(plan);
+            plans.ForEach(frames.MeasureLocation);
         else
-            frames.MeasureScreens();
+            frames.MeasureScreens(settings.Tours);
     }
 }

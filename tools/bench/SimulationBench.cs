@@ -14,7 +14,9 @@ internal sealed class SimulationBench(LocationPlan plan) : Playthrough
 
         var watch = Stopwatch.StartNew();
         Game.Wait(Seconds);
-        output.WriteLine($"  without drawing: {Seconds / watch.Elapsed.TotalSeconds:0} times real time");
+        output.WriteLine(
+            $"  location {plan.Name} without drawing: {Seconds / watch.Elapsed.TotalSeconds:0} times real time"
+        );
 
         var bytes = new Samples(BytesOfFramesWithoutPayment());
         output.WriteLine(

@@ -1,81 +1,94 @@
+using System.Globalization;
 using Pellowick.Desktop;
 
 namespace Pellowick.Tools;
 
-/// <summary>How long whole frames take in a real window, against a bare scene measured in the same run.</summary>
-internal sealed class WindowBench(GameWindow window, TextWriter output) : Playthrough
+/// <summary>How long whole frames take in a real window, each against the bare scene timed beside it.</summary>
+internal sealed class WindowBench(
+    GameWindow window,
+    BareScene bare,
+    BenchSettings settings,
+    TextWriter output
+) : Playthrough
 {
-    private const int Frames = 600;
-    private const int FramesOfAScreen = 15;
     private const int SlowestScreensShown = 12;
-    private const int BareSprites = 200;
-
-    private double bareMedian;
-
-    public void MeasureBareScene()
-    {
-        Dispose();
-        using var loop = new GameLoop(new() { Scenes = _ => BuildBareScene });
-        SceneManager.LoadOnly("Bare");
-        var frames = Measure(Frames, loop, loop.Step);
-        bareMedian = frames.Median;
-        Report($"bare scene of {BareSprites} sprites", frames);
-    }
+    private const double MostTimesBare = 3;
+    private const int FramesBeforeTiming = 20;
 
     public void MeasureLocation(LocationPlan plan)
     {
         Start(save => save.Furnish(plan));
         Game.Wait(60);
-        Report($"location {plan.Name}", Measure(Frames, Game.Loop, () => Game.Step()));
+        var frames = Compare(() => Game.Step());
+        output.WriteLine($"  location {plan.Name}: {frames.Describe()}");
         output.WriteLine($"  memory in use: {Environment.WorkingSet >> 20} MB");
     }
 
     /// <summary>Times every shot of the gallery, held still so that its tour can go on, and names the slowest.</summary>
-    public void MeasureScreens()
+    public void MeasureScreens(IReadOnlyCollection<string> tours)
     {
         Dispose();
-        var screens = new List<(string Name, Samples Frames)>();
-        foreach (var tour in Discovery.All<Tour>())
+        var screens = new List<(string Name, Comparison Frames)>();
+        foreach (
+            var tour in Discovery.All<Tour>().Where(tour => tours.Count == 0 || tours.Contains(tour.Name))
+        )
         {
             output.WriteLine($"  {tour.Name}...");
             tour.Run(
                 Languages.English,
-                (shot, game) => screens.Add(($"{tour.Name}/{shot}", MeasureStill(game)))
+                (shot, game) => screens.Add(($"{tour.Name}/{shot}", Compare(() => { }, game.Loop)))
             );
         }
-        var slow = screens.Count(screen => screen.Frames.Median > 3 * bareMedian);
-        output.WriteLine($"  {slow} of {screens.Count} screens take over 3 x bare; the slowest:");
+        var slow = screens.Count(screen => screen.Frames.Ratio > MostTimesBare);
+        var late = screens.Count(screen => !screen.Frames.WithinBudget);
+        output.WriteLine(
+            $"  {slow} of {screens.Count} screens take over {MostTimesBare} x bare, "
+                + $"{late} have a 99th percentile over {Comparison.Budget:0.0} ms; the slowest:"
+        );
         foreach (
             var (name, frames) in screens
-                .OrderByDescending(screen => screen.Frames.Median)
+                .OrderByDescending(screen => screen.Frames.Ratio)
                 .Take(SlowestScreensShown)
         )
-            Report(name, frames);
+            output.WriteLine($"  {name}: {frames.Describe()}");
+        if (settings.Table is { } table)
+            WriteTable(table, screens);
     }
 
-    private static void BuildBareScene(SceneObject root)
+    private Comparison Compare(Action step, GameLoop? loop = null)
     {
-        var canvas = Canvas.OnScreen(root, "Sprites", 0).Object;
-        for (var i = 0; i < BareSprites; i++)
-            canvas
-                .Picture("ui/carrot", 120)
-                .At((new Vector2(Rng.Value, Rng.Value) - new Vector2(0.5f)) * Screen.Size);
-    }
-
-    private Samples MeasureStill(Driver game) => Measure(FramesOfAScreen, game.Loop, () => { });
-
-    private Samples Measure(int frames, GameLoop loop, Action step) =>
-        Samples.Time(
-            frames,
+        var drawn = loop ?? Game.Loop;
+        return Comparison.Run(
+            settings.Frames,
             () =>
             {
                 step();
-                window.Present(loop.Draw);
-            }
+                window.Present(drawn.Draw);
+            },
+            bare.Present,
+            FramesBeforeTiming
         );
+    }
 
-    private void Report(string what, Samples frames) =>
-        output.WriteLine(
-            $"  {what}: median {frames.Median:0.00} ms ({frames.Median / bareMedian:0.0} x bare), 99th percentile {frames.Percentile(99):0.00} ms"
-        );
+    private static void WriteTable(FileInfo file, List<(string Name, Comparison Frames)> screens)
+    {
+        using var writer = file.CreateText();
+        writer.WriteLine("screen\tmedian ms\tx bare\tcpu ms\tcpu x bare\tp99 ms\tbare ms\tKB allocated");
+        foreach (var (name, frames) in screens)
+            writer.WriteLine(
+                string.Join(
+                    '\t',
+                    name,
+                    Number(frames.Wall.Median),
+                    Number(frames.Ratio),
+                    Number(frames.Cpu.Median),
+                    Number(frames.CpuRatio),
+                    Number(frames.Wall.Percentile(99)),
+                    Number(frames.BareWall.Median),
+                    Number(frames.Bytes.Median / 1024)
+                )
+            );
+
+        static string Number(double value) => value.ToString("0.000", CultureInfo.InvariantCulture);
+    }
 }

@@ -32,6 +32,9 @@ public static class Curtain
     private static SceneObject Drape(SceneObject parent, string name, int firstPleat)
     {
         var drape = parent.Group(name, DrapeWidth, Screen.Height).Solid();
+
+        // Never seen, as the pleats lie over it, but one opaque box tells the renderer what the drapes hide.
+        drape.Add(new Shape { Color = Palette.Berry });
         for (var i = 0; i < Pleats; i++)
         {
             var color = int.IsEvenInteger(firstPleat + i) ? Palette.Berry : Palette.Cream;

@@ -30,7 +30,7 @@ internal sealed class ScenerySite
             new(plan.Floor.Max.X + Reach, plan.RoadY + Reach)
         );
         dice = new Random(plan.Seed);
-        flat = root.Child("Ground").Add(new SortGroup { Order = FlatOrder }).Object;
+        flat = root.Child("Ground").Add(new SortGroup { Order = FlatOrder }).Object.Add(new Still()).Object;
         inPlainView =
         [
             Rect.Between(plan.Floor.Min - new Vector2(0.1f, 0.6f), new(plan.Floor.Max.X + 0.1f, plan.RoadY)),

@@ -14,6 +14,9 @@ internal sealed class CityLandscape
     private const float RiverWidth = 110;
 
     private readonly SceneObject root;
+
+    /// <summary>Where the ground, the river and the road go: still, so each is kept as one picture.</summary>
+    private SceneObject layer;
     private readonly MapTable.City plan;
     private readonly SceneryTheme theme;
     private readonly List<Rect> keptClear = [];
@@ -30,6 +33,7 @@ internal sealed class CityLandscape
             SceneryTable.Loaded.ThemeOf(city),
             new Random((int)city)
         );
+        layer = StillLayer("Land");
     }
 
     public static void Paint(SceneObject root, MapTable.City plan, Cities city)
@@ -37,9 +41,12 @@ internal sealed class CityLandscape
         var landscape = new CityLandscape(root, plan, city);
         landscape.LayGround();
         landscape.LayRiver();
+        landscape.layer = landscape.StillLayer("Roads");
         landscape.LayRoad();
         landscape.Populate();
     }
+
+    private SceneObject StillLayer(string name) => root.Child(name).Add(new Still()).Object;
 
     private static Rect BoxOf(Sprite sprite, Vector2 foot, float share)
     {
@@ -57,11 +64,11 @@ internal sealed class CityLandscape
 
     private void LayGround()
     {
-        root.Patch("Ground", Size.X + 400, Size.Y + 400, theme.Ground, radius: 0);
+        layer.Patch("Ground", Size.X + 400, Size.Y + 400, theme.Ground, radius: 0);
         for (var count = 0; count < 70; count++)
         {
             var decal = theme.Decals[count % theme.Decals.Count];
-            root.Picture(decal.Name, decal.Size.X, decal.Size.Y).At(Anywhere());
+            layer.Picture(decal.Name, decal.Size.X, decal.Size.Y).At(Anywhere());
         }
     }
 
@@ -113,10 +120,11 @@ internal sealed class CityLandscape
             (theme.Path, RoadWidth)
         );
         for (var index = 0; index < road.Points.Count; index += 2)
-            root.Patch("Step", 14, 14, edge, Shape.Round).At(road.Points[index]);
+            layer.Patch("Step", 14, 14, edge, Shape.Round).At(road.Points[index]);
         foreach (var stop in plan.Stops)
         {
-            root.Group("Square", 350, 170)
+            layer
+                .Group("Square", 350, 170)
                 .At(stop)
                 .Add(
                     new Shape
@@ -129,7 +137,7 @@ internal sealed class CityLandscape
                 );
             keptClear.Add(Rect.Between(stop - new Vector2(190, 130), stop + new Vector2(190, 200)));
         }
-        root.Picture("map/bridge", 170, 230).At(plan.Bridge);
+        layer.Picture("map/bridge", 170, 230).At(plan.Bridge);
         keptClear.Add(Rect.Around(plan.Market + new Vector2(0, 40), new(320, 320)));
         keptClear.Add(Rect.Around(Exit, new(380, 200)));
     }
@@ -140,7 +148,7 @@ internal sealed class CityLandscape
         params (Color Color, float Width)[] strokes
     )
     {
-        var trail = root.Group(name, Size.X, Size.Y).Add(new Trail(through, strokes));
+        var trail = layer.Group(name, Size.X, Size.Y).Add(new Trail(through, strokes));
         keptClear.AddRange(trail.Points.Select(point => Rect.Around(point, new(strokes[0].Width * 0.8f))));
         return trail;
     }
@@ -153,7 +161,8 @@ internal sealed class CityLandscape
         Scatter(theme.Trees, most: 34);
         Scatter(theme.Props, most: 22);
         foreach (var (sprite, foot) in standing.OrderByDescending(thing => thing.Foot.Y))
-            root.Picture(sprite.Name, sprite.Size.X, sprite.Size.Y)
+            layer
+                .Picture(sprite.Name, sprite.Size.X, sprite.Size.Y)
                 .Pivoted(0.5f, SceneryTheme.FootPixels / sprite.Size.Y)
                 .Scaled(SceneryScale)
                 .At(foot);
