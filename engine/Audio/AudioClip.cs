@@ -3,13 +3,13 @@ namespace Pellowick.Engine;
 /// <summary>A sound or a piece of music: a recipe under content/sound, synthesised when it is first heard.</summary>
 public sealed class AudioClip
 {
-    // A minute of sound takes 21 MB, so music is rendered anew each time it starts.
+    // A minute of sound takes 10 MB, so music is rendered anew each time it starts.
     private const float LongestKeptSeconds = 10f;
 
     private static readonly Dictionary<string, AudioClip> Known = [];
 
     private readonly Score score;
-    private Task<Vector2[]>? kept;
+    private Task<SoundFrames>? kept;
 
     private AudioClip(string id, Score score)
     {
@@ -41,10 +41,10 @@ public sealed class AudioClip
         return Known[id] = new AudioClip(id, SoundRecipe.Read(file, Content.ReadText(file)));
     }
 
-    /// <summary>Synthesises the clip off the calling thread. A frame holds left in X and right in Y.</summary>
-    public Task<Vector2[]> RenderAsync()
+    /// <summary>Synthesises the clip off the calling thread.</summary>
+    public Task<SoundFrames> RenderAsync()
     {
-        var frames = kept ?? Task.Run(() => Synthesizer.Render(score));
+        var frames = kept ?? Task.Run(() => SoundFrames.Render(score));
         if (Seconds <= LongestKeptSeconds)
             kept = frames;
         return frames;

@@ -9,7 +9,7 @@ public sealed class Voice
 
     private readonly AudioClip clip;
     private readonly bool loop;
-    private Task<Vector2[]>? rendering;
+    private Task<SoundFrames>? rendering;
     private double position;
     private float gain;
     private volatile bool stopped;
@@ -50,9 +50,9 @@ public sealed class Voice
             gain += Math.Clamp(target - gain, -glide, glide);
             frame += Read(frames) * gain;
             position += speed;
-            if (position < frames.Length)
+            if (position < frames.Count)
                 continue;
-            position %= frames.Length;
+            position %= frames.Count;
             if (loop)
                 continue;
             (stopped, gain) = (true, 0f);
@@ -60,9 +60,9 @@ public sealed class Voice
         }
     }
 
-    private Vector2 Read(Vector2[] frames)
+    private Vector2 Read(SoundFrames frames)
     {
         var index = (int)position;
-        return Vector2.Lerp(frames[index], frames[(index + 1) % frames.Length], (float)(position - index));
+        return Vector2.Lerp(frames[index], frames[(index + 1) % frames.Count], (float)(position - index));
     }
 }

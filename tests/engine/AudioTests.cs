@@ -19,6 +19,21 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public async Task AClipKeepsWhatWasSynthesisedToTheLastOfSixteenBits()
+    {
+        var clip = AudioClip.Get("effects/uibob");
+        var synthesised = Synthesizer.Render(
+            SoundRecipe.Read("uibob", Content.ReadText("sound/effects/uibob.json"))
+        );
+
+        var kept = await clip.RenderAsync();
+
+        Assert.Equal(synthesised.Length, kept.Count);
+        var worst = synthesised.Zip(kept).Max(pair => Vector2.Distance(pair.First, pair.Second));
+        Assert.InRange(worst, 0f, 1f / short.MaxValue);
+    }
+
+    [Fact]
     public void AnAccompanimentRepeatsAndFollowsTheChords()
     {
         var score = Read("R . 1+2 . V - 4 .", """ "chords": ["C | Am G7"], "loop": true, """);

@@ -7,9 +7,18 @@ public static class Synthesizer
     private const int ReverbWarmUpFrames = 3 * Rate;
     private const int FadeOutFrames = Rate / 4;
 
+    public static int FrameCount(Score score) => (int)MathF.Ceiling(score.Seconds * Rate);
+
     public static Vector2[] Render(Score score)
     {
-        var frames = new Vector2[(int)MathF.Ceiling(score.Seconds * Rate)];
+        var frames = new Vector2[FrameCount(score)];
+        Render(score, frames);
+        return frames;
+    }
+
+    /// <summary>Renders into <paramref name="frames"/>, which holds <see cref="FrameCount"/> zeroed frames.</summary>
+    public static void Render(Score score, Span<Vector2> frames)
+    {
         foreach (var sameTone in score.Notes.GroupBy(note => note.Tone))
         {
             var samples = sameTone.Key.Render();
@@ -19,11 +28,10 @@ public static class Synthesizer
         if (score.Reverb > 0f)
             AddReverb(frames, score);
         Normalize(frames, score.Peak);
-        return frames;
     }
 
     /// <summary>What rings past the end wraps round to the beginning, which is what makes a loop seamless.</summary>
-    private static void Add(Vector2[] frames, float[] samples, Note note)
+    private static void Add(Span<Vector2> frames, float[] samples, Note note)
     {
         var angle = (note.Pan + 1f) * MathF.PI / 4f;
         var (left, right) = (MathF.Cos(angle) * note.Volume, MathF.Sin(angle) * note.Volume);
@@ -36,7 +44,7 @@ public static class Synthesizer
         }
     }
 
-    private static void AddReverb(Vector2[] frames, Score score)
+    private static void AddReverb(Span<Vector2> frames, Score score)
     {
         var (left, right) = (new Reverb(stretch: 0), new Reverb(stretch: 37));
         Vector2 Echo(Vector2 frame) => new(left.Next(frame.X), right.Next(frame.Y));
@@ -52,12 +60,14 @@ public static class Synthesizer
         }
     }
 
-    private static void Normalize(Vector2[] frames, float peak)
+    private static void Normalize(Span<Vector2> frames, float peak)
     {
-        var loudest = frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+        var loudest = 0f;
+        foreach (var frame in frames)
+            loudest = Math.Max(loudest, Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
         if (loudest == 0f)
             return;
-        foreach (ref var frame in frames.AsSpan())
+        foreach (ref var frame in frames)
             frame *= peak / loudest;
     }
 }
