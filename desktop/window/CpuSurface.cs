@@ -38,5 +38,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public void LetGoOfUnused() { }
+
     public void Dispose() => surface?.Dispose();
 }

@@ -9,8 +9,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
+    private const int FramesBetweenCleanups = 600;
 
     private readonly IWindowSurface surface;
+    private int frames;
 
     /// <exception cref="StartupException">There is no display, or it gives no window.</exception>
     public GameWindow(bool allowGl)
@@ -75,6 +77,11 @@ public sealed unsafe class GameWindow : IDisposable
                 draw(canvas, box.Picture);
             }
         );
+        if (++frames % FramesBetweenCleanups == 0)
+        {
+            surface.LetGoOfUnused();
+            CHeap.ReturnFreePages();
+        }
     }
 
     public void Dispose()

@@ -8,7 +8,6 @@ namespace Pellowick.Desktop;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const int FramesBetweenCleanups = 600;
     private const long UnusedMilliseconds = 30_000;
 
     private readonly SDL_Window* window;
@@ -16,7 +15,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly GRContext skia;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
-    private int frames;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -57,11 +55,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         draw(surface.Canvas);
         skia.Flush();
         SDL_GL_SwapWindow(window);
-
-        // Textures that no frame has used for a while, such as those of a screen since closed, are let go.
-        if (++frames % FramesBetweenCleanups == 0)
-            skia.PurgeUnusedResources(UnusedMilliseconds);
     }
+
+    public void LetGoOfUnused() => skia.PurgeUnusedResources(UnusedMilliseconds);
 
     public void Dispose()
     {

@@ -19,7 +19,18 @@ public sealed class Painter
     private readonly SKPaint imagePaint = new();
     private SKColor? imageTint;
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    public SKCanvas Canvas
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Gpu = value.Context as GRContext;
+        }
+    } = null!;
+
+    /// <summary>The GPU that draws on the canvas, if one does.</summary>
+    internal GRContext? Gpu { get; private set; }
 
     /// <summary>The graphic's box, from (0, 0) at its top left.</summary>
     public SKRect Box { get; internal set; }
@@ -54,7 +65,7 @@ public sealed class Painter
         if (scale > 0)
         {
             // A material's light seldom changes, so it goes into the raster, which then needs no filter.
-            var (image, area, part) = RasterCache.Get(sprite, scale, Tint.WithAlpha(1).ToSkia());
+            var (image, area, part) = RasterCache.Get(sprite, scale, Tint.WithAlpha(1).ToSkia(), Gpu);
             var inked = new SKRect(
                 box.Left + part.Left * box.Width,
                 box.Top + part.Top * box.Height,

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Pellowick.Engine;
 
-/// <summary>Keeps sprites as bitmaps of the size shown, since replaying vectors every frame is ten times slower.</summary>
+/// <summary>
+/// Keeps sprites as bitmaps of the size shown, since replaying vectors every frame is ten times slower. On a canvas
+/// that draws with a GPU, they are kept as its textures only: a copy in memory as well would never be read again.
+/// </summary>
 internal static class RasterCache
 {
     private const long BudgetBytes = 64 << 20;
@@ -11,42 +14,70 @@ internal static class RasterCache
     private const float LargestSide = 3072;
 
     private static readonly Dictionary<(Sprite Sprite, int Size, SKColor Light), Entry> Entries = [];
-    private static readonly SpriteAtlas Atlas = new();
+    private static SpriteAtlas atlas = new(null);
     private static long bytes;
     private static long uses;
 
-    public static void BeginFrame() => Atlas.BeginFrame();
+    /// <summary>Call before a frame is painted with the GPU that draws it, or null for one painted on the CPU.</summary>
+    public static void BeginFrame(GRContext? gpu)
+    {
+        if (atlas.Gpu != gpu)
+        {
+            atlas.Dispose();
+            atlas = new(gpu);
+        }
+        atlas.BeginFrame();
+    }
 
     /// <summary>
     /// An image that holds the inked part of the sprite multiplied by a light, where in the image that lies, and
-    /// which part of the sprite it is, in shares of its size.
+    /// which part of the sprite it is, in shares of its size. For a canvas of a GPU the image is that GPU's texture,
+    /// which serves no other canvas.
     /// </summary>
-    public static (SKImage Image, SKRect Area, SKRect Part) Get(Sprite sprite, float scale, SKColor light)
+    public static (SKImage Image, SKRect Area, SKRect Part) Get(
+        Sprite sprite,
+        float scale,
+        SKColor light,
+        GRContext? gpu
+    )
     {
         // Sizes come in steps, and a slightly larger one will do, so a bouncing sprite is not redrawn all the time.
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
         scale = Math.Clamp(scale, SmallestSide / side, LargestSide / side);
         var size = (int)MathF.Ceiling(MathF.Log2(scale) * SizesPerDoubling - 0.05f);
         if (
-            !Entries.TryGetValue((sprite, size, light), out var entry)
-            && !Entries.TryGetValue((sprite, size + 1, light), out entry)
+            !TryFind((sprite, size, light), gpu, out var entry)
+            && !TryFind((sprite, size + 1, light), gpu, out entry)
         )
         {
             MakeRoom();
             entry = Entries[(sprite, size, light)] = Rasterise(
                 sprite,
                 MathF.Pow(2, size / SizesPerDoubling),
-                light
+                light,
+                gpu
             );
             bytes += entry.Bytes;
         }
         entry.LastUse = ++uses;
         var (image, area) =
-            Atlas.Find(entry.Image) ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
+            (atlas.Gpu == gpu ? atlas.Find(entry.Image) : null)
+            ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
         return (image, area, entry.Part);
     }
 
-    private static Entry Rasterise(Sprite sprite, float scale, SKColor light)
+    /// <summary>Finds an entry that the canvas in use can draw.</summary>
+    private static bool TryFind((Sprite, int, SKColor) key, GRContext? gpu, out Entry entry)
+    {
+        if (!Entries.TryGetValue(key, out entry!))
+            return false;
+        if (entry.Gpu == gpu)
+            return true;
+        Forget(key, entry);
+        return false;
+    }
+
+    private static Entry Rasterise(Sprite sprite, float scale, SKColor light, GRContext? gpu)
     {
         var info = new SKImageInfo(
             (int)MathF.Ceiling(sprite.Size.X * scale),
@@ -59,9 +90,16 @@ internal static class RasterCache
             surface.Canvas.DrawColor(light, SKBlendMode.Modulate);
         var ink = InkOf(surface);
         var (width, height) = ((float)info.Width, (float)info.Height);
+        var image = surface.Snapshot(ink);
+        if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
         return new Entry(
-            surface.Snapshot(ink),
-            new(ink.Left / width, ink.Top / height, ink.Right / width, ink.Bottom / height)
+            image,
+            new(ink.Left / width, ink.Top / height, ink.Right / width, ink.Bottom / height),
+            gpu
         );
     }
 
@@ -98,16 +136,22 @@ internal static class RasterCache
             return;
         foreach (var (key, entry) in Entries.OrderBy(pair => pair.Value.LastUse).ToList())
         {
-            bytes -= entry.Bytes;
-            Atlas.Forget(entry.Image);
-            entry.Image.Dispose();
-            Entries.Remove(key);
+            Forget(key, entry);
             if (bytes <= BudgetBytes * 3 / 4)
                 return;
         }
     }
 
-    private sealed record Entry(SKImage Image, SKRect Part)
+    private static void Forget((Sprite, int, SKColor) key, Entry entry)
+    {
+        bytes -= entry.Bytes;
+        atlas.Forget(entry.Image);
+        entry.Image.Dispose();
+        Entries.Remove(key);
+    }
+
+    /// <param name="Gpu">The GPU whose texture the image is, or null for a bitmap in memory.</param>
+    private sealed record Entry(SKImage Image, SKRect Part, GRContext? Gpu)
     {
         public int Width { get; } = Image.Width;
 

@@ -6,7 +6,8 @@ namespace Pellowick.Engine;
 /// Copies the small rasters that are drawn often onto one sheet, so that OpenGL draws a whole crowd in one
 /// batch. Changing the sheet means sending all of it again, so newcomers are added only now and then.
 /// </summary>
-internal sealed class SpriteAtlas
+/// <param name="gpu">Whose texture the sheet is, as the rasters on it are; null for a sheet in memory.</param>
+internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
 {
     private const int SheetSide = 1024;
     private const int LargestSide = 200;
@@ -22,6 +23,8 @@ internal sealed class SpriteAtlas
     private int frames;
     private (int X, int Y, int RowHeight) next;
     private bool isFull;
+
+    public GRContext? Gpu => gpu;
 
     public (SKImage Sheet, SKRect Area)? Find(SKImage raster)
     {
@@ -55,7 +58,10 @@ internal sealed class SpriteAtlas
 
     private void Add(List<SKImage> newcomers)
     {
-        surface ??= SKSurface.Create(new SKImageInfo(SheetSide, SheetSide));
+        var size = new SKImageInfo(SheetSide, SheetSide);
+        surface ??=
+            (gpu is null ? null : SKSurface.Create(gpu, false, size.WithColorType(SKColorType.Rgba8888)))
+            ?? SKSurface.Create(size);
         sheet?.Dispose();
         if (isFull)
         {
@@ -88,5 +94,11 @@ internal sealed class SpriteAtlas
         surface!.Canvas.DrawRect(SKRect.Inflate(area, 1, 1), paint);
         next = (next.X + width, next.Y, Math.Max(next.RowHeight, height));
         return true;
+    }
+
+    public void Dispose()
+    {
+        sheet?.Dispose();
+        surface?.Dispose();
     }
 }
