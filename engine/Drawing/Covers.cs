@@ -26,7 +26,7 @@ internal sealed class Covers
         foreach (var piece in pieces)
         {
             if (piece.Key.OnScreen)
-                Visit(piece.Top, piece.State, screenToDevice, cut: null);
+                Visit(piece.Top, piece.State, screenToDevice, cut: null, still: null);
         }
         Choose();
     }
@@ -40,11 +40,24 @@ internal sealed class Covers
         Choose();
     }
 
-    private void Visit(SceneObject member, DrawOrder.Inherited state, Matrix3x2 screenToDevice, Cut? cut)
+    /// <summary>Call when a still part is copied from its picture, in which its graphics never take their turn.</summary>
+    public void Pass(SceneObject still)
     {
-        // What is still may be drawn from its picture, and then its graphics never take their turn.
-        if (state.Alpha < 1 || state.Material is not null || member.Still is not null)
+        if (ahead.RemoveAll(cover => cover.Still == still) > 0)
+            Choose();
+    }
+
+    private void Visit(
+        SceneObject member,
+        DrawOrder.Inherited state,
+        Matrix3x2 screenToDevice,
+        Cut? cut,
+        SceneObject? still
+    )
+    {
+        if (state.Alpha < 1 || state.Material is not null)
             return;
+        still ??= member.Still is { IsRunning: true } ? member : null;
         if (member.Mask is { IsRunning: true } mask)
         {
             if (cut is not null || Cut.Of(mask, screenToDevice) is not { } own)
@@ -55,22 +68,24 @@ internal sealed class Covers
         foreach (var graphic in member.Graphics)
         {
             if (upright && graphic is { IsRunning: true, OpaqueBox: { } box })
-                Add(graphic, box.Transformed(state.Matrix * screenToDevice), cut);
+                Add(graphic, box.Transformed(state.Matrix * screenToDevice), cut, still);
         }
         for (var i = 0; i < member.Children.Count; i++)
         {
             if (member.Children[i] is { IsShown: true, SortGroup: null } child)
-                Visit(child, state.Enter(child), screenToDevice, cut);
+                Visit(child, state.Enter(child), screenToDevice, cut, still);
         }
     }
 
-    private void Add(Graphic graphic, Rect area, Cut? cut)
+    private void Add(Graphic graphic, Rect area, Cut? cut, SceneObject? still)
     {
         if (cut is { Inverted: true, Area: var hole })
         {
             // Only a cloth over the whole screen is worth following: then all but the hole is hidden.
             if (area.Inflated(1).Within(screen).Area >= screen.Area)
-                ahead.Add(new(graphic, hole.Area > 0 ? hole.Inflated(1) : default, HidesOutside: true));
+                ahead.Add(
+                    new(graphic, hole.Area > 0 ? hole.Inflated(1) : default, HidesOutside: true, still)
+                );
             return;
         }
         area = cut is { Area: var kept } ? area.Within(kept) : area;
@@ -80,13 +95,13 @@ internal sealed class Covers
             Vector2.Round(area.Min + new Vector2(0.49f)),
             Vector2.Round(area.Max - new Vector2(0.49f))
         );
-        ahead.Add(new(graphic, inside, HidesOutside: false));
+        ahead.Add(new(graphic, inside, HidesOutside: false, still));
     }
 
     private void Choose()
     {
         (Largest, Window) = (default, null);
-        foreach (var (_, area, hidesOutside) in ahead)
+        foreach (var (_, area, hidesOutside, _) in ahead)
         {
             if (hidesOutside)
                 Window = Window?.Within(area) ?? area;
@@ -101,7 +116,7 @@ internal sealed class Covers
         for (var joining = true; joining; )
         {
             joining = false;
-            foreach (var (_, other, hidesOutside) in ahead)
+            foreach (var (_, other, hidesOutside, _) in ahead)
             {
                 var continues =
                     !hidesOutside
@@ -120,7 +135,8 @@ internal sealed class Covers
         return area;
     }
 
-    private readonly record struct Cover(Graphic Graphic, Rect Area, bool HidesOutside);
+    /// <param name="Still">The still part that the graphic lies in, if any.</param>
+    private readonly record struct Cover(Graphic Graphic, Rect Area, bool HidesOutside, SceneObject? Still);
 
     /// <summary>What a mask keeps of the boxes below it, or cuts out of them, in device pixels.</summary>
     private readonly record struct Cut(bool Inverted, Rect Area)

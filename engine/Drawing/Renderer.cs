@@ -119,21 +119,31 @@ internal sealed partial class Renderer
     {
         // The frame's fingerprint takes in the still part whole, whether it is drawn, copied or only looked at.
         var canvas = painter.Canvas;
-        var stillLook = StillPictures.LookOf(still, state, toDevice, canvas.DeviceClipBounds, ground);
+        var (stillLook, reach) = StillPictures.LookOf(
+            still,
+            state,
+            toDevice,
+            canvas.DeviceClipBounds,
+            ground
+        );
         look.Add(stillLook);
-        if (isOnlyLooking)
+        if (isOnlyLooking || reach.IsEmpty)
+        {
+            covers.Pass(still);
             return;
+        }
         var picture = stills.Find(
             still,
             stillLook,
             canvas,
+            reach,
             ground,
             into =>
             {
                 // Drawn whole: what covers it now may not cover it while the picture is kept.
                 (painter.Canvas, drawingStill) = (into, true);
                 NoteClip();
-                DrawInside(still, state, toDevice);
+                DrawInside(still, state, toDevice * Matrix3x2.CreateTranslation(-reach.Left, -reach.Top));
                 (painter.Canvas, drawingStill) = (canvas, false);
                 NoteClip();
             }
@@ -142,8 +152,10 @@ internal sealed partial class Renderer
             DrawInside(still, state, toDevice);
         else
         {
+            // What the part itself covers hid only what lay beneath it.
+            covers.Pass(still);
             var shown = covers.Window is { } window ? visible.Within(window) : visible;
-            StillPictures.Draw(canvas, picture, shown, shown.Within(covers.Largest));
+            StillPictures.Draw(canvas, picture, reach.Location, shown, shown.Within(covers.Largest));
         }
     }
 

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Pellowick.Engine;
 
 /// <summary>
-/// Keeps what is <see cref="Still"/> as a picture of the canvas's visible part. A floor of many layers then costs one copy of
-/// its pixels, where drawing it again would blend each layer over the last.
+/// Keeps what is <see cref="Still"/> as a picture of the part of the canvas that it can reach. A floor of many layers, or
+/// a card full of rows, then costs one copy of its pixels, where drawing it again would blend each layer over the last.
 /// </summary>
 internal sealed class StillPictures
 {
@@ -39,10 +39,13 @@ internal sealed class StillPictures
     /// The colour that the canvas was cleared to, when nothing else lies beneath the group. The picture then holds
     /// that too, and blends exactly as drawing would.
     /// </param>
+    /// <param name="area">The device pixels that the group can reach, which the picture holds.</param>
+    /// <param name="draw">Draws the group into a canvas whose origin lies at the top left of <paramref name="area"/>.</param>
     public SKImage? Find(
         SceneObject still,
         ulong look,
         SKCanvas canvas,
+        SKRectI area,
         SKColor? ground,
         Action<SKCanvas> draw
     )
@@ -58,17 +61,23 @@ internal sealed class StillPictures
         else
             entry.SameFrames++;
         if (entry.Picture is null && entry.SameFrames >= FramesToSettle)
-            entry.Picture = Make(canvas, ground ?? SKColors.Transparent, draw);
+            entry.Picture = Make(canvas, area, ground ?? SKColors.Transparent, draw);
         return entry.Picture;
     }
 
-    /// <summary>Copies the part of the picture that is shown, but for what something opaque will hide, to where it was made from.</summary>
-    public static void Draw(SKCanvas canvas, SKImage picture, Rect shown, Rect hidden)
+    /// <summary>
+    /// Copies the part of the picture that is shown, but for what something opaque will hide, to where it was made
+    /// from: its top left corner at <paramref name="corner"/>.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, SKImage picture, SKPointI corner, Rect shown, Rect hidden)
     {
         var area = canvas.DeviceClipBounds;
         canvas.Save();
         canvas.ResetMatrix();
-        var within = SKRectI.Intersect(Pixels(shown), SKRectI.Create(picture.Width, picture.Height));
+        var within = SKRectI.Intersect(
+            Pixels(shown),
+            SKRectI.Create(corner.X, corner.Y, picture.Width, picture.Height)
+        );
         canvas.ClipRect(within);
         if (hidden.Area <= 0)
             Copy(area);
@@ -87,7 +96,12 @@ internal sealed class StillPictures
         {
             part = SKRectI.Intersect(part, within);
             if (part is { Width: > 0, Height: > 0 })
-                canvas.DrawImage(picture, part, part, Exact);
+                canvas.DrawImage(
+                    picture,
+                    SKRect.Create(part.Left - corner.X, part.Top - corner.Y, part.Width, part.Height),
+                    part,
+                    Exact
+                );
         }
     }
 
@@ -95,26 +109,26 @@ internal sealed class StillPictures
     public static SKRectI Pixels(Rect area) =>
         SKRectI.Ceiling(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y), outwards: true);
 
-    private static SKImage Make(SKCanvas canvas, SKColor ground, Action<SKCanvas> draw)
+    private static SKImage Make(SKCanvas canvas, SKRectI area, SKColor ground, Action<SKCanvas> draw)
     {
-        // Drawing sets whole matrices, so the picture keeps the canvas's own device pixels, from its top left corner.
-        var area = canvas.DeviceClipBounds;
         // The canvas's own kind of pixels, since each kind blends with its own rounding.
-        var size = new SKImageInfo(area.Right, area.Bottom);
+        var size = new SKImageInfo(area.Width, area.Height);
         using var surface =
             (
                 canvas.Context is GRRecordingContext gpu
                     ? SKSurface.Create(gpu, false, size.WithColorType(SKColorType.Rgba8888))
                     : null
             ) ?? SKSurface.Create(size);
-        surface.Canvas.ClipRect(area);
         surface.Canvas.Clear(ground);
         draw(surface.Canvas);
         return surface.Snapshot();
     }
 
-    /// <summary>Sums up all that decides how a still part looks, as the renderer reads it.</summary>
-    public static ulong LookOf(
+    /// <summary>
+    /// Sums up all that decides how a still part looks, as the renderer reads it, and finds the device pixels of
+    /// <paramref name="area"/> that its graphics can reach.
+    /// </summary>
+    public static (ulong Look, SKRectI Reach) LookOf(
         SceneObject top,
         DrawOrder.Inherited state,
         Matrix3x2 toDevice,
@@ -126,8 +140,13 @@ internal sealed class StillPictures
         look.Add(toDevice);
         look.Add(new Vector4(area.Left, area.Top, area.Right, area.Bottom));
         look.Add(ground);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         Add(top, state);
-        return look.Value;
+        var reach = SKRectI.Intersect(
+            area,
+            min.X > max.X ? SKRectI.Empty : Pixels(Rect.Between(min, max).Inflated(1))
+        );
+        return (look.Value, reach);
 
         void Add(SceneObject member, DrawOrder.Inherited state)
         {
@@ -141,6 +160,11 @@ internal sealed class StillPictures
                 look.Add(graphic.Color);
                 look.Add(graphic.Box);
                 graphic.AddLook(ref look);
+                if (graphic is { IsRunning: true, Alpha: > 0 })
+                {
+                    var box = graphic.Box.Inflated(graphic.Bleed).Transformed(state.Matrix * toDevice);
+                    (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+                }
             }
             if (member.Mask is { } mask)
             {

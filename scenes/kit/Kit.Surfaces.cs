@@ -40,7 +40,10 @@ public static partial class Kit
         return shape;
     }
 
-    /// <summary>A raised panel that catches the pointer, so that nothing behind it is tapped, the world included.</summary>
+    /// <summary>
+    /// A raised panel that catches the pointer, so that nothing behind it is tapped, the world included. What it
+    /// holds seldom changes while the world beneath goes on, so it is kept as one picture while it looks the same.
+    /// </summary>
     public static Shape Card(
         this SceneObject parent,
         string name,
@@ -48,7 +51,12 @@ public static partial class Kit
         float height,
         Color? color = null,
         float radius = 48
-    ) => parent.Panel(name, width, height, color, radius, lip: 14).Solid();
+    )
+    {
+        var card = parent.Panel(name, width, height, color, radius, lip: 14).Solid();
+        card.Object.Add(new Still());
+        return card;
+    }
 
     public static Shape Pill(
         this SceneObject parent,

@@ -163,6 +163,32 @@ public sealed class DrawingTests : Stage
         Assert.Equal(SKColors.Red, Middle());
     }
 
+    [Fact]
+    public void AStillCardFromItsPictureHidesWhatLiesBehindItAndNothingDrawnOverIt()
+    {
+        var behind = Canvas.OnScreen(Root, "behind", 0).Object.Child("world").Sized(300, 300);
+        var counter = behind.Add(new PaintCounter());
+        var card = Square(Canvas.OnScreen(Root, "card", 1).Object, Blue, 800);
+        card.Object.Add(new Still());
+        var dot = Square(Canvas.OnScreen(Root, "over", 2).Object, Color.White, 100);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Assert.Equal(SKColors.White, Middle());
+            Assert.Equal(0, counter.Paints);
+        }
+
+        // Beside the card, the picture leaves the canvas as it was.
+        using (var image = Loop.Capture())
+        using (var pixels = SKBitmap.FromImage(image))
+            Assert.Equal(SKColors.Black, pixels.GetPixel(4, pixels.Height / 2));
+        dot.Object.Hide();
+        for (var frame = 0; frame < 4; frame++)
+            Assert.Equal(SKColors.Blue, Middle());
+        card.Color = Red;
+        Assert.Equal(SKColors.Red, Middle());
+        Assert.Equal(0, counter.Paints);
+    }
+
     /// <summary>Blending into a picture first rounds a little differently.</summary>
     private static bool Alike(SKColor[] expected, SKColor[] actual) =>
         expected.Zip(actual).All(pair => Distance(pair.First, pair.Second) <= 2);

@@ -12,7 +12,7 @@ public static class NewspaperScreen
         var root = stage.PopUps.Child("Newspaper").Hidden();
         var group = root.Add(new CanvasGroup());
         root.Backdrop();
-        var paper = root.Child("Paper").At(0, 90);
+        var paper = root.Child("Paper").At(0, 90).Add(new Still()).Object;
         paper.Panel("BackPage", 900, 1340, Palette.Paper, radius: 14).At(10, -12).Rotated(-2.5f);
         var page = paper.Panel("FrontPage", 900, 1340, Newsprint, radius: 14).Object;
         Masthead(page);
