@@ -15,7 +15,8 @@ internal static class RasterCache
     private static long bytes;
     private static long uses;
 
-    public static void BeginFrame() => Atlas.BeginFrame();
+    /// <summary>Call before each frame is drawn, with the context of the canvas that it is drawn on.</summary>
+    public static void BeginFrame(GRRecordingContext? context) => Atlas.BeginFrame(context);
 
     /// <summary>
     /// An image that holds the inked part of the sprite multiplied by a light, where in the image that lies, and

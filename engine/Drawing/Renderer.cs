@@ -46,7 +46,7 @@ internal sealed partial class Renderer
         canvas.ClipRect(viewport);
         NoteClip();
         if (paint)
-            RasterCache.BeginFrame();
+            RasterCache.BeginFrame(canvas.Context);
         canvas.Clear(background.ToSkia());
         var pieces = order.Collect();
         covers.Find(pieces, screenToDevice);
