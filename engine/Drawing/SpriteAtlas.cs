@@ -76,6 +76,9 @@ internal sealed class SpriteAtlas
         if (newcomers.Count == 0)
             return;
         surface ??= SKSurface.Create(new SKImageInfo(SheetSide, SheetSide));
+
+        // Let go first, so that drawing on the sheet need not copy it for a picture that nobody will show.
+        (sheet, sheetOnGpu) = (Dropped(sheet), Dropped(sheetOnGpu));
         if (!TryPlaceAll(newcomers))
         {
             // No room at the end of the sheet: it starts afresh with all that is drawn often now, which drops
@@ -85,9 +88,7 @@ internal sealed class SpriteAtlas
             next = default;
             leftOut.UnionWith(TallestFirst(wanted).Where(raster => !TryPlace(raster)).ToList());
         }
-        sheet?.Dispose();
         sheet = surface.Snapshot();
-        sheetOnGpu = Dropped(sheetOnGpu);
     }
 
     private static SKImage? Dropped(SKImage? image)
