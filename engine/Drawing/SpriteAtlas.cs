@@ -14,76 +14,105 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     private const int FramesBetweenChanges = 60;
     private const int DrawsToEarnAPlace = 30;
 
+    /// <summary>How long rasters that found no room wait before they may ask for a fresh sheet again.</summary>
+    private const int ChangesBetweenRetries = 10;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly Dictionary<SKImage, SKRect> places = [];
-    private readonly Dictionary<SKImage, int> drawsWithoutPlace = [];
+
+    /// <summary>Every raster small enough for the sheet that was drawn since the last change, placed or not.</summary>
+    private readonly Dictionary<SKImage, int> draws = [];
+
+    /// <summary>Rasters that a fresh sheet had no room for; they stay apart until the next retry.</summary>
+    private readonly HashSet<SKImage> leftOut = [];
+
     private SKSurface? surface;
     private SKImage? sheet;
     private int frames;
+    private int changes;
     private (int X, int Y, int RowHeight) next;
-    private bool isFull;
 
     public GRContext? Gpu => gpu;
 
     public (SKImage Sheet, SKRect Area)? Find(SKImage raster)
     {
-        if (places.TryGetValue(raster, out var area))
-            return (sheet!, area);
-        drawsWithoutPlace[raster] = drawsWithoutPlace.GetValueOrDefault(raster) + 1;
-        return null;
+        if (Math.Max(raster.Width, raster.Height) <= LargestSide)
+            draws[raster] = draws.GetValueOrDefault(raster) + 1;
+        return places.TryGetValue(raster, out var area) ? (sheet!, area) : null;
     }
 
     public void Forget(SKImage raster)
     {
         places.Remove(raster);
-        drawsWithoutPlace.Remove(raster);
+        draws.Remove(raster);
+        leftOut.Remove(raster);
     }
 
     public void BeginFrame()
     {
         if (++frames % FramesBetweenChanges != 0)
             return;
-        var newcomers = drawsWithoutPlace
-            .Where(pair =>
-                pair.Value >= DrawsToEarnAPlace && Math.Max(pair.Key.Width, pair.Key.Height) <= LargestSide
-            )
-            .Select(pair => pair.Key)
-            .OrderBy(raster => raster.Height)
+        if (++changes % ChangesBetweenRetries == 0)
+            leftOut.Clear();
+        var wanted = draws.Where(pair => pair.Value >= DrawsToEarnAPlace).Select(pair => pair.Key).ToList();
+        draws.Clear();
+        var newcomers = wanted
+            .Where(raster => !places.ContainsKey(raster) && !leftOut.Contains(raster))
             .ToList();
-        drawsWithoutPlace.Clear();
-        if (newcomers.Count > 0)
-            Add(newcomers);
-    }
-
-    private void Add(List<SKImage> newcomers)
-    {
+        if (newcomers.Count == 0)
+            return;
         var size = new SKImageInfo(SheetSide, SheetSide);
         surface ??=
             (gpu is null ? null : SKSurface.Create(gpu, false, size.WithColorType(SKColorType.Rgba8888)))
             ?? SKSurface.Create(size);
-        sheet?.Dispose();
-        if (isFull)
+
+        // Let go first, so that drawing on the sheet need not copy it for a picture that nobody will show.
+        sheet = Dropped(sheet);
+        if (!TryPlaceAll(newcomers))
         {
-            // Starting afresh drops what is no longer shown; the rest earns its place again.
+            // No room at the end of the sheet: it starts afresh with all that is drawn often now, which drops
+            // what is no longer shown, and what still does not fit waits.
             surface.Canvas.Clear();
             places.Clear();
             next = default;
+            leftOut.UnionWith(TallestFirst(wanted).Where(raster => !TryPlace(raster)).ToList());
         }
-        isFull = !newcomers.TrueForAll(TryPlace);
         sheet = surface.Snapshot();
     }
+
+    private static SKImage? Dropped(SKImage? image)
+    {
+        image?.Dispose();
+        return null;
+    }
+
+    /// <summary>Places the rasters after those placed. False when one found no room.</summary>
+    private bool TryPlaceAll(List<SKImage> rasters)
+    {
+        foreach (var raster in TallestFirst(rasters))
+        {
+            if (!TryPlace(raster))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Rows of rasters of about one height waste least.</summary>
+    private static IEnumerable<SKImage> TallestFirst(List<SKImage> rasters) =>
+        rasters.OrderByDescending(raster => raster.Height);
 
     private bool TryPlace(SKImage raster)
     {
         var (width, height) = (raster.Width + 2, raster.Height + 2);
-        if (next.X + width > SheetSide)
-            next = (0, next.Y + next.RowHeight, 0);
-        if (next.Y + height > SheetSide)
+        var place = next;
+        if (place.X + width > SheetSide)
+            place = (0, place.Y + place.RowHeight, 0);
+        if (place.Y + height > SheetSide)
             return false;
 
         // Smoothing reads a pixel beyond the edge, so the edge is repeated there; tiles then meet without seams.
-        var area = places[raster] = SKRect.Create(next.X + 1, next.Y + 1, raster.Width, raster.Height);
+        var area = places[raster] = SKRect.Create(place.X + 1, place.Y + 1, raster.Width, raster.Height);
         using var shader = raster.ToShader(
             SKShaderTileMode.Clamp,
             SKShaderTileMode.Clamp,
@@ -92,7 +121,7 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
         );
         using var paint = new SKPaint { Shader = shader };
         surface!.Canvas.DrawRect(SKRect.Inflate(area, 1, 1), paint);
-        next = (next.X + width, next.Y, Math.Max(next.RowHeight, height));
+        next = (place.X + width, place.Y, Math.Max(place.RowHeight, height));
         return true;
     }
 

@@ -17,13 +17,18 @@ internal sealed class Comparison
     private Comparison(List<FrameCost> subject, List<FrameCost> bare)
     {
         (Wall, Cpu) = (new(subject.Select(cost => cost.Wall)), new(subject.Select(cost => cost.Cpu)));
+        MainCpu = new(subject.Select(cost => cost.MainCpu));
         Bytes = new(subject.Select(cost => (double)cost.Bytes));
         (BareWall, BareCpu) = (new(bare.Select(cost => cost.Wall)), new(bare.Select(cost => cost.Cpu)));
+        BareMainCpu = new(bare.Select(cost => cost.MainCpu));
     }
 
     public Samples Wall { get; }
 
     public Samples Cpu { get; }
+
+    /// <summary>The processor time of the main thread alone.</summary>
+    public Samples MainCpu { get; }
 
     /// <summary>Allocated by the subject's frames.</summary>
     public Samples Bytes { get; }
@@ -32,10 +37,14 @@ internal sealed class Comparison
 
     public Samples BareCpu { get; }
 
+    public Samples BareMainCpu { get; }
+
     /// <summary>The median frame against the bare scene's.</summary>
     public double Ratio => Wall.Median / BareWall.Median;
 
     public double CpuRatio => Cpu.Median / BareCpu.Median;
+
+    public double MainCpuRatio => MainCpu.Median / BareMainCpu.Median;
 
     public bool WithinBudget => Wall.Percentile(99) <= Budget;
 
@@ -65,6 +74,7 @@ internal sealed class Comparison
 
     public string Describe() =>
         $"median {Wall.Median:0.00} ms ({Ratio:0.00} x bare), CPU {Cpu.Median:0.00} ms ({CpuRatio:0.00} x bare), "
+        + $"main thread {MainCpu.Median:0.00} ms ({MainCpuRatio:0.00} x bare), "
         + $"99th percentile {Wall.Percentile(99):0.00} ms, {Wall.ShareBelow(Budget):0.0%} within {Budget:0.0} ms, "
         + $"{Bytes.Median / 1024:0.0} KB allocated";
 }

@@ -73,7 +73,9 @@ internal sealed class WindowBench(
     private static void WriteTable(FileInfo file, List<(string Name, Comparison Frames)> screens)
     {
         using var writer = file.CreateText();
-        writer.WriteLine("screen\tmedian ms\tx bare\tcpu ms\tcpu x bare\tp99 ms\tbare ms\tKB allocated");
+        writer.WriteLine(
+            "screen\tmedian ms\tx bare\tcpu ms\tcpu x bare\tp99 ms\tbare ms\tKB allocated\tmain cpu ms\tmain cpu x bare"
+        );
         foreach (var (name, frames) in screens)
             writer.WriteLine(
                 string.Join(
@@ -85,7 +87,9 @@ internal sealed class WindowBench(
                     Number(frames.CpuRatio),
                     Number(frames.Wall.Percentile(99)),
                     Number(frames.BareWall.Median),
-                    Number(frames.Bytes.Median / 1024)
+                    Number(frames.Bytes.Median / 1024),
+                    Number(frames.MainCpu.Median),
+                    Number(frames.MainCpuRatio)
                 )
             );
 
