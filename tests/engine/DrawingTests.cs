@@ -106,6 +106,43 @@ public sealed class DrawingTests : Stage
         Assert.Equal(SKColors.Blue, Middle());
     }
 
+    [Theory]
+    [InlineData(600, 300)]
+    [InlineData(2, 301)]
+    [InlineData(1500, 700)]
+    public void AClothWithARoundHoleIsPaintedOnceAtEveryPixelOutsideIt(float side, float height)
+    {
+        // Painted in parts round the hole, a translucent cloth would show a seam wherever two parts met or left a gap.
+        var front = Canvas.OnScreen(Root, "front", 1).Object;
+        var cloth = front.Child("cloth").Sized(Screen.Width, Screen.Height).Add(new Cloth()).Object;
+        var hole = cloth.Child("hole").Sized(side, side).At(100, height);
+        cloth.Add(
+            new Mask
+            {
+                Window = hole,
+                Radius = Shape.Round,
+                Inverted = true,
+            }
+        );
+        using var image = Loop.Capture(width: 540);
+        using var pixels = SKBitmap.FromImage(image);
+
+        using var expected = new SKBitmap(pixels.Info);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(SKColors.Black);
+            var (x, y, radius) = (270 + 50, 480 - height / 2, side / 4);
+            using var round = new SKRoundRect(
+                new SKRect(x - radius, y - radius, x + radius, y + radius),
+                radius
+            );
+            canvas.ClipRoundRect(round, SKClipOperation.Difference, antialias: true);
+            using var paint = new SKPaint { Color = Cloth.Ink };
+            canvas.DrawRect(pixels.Info.Rect, paint);
+        }
+        Assert.Equal(expected.Pixels, pixels.Pixels);
+    }
+
     [Fact]
     public void WhatTwoDrapesMeetingOverTheScreenHideIsNotDrawn()
     {
@@ -175,6 +212,18 @@ public sealed class DrawingTests : Stage
 
     private static int Distance(SKColor a, SKColor b) =>
         new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
+
+    /// <summary>A translucent box, which shows it wherever it is painted twice.</summary>
+    private sealed class Cloth : Graphic
+    {
+        public static readonly SKColor Ink = new(200, 120, 40, 128);
+
+        protected override void Paint(Painter painter)
+        {
+            using var paint = new SKPaint { Color = Ink };
+            painter.Canvas.DrawRect(painter.Box, paint);
+        }
+    }
 
     /// <summary>Red, and counts how often it is asked to draw.</summary>
     private sealed class PaintCounter : Graphic
