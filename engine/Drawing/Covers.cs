@@ -42,8 +42,9 @@ internal sealed class Covers
 
     private void Visit(SceneObject member, DrawOrder.Inherited state, Matrix3x2 screenToDevice, Cut? cut)
     {
-        // What is still may be drawn from its picture, and then its graphics never take their turn.
-        if (state.Alpha < 1 || state.Material is not null || member.Still is not null)
+        // What is still may be drawn from its picture, and then its graphics never take their turn. A light only
+        // tints what it falls on, which stays as opaque as it was.
+        if (state.Alpha < 1 || state.Material is { Color.A: < 1 } || member.Still is not null)
             return;
         if (member.Mask is { IsRunning: true } mask)
         {
@@ -91,26 +92,22 @@ internal sealed class Covers
             if (hidesOutside)
                 Window = Window?.Within(area) ?? area;
             else
-                Largest = Widest(area) is var joined && joined.Area > Largest.Area ? joined : Largest;
+                Largest = Joined(area) is var joined && joined.Area > Largest.Area ? joined : Largest;
         }
     }
 
-    /// <summary>A box joined with those ahead that continue it sideways, such as the two halves of a curtain.</summary>
-    private Rect Widest(Rect area)
+    /// <summary>
+    /// A box joined with those ahead that continue it sideways or upwards, such as the two halves of a curtain, or a
+    /// sky over the water.
+    /// </summary>
+    private Rect Joined(Rect area)
     {
         for (var joining = true; joining; )
         {
             joining = false;
             foreach (var (_, other, hidesOutside) in ahead)
             {
-                var continues =
-                    !hidesOutside
-                    && other.Min.Y == area.Min.Y
-                    && other.Max.Y == area.Max.Y
-                    && other.Min.X <= area.Max.X
-                    && other.Max.X >= area.Min.X
-                    && (other.Min.X < area.Min.X || other.Max.X > area.Max.X);
-                if (continues)
+                if (!hidesOutside && (Continues(area, other, Axis.X) || Continues(area, other, Axis.Y)))
                 {
                     area = Rect.Between(Vector2.Min(area.Min, other.Min), Vector2.Max(area.Max, other.Max));
                     joining = true;
@@ -118,6 +115,23 @@ internal sealed class Covers
             }
         }
         return area;
+    }
+
+    /// <summary>Whether a box spans the same as another across the axis, and touches it or reaches past it along.</summary>
+    private static bool Continues(Rect area, Rect other, Axis along)
+    {
+        var across = 1 - (int)along;
+        return other.Min[across] == area.Min[across]
+            && other.Max[across] == area.Max[across]
+            && other.Min[(int)along] <= area.Max[(int)along]
+            && other.Max[(int)along] >= area.Min[(int)along]
+            && (other.Min[(int)along] < area.Min[(int)along] || other.Max[(int)along] > area.Max[(int)along]);
+    }
+
+    private enum Axis
+    {
+        X,
+        Y,
     }
 
     private readonly record struct Cover(Graphic Graphic, Rect Area, bool HidesOutside);

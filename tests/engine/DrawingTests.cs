@@ -143,20 +143,28 @@ public sealed class DrawingTests : Stage
         Assert.Equal(expected.Pixels, pixels.Pixels);
     }
 
-    [Fact]
-    public void WhatTwoDrapesMeetingOverTheScreenHideIsNotDrawn()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WhatTwoHalvesMeetingOverTheScreenHideIsNotDrawn(bool stacked, bool lit)
     {
+        // Two drapes meet in the middle, or a sky lies over the water, under the light of the hour.
         var world = Canvas.OnScreen(Root, "behind", 0).Object.Child("world").Sized(2000, 2000);
         var counter = world.Add(new PaintCounter());
         var front = Canvas.OnScreen(Root, "front", 1).Object;
-        Square(front, Blue, 1).Object.Sized(Screen.Width / 2, Screen.Height).At(-Screen.Width / 4, 0);
-        var right = Square(front, Blue, 1)
-            .Object.Sized(Screen.Width / 2, Screen.Height)
-            .At(Screen.Width / 4, 0);
+        front.Material = lit ? new Material { Color = new(1, 0.8f, 0.6f) } : null;
+        var half = stacked
+            ? new Vector2(Screen.Width, Screen.Height / 2)
+            : new Vector2(Screen.Width / 2, Screen.Height);
+        var apart = stacked ? new Vector2(0, Screen.Height / 4) : new Vector2(Screen.Width / 4, 0);
+        Square(front, Blue, 1).Object.Sized(half).At(-apart);
+        var second = Square(front, Blue, 1).Object.Sized(half).At(apart);
         Loop.Capture().Dispose();
         Assert.Equal(0, counter.Paints);
-        right.At(Screen.Width / 4 + 60, 0);
-        Assert.Equal(SKColors.Red, Middle());
+        second.At(apart * 1.1f);
+        Loop.Capture().Dispose();
+        Assert.NotEqual(0, counter.Paints);
     }
 
     [Fact]
