@@ -55,7 +55,8 @@ internal sealed class Covers
         SceneObject? still
     )
     {
-        if (state.Alpha < 1 || state.Material is not null)
+        // A light only tints what it falls on, which stays as opaque as it was.
+        if (state.Alpha < 1 || state.Material is { Color.A: < 1 })
             return;
         still ??= member.Still is { IsRunning: true } ? member : null;
         if (member.Mask is { IsRunning: true } mask)
@@ -106,26 +107,22 @@ internal sealed class Covers
             if (hidesOutside)
                 Window = Window?.Within(area) ?? area;
             else
-                Largest = Widest(area) is var joined && joined.Area > Largest.Area ? joined : Largest;
+                Largest = Joined(area) is var joined && joined.Area > Largest.Area ? joined : Largest;
         }
     }
 
-    /// <summary>A box joined with those ahead that continue it sideways, such as the two halves of a curtain.</summary>
-    private Rect Widest(Rect area)
+    /// <summary>
+    /// A box joined with those ahead that continue it sideways or upwards, such as the two halves of a curtain, or a
+    /// sky over the water.
+    /// </summary>
+    private Rect Joined(Rect area)
     {
         for (var joining = true; joining; )
         {
             joining = false;
             foreach (var (_, other, hidesOutside, _) in ahead)
             {
-                var continues =
-                    !hidesOutside
-                    && other.Min.Y == area.Min.Y
-                    && other.Max.Y == area.Max.Y
-                    && other.Min.X <= area.Max.X
-                    && other.Max.X >= area.Min.X
-                    && (other.Min.X < area.Min.X || other.Max.X > area.Max.X);
-                if (continues)
+                if (!hidesOutside && (Continues(area, other, Axis.X) || Continues(area, other, Axis.Y)))
                 {
                     area = Rect.Between(Vector2.Min(area.Min, other.Min), Vector2.Max(area.Max, other.Max));
                     joining = true;
@@ -133,6 +130,23 @@ internal sealed class Covers
             }
         }
         return area;
+    }
+
+    /// <summary>Whether a box spans the same as another across the axis, and touches it or reaches past it along.</summary>
+    private static bool Continues(Rect area, Rect other, Axis along)
+    {
+        var across = 1 - (int)along;
+        return other.Min[across] == area.Min[across]
+            && other.Max[across] == area.Max[across]
+            && other.Min[(int)along] <= area.Max[(int)along]
+            && other.Max[(int)along] >= area.Min[(int)along]
+            && (other.Min[(int)along] < area.Min[(int)along] || other.Max[(int)along] > area.Max[(int)along]);
+    }
+
+    private enum Axis
+    {
+        X,
+        Y,
     }
 
     /// <param name="Still">The still part that the graphic lies in, if any.</param>

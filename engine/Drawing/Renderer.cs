@@ -24,6 +24,9 @@ internal sealed partial class Renderer
     /// <summary>Whether what is drawn lies within something still, which is kept, and fingerprinted, as a whole.</summary>
     private bool insideStill;
 
+    /// <summary>The round hole of the innermost inverted mask in force, in device pixels.</summary>
+    private Hole? hole;
+
     public void Draw(SKCanvas canvas, SKRect viewport) => NoteDrawn(Walk(canvas, viewport, paint: true));
 
     /// <summary>Goes through the picture, painting it or only taking its fingerprint, which it returns.</summary>
@@ -87,8 +90,10 @@ internal sealed partial class Renderer
             return;
         }
         var mask = member.Mask is { IsRunning: true } running ? running : null;
+        var holeAbove = hole;
         if (mask is not null)
         {
+            hole = mask.Inverted ? Hole.Of(mask, toDevice) : hole;
             PushMask(mask, toDevice);
             NoteClip();
             AddLook(mask);
@@ -111,6 +116,7 @@ internal sealed partial class Renderer
             painter.Canvas.Restore();
             NoteClip();
             AddLook(mask);
+            hole = holeAbove;
         }
     }
 
@@ -195,14 +201,14 @@ internal sealed partial class Renderer
             if (!AddLook(graphic, matrix))
                 return;
             if (inWindow == reach)
-                PaintVisible(graphic, hidden);
+                PaintVisible(graphic, inWindow, hidden);
             else
             {
                 // Drawn only where the cloth's hole will let it be seen.
                 var saved = ClipToDevice(inWindow);
                 try
                 {
-                    PaintVisible(graphic, hidden);
+                    PaintVisible(graphic, inWindow, hidden);
                 }
                 finally
                 {
@@ -219,12 +225,59 @@ internal sealed partial class Renderer
         }
     }
 
-    private void PaintVisible(Graphic graphic, Rect hidden)
+    private void PaintVisible(Graphic graphic, Rect reach, Rect hidden)
     {
+        Span<SKRect> parts = stackalloc SKRect[8];
         if (hidden.Area > PixelsWorthDrawingAround && graphic.Bleed == 0)
-            PaintAround(graphic, hidden);
+            PaintIn(graphic, parts[..Around(visible, hidden, parts)]);
+        else if (
+            !drawingStill
+            && hole is { } cut
+            && reach.Area > PixelsWorthDrawingAround
+            && reach.Overlaps(cut.Outer)
+        )
+        {
+            // A smooth round clip costs more than the paint at every pixel that it could touch, so the graphic is
+            // painted in parts, and only those near the hole's edge meet it. Inside the hole, nothing would show.
+            var near = cut.Outer.Within(visible);
+            var count = Around(visible, near, parts);
+            PaintIn(graphic, parts[..(count + Around(near, cut.Inner, parts[count..]))]);
+        }
         else
             graphic.Paint(painter);
+    }
+
+    /// <summary>Paints a graphic clipped to each of some boxes in device pixels, which lie apart.</summary>
+    private void PaintIn(Graphic graphic, ReadOnlySpan<SKRect> parts)
+    {
+        var canvas = painter.Canvas;
+        var matrix = canvas.TotalMatrix;
+        foreach (var part in parts)
+        {
+            if (part.IsEmpty)
+                continue;
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(part);
+            canvas.SetMatrix(matrix);
+            graphic.Paint(painter);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>The four sides of a box that lie round a box inside it, in whole pixels. Returns how many.</summary>
+    private static int Around(Rect whole, Rect inside, Span<SKRect> sides)
+    {
+        var (min, max) = (Vector2.Round(whole.Min), Vector2.Round(whole.Max));
+        var (from, to) = (
+            Vector2.Clamp(Vector2.Round(inside.Min), min, max),
+            Vector2.Clamp(Vector2.Round(inside.Max), min, max)
+        );
+        sides[0] = new(min.X, min.Y, max.X, from.Y);
+        sides[1] = new(min.X, to.Y, max.X, max.Y);
+        sides[2] = new(min.X, from.Y, from.X, to.Y);
+        sides[3] = new(to.X, from.Y, max.X, to.Y);
+        return 4;
     }
 
     /// <summary>Clips to a box in device pixels, keeping the matrix. Returns what to restore to.</summary>
@@ -238,29 +291,6 @@ internal sealed partial class Renderer
         canvas.SetMatrix(matrix);
         NoteClip();
         return saved;
-    }
-
-    private void PaintAround(Graphic graphic, Rect hidden)
-    {
-        var canvas = painter.Canvas;
-        var matrix = canvas.TotalMatrix;
-        var (min, max) = (Vector2.Round(hidden.Min), Vector2.Round(hidden.Max));
-        ReadOnlySpan<SKRect> sides =
-        [
-            new(visible.Min.X, visible.Min.Y, visible.Max.X, min.Y),
-            new(visible.Min.X, max.Y, visible.Max.X, visible.Max.Y),
-            new(visible.Min.X, min.Y, min.X, max.Y),
-            new(max.X, min.Y, visible.Max.X, max.Y),
-        ];
-        foreach (var side in sides)
-        {
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(side);
-            canvas.SetMatrix(matrix);
-            graphic.Paint(painter);
-            canvas.Restore();
-        }
     }
 
     private void PushMask(Mask mask, Matrix3x2 toDevice)
@@ -289,5 +319,34 @@ internal sealed partial class Renderer
         painter.Box = SKRect.Create(box.Size.X, box.Size.Y);
         painter.PixelScale = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
         return true;
+    }
+
+    /// <summary>
+    /// Where an inverted mask's hole may change what is drawn, and, inside that, where it hides all; device pixels.
+    /// </summary>
+    private readonly record struct Hole(Rect Outer, Rect Inner)
+    {
+        /// <summary>Beyond this, the smooth edge of a clip changes no pixel.</summary>
+        private const float EdgeMargin = 1.5f;
+
+        /// <summary>How far in from a rounded box's corner its arc runs, as a share of the radius: 1 - √½.</summary>
+        private const float CornerInset = 0.2929f;
+
+        /// <summary>Null for a hole that is turned, or cut without a smooth edge, which costs nothing to follow.</summary>
+        public static Hole? Of(Mask mask, Matrix3x2 toDevice)
+        {
+            var matrix = mask.Box.WorldMatrix * toDevice;
+            if (mask.Radius <= 0 || matrix is not { M12: 0, M21: 0 })
+                return null;
+            var box = mask.Box.LocalRect;
+            var radius = Math.Min(mask.Radius, Math.Min(box.Size.X, box.Size.Y) / 2);
+            var shown = box.Transformed(matrix);
+            var inset = CornerInset * radius * new Vector2(Math.Abs(matrix.M11), Math.Abs(matrix.M22));
+            var inner = Rect.Between(shown.Min + inset, Vector2.Max(shown.Min + inset, shown.Max - inset));
+            return new(
+                shown.Inflated(EdgeMargin),
+                inner.Inflated(-EdgeMargin) is { Size: { X: > 0, Y: > 0 } } kept ? kept : default
+            );
+        }
     }
 }

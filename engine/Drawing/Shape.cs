@@ -10,6 +10,9 @@ public sealed partial class Shape : FillableGraphic
 
     private const float LargeInPixels = 40_000;
 
+    /// <summary>The radius that a square outline is drawn with, as a share of its width.</summary>
+    private const float SquareOutlineCorner = 0.001f;
+
     private static readonly Color LipShade = new(0.8f, 0.74f, 0.68f);
 
     public float Radius { get; set; }
@@ -106,12 +109,20 @@ public sealed partial class Shape : FillableGraphic
         var radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
         var (x, y) = Oval ? (box.Width / 2, box.Height / 2) : (radius, radius);
         painter.Canvas.DrawRoundRect(box, x, y, painter.Fill(fill));
-        if (OutlineWidth > 0)
-            painter.Canvas.DrawRoundRect(
-                box,
-                x,
-                y,
-                painter.Stroke(OutlineColor.WithAlpha(OutlineColor.A * Alpha), OutlineWidth)
-            );
+        if (OutlineWidth <= 0)
+            return;
+
+        // A square outline with round joins is stroked on the GPU as a general path, many times as slow as a round
+        // box. A corner rounded by a hair is stroked as a box, and looks the same: round outside, sharp inside.
+        (x, y) = (
+            Math.Max(x, SquareOutlineCorner * OutlineWidth),
+            Math.Max(y, SquareOutlineCorner * OutlineWidth)
+        );
+        painter.Canvas.DrawRoundRect(
+            box,
+            x,
+            y,
+            painter.Stroke(OutlineColor.WithAlpha(OutlineColor.A * Alpha), OutlineWidth)
+        );
     }
 }

@@ -106,20 +106,65 @@ public sealed class DrawingTests : Stage
         Assert.Equal(SKColors.Blue, Middle());
     }
 
-    [Fact]
-    public void WhatTwoDrapesMeetingOverTheScreenHideIsNotDrawn()
+    [Theory]
+    [InlineData(600, 300)]
+    [InlineData(2, 301)]
+    [InlineData(1500, 700)]
+    public void AClothWithARoundHoleIsPaintedOnceAtEveryPixelOutsideIt(float side, float height)
     {
+        // Painted in parts round the hole, a translucent cloth would show a seam wherever two parts met or left a gap.
+        var front = Canvas.OnScreen(Root, "front", 1).Object;
+        var cloth = front.Child("cloth").Sized(Screen.Width, Screen.Height).Add(new Cloth()).Object;
+        var hole = cloth.Child("hole").Sized(side, side).At(100, height);
+        cloth.Add(
+            new Mask
+            {
+                Window = hole,
+                Radius = Shape.Round,
+                Inverted = true,
+            }
+        );
+        using var image = Loop.Capture(width: 540);
+        using var pixels = SKBitmap.FromImage(image);
+
+        using var expected = new SKBitmap(pixels.Info);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(SKColors.Black);
+            var (x, y, radius) = (270 + 50, 480 - height / 2, side / 4);
+            using var round = new SKRoundRect(
+                new SKRect(x - radius, y - radius, x + radius, y + radius),
+                radius
+            );
+            canvas.ClipRoundRect(round, SKClipOperation.Difference, antialias: true);
+            using var paint = new SKPaint { Color = Cloth.Ink };
+            canvas.DrawRect(pixels.Info.Rect, paint);
+        }
+        Assert.Equal(expected.Pixels, pixels.Pixels);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WhatTwoHalvesMeetingOverTheScreenHideIsNotDrawn(bool stacked, bool lit)
+    {
+        // Two drapes meet in the middle, or a sky lies over the water, under the light of the hour.
         var world = Canvas.OnScreen(Root, "behind", 0).Object.Child("world").Sized(2000, 2000);
         var counter = world.Add(new PaintCounter());
         var front = Canvas.OnScreen(Root, "front", 1).Object;
-        Square(front, Blue, 1).Object.Sized(Screen.Width / 2, Screen.Height).At(-Screen.Width / 4, 0);
-        var right = Square(front, Blue, 1)
-            .Object.Sized(Screen.Width / 2, Screen.Height)
-            .At(Screen.Width / 4, 0);
+        front.Material = lit ? new Material { Color = new(1, 0.8f, 0.6f) } : null;
+        var half = stacked
+            ? new Vector2(Screen.Width, Screen.Height / 2)
+            : new Vector2(Screen.Width / 2, Screen.Height);
+        var apart = stacked ? new Vector2(0, Screen.Height / 4) : new Vector2(Screen.Width / 4, 0);
+        Square(front, Blue, 1).Object.Sized(half).At(-apart);
+        var second = Square(front, Blue, 1).Object.Sized(half).At(apart);
         Loop.Capture().Dispose();
         Assert.Equal(0, counter.Paints);
-        right.At(Screen.Width / 4 + 60, 0);
-        Assert.Equal(SKColors.Red, Middle());
+        second.At(apart * 1.1f);
+        Loop.Capture().Dispose();
+        Assert.NotEqual(0, counter.Paints);
     }
 
     [Fact]
@@ -201,6 +246,18 @@ public sealed class DrawingTests : Stage
 
     private static int Distance(SKColor a, SKColor b) =>
         new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
+
+    /// <summary>A translucent box, which shows it wherever it is painted twice.</summary>
+    private sealed class Cloth : Graphic
+    {
+        public static readonly SKColor Ink = new(200, 120, 40, 128);
+
+        protected override void Paint(Painter painter)
+        {
+            using var paint = new SKPaint { Color = Ink };
+            painter.Canvas.DrawRect(painter.Box, paint);
+        }
+    }
 
     /// <summary>Red, and counts how often it is asked to draw.</summary>
     private sealed class PaintCounter : Graphic

@@ -25,7 +25,7 @@ public sealed class BenchCommand : IToolCommand
     };
     private readonly Option<string[]> only = new("--only")
     {
-        Description = "Time only the screens of these tours.",
+        Description = "Time only the screens of these tours, or these screens (\"qa/keyboard\").",
         AllowMultipleArgumentsPerToken = true,
     };
     private readonly Option<FileInfo> table = new("--table")

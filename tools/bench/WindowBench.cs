@@ -24,19 +24,25 @@ internal sealed class WindowBench(
         output.WriteLine($"  memory in use: {Environment.WorkingSet >> 20} MB");
     }
 
-    /// <summary>Times every shot of the gallery, held still so that its tour can go on, and names the slowest.</summary>
-    public void MeasureScreens(IReadOnlyCollection<string> tours)
+    /// <summary>
+    /// Times every shot of the gallery, held still so that its tour can go on, and names the slowest. A tour, or a
+    /// single shot of one ("qa/keyboard"), is chosen by name; none chooses all.
+    /// </summary>
+    public void MeasureScreens(IReadOnlyCollection<string> chosen)
     {
         Dispose();
         var screens = new List<(string Name, Comparison Frames)>();
-        foreach (
-            var tour in Discovery.All<Tour>().Where(tour => tours.Count == 0 || tours.Contains(tour.Name))
-        )
+        foreach (var tour in Discovery.All<Tour>().Where(tour => IsChosen(tour, chosen)))
         {
             output.WriteLine($"  {tour.Name}...");
             tour.Run(
                 Languages.English,
-                (shot, game) => screens.Add(($"{tour.Name}/{shot}", Compare(() => { }, game.Loop)))
+                (shot, game) =>
+                {
+                    var name = $"{tour.Name}/{shot}";
+                    if (IsChosen(tour.Name, name, chosen))
+                        screens.Add((name, Compare(() => { }, game.Loop)));
+                }
             );
         }
         var slow = screens.Count(screen => screen.Frames.Ratio > MostTimesBare);
@@ -54,6 +60,15 @@ internal sealed class WindowBench(
         if (settings.Table is { } table)
             WriteTable(table, screens);
     }
+
+    private static bool IsChosen(Tour tour, IReadOnlyCollection<string> chosen) =>
+        chosen.Count == 0
+        || chosen.Any(choice =>
+            choice == tour.Name || choice.StartsWith(tour.Name + '/', StringComparison.Ordinal)
+        );
+
+    private static bool IsChosen(string tour, string shot, IReadOnlyCollection<string> chosen) =>
+        chosen.Count == 0 || chosen.Contains(tour) || chosen.Contains(shot);
 
     private Comparison Compare(Action step, GameLoop? loop = null)
     {

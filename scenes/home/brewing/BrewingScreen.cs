@@ -14,7 +14,7 @@ public static class BrewingScreen
     {
         // Of two canvases of one order the later scene's is in front, so this covers the counters but no pop-up.
         var screen = Canvas.OnScreen(root, "Brewing", CanvasOrder.Counters).Hidden().Object;
-        screen.Picture("home/brewing/kitchen", Screen.Width, Screen.Height).Solid();
+        screen.Picture("home/brewing/kitchen", Screen.Width, Screen.Height).Solid().OpaqueWithin = 0;
         screen.Picture("home/brewing/burner", 510, 150).At(0, -250);
         var pot = screen
             .Picture("home/brewing/pot", 690, 360)

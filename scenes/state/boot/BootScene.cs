@@ -17,7 +17,7 @@ public static class BootScene
     {
         var canvas = Canvas.OnScreen(root, "Boot", Order).Object;
         var splash = canvas.Child("Splash");
-        splash.Picture("boot/backdrop", Screen.Width, Screen.Height).Solid();
+        splash.Picture("boot/backdrop", Screen.Width, Screen.Height).Solid().OpaqueWithin = 0;
         splash
             .Picture("boot/cloud", 200, 80)
             .At(660, 110)
