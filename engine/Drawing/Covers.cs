@@ -71,9 +71,9 @@ internal sealed class Covers
             if (upright && graphic is { IsRunning: true, OpaqueBox: { } box })
                 Add(graphic, box.Transformed(state.Matrix * screenToDevice), cut, still);
         }
-        for (var i = 0; i < member.Children.Count; i++)
+        foreach (var child in member.ChildSpan)
         {
-            if (member.Children[i] is { IsShown: true, SortGroup: null } child)
+            if (child is { IsShown: true, SortGroup: null })
                 Visit(child, state.Enter(child), screenToDevice, cut, still);
         }
     }

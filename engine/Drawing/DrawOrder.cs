@@ -5,17 +5,52 @@ namespace Pellowick.Engine;
 /// <summary>Finds the pieces of the picture, back to front. Drawing and hit testing share it, so they agree.</summary>
 internal sealed class DrawOrder
 {
+    private readonly List<Piece> found = [];
     private readonly List<Piece> pieces = [];
+    private UInt128[] keys = [];
 
     public List<Piece> Collect()
     {
-        pieces.Clear();
+        found.Clear();
         var top = new Inherited(Matrix3x2.Identity, 1, null);
         Visit(SceneManager.Survivors.Root, top, inGroup: false);
         for (var i = 0; i < SceneManager.Loaded.Count; i++)
             Visit(SceneManager.Loaded[i].Root, top, inGroup: false);
-        pieces.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        Sort();
         return pieces;
+    }
+
+    /// <summary>
+    /// Puts the pieces found in order by their keys. Each key is packed into one number, whose lowest bits say
+    /// where the piece was found, so that sorting moves only the numbers.
+    /// </summary>
+    private void Sort()
+    {
+        if (keys.Length < found.Count)
+            keys = new UInt128[Math.Max(found.Count, 2 * keys.Length)];
+        var sorted = keys.AsSpan(0, found.Count);
+        for (var i = 0; i < sorted.Length; i++)
+            sorted[i] = Packed(found[i].Key);
+        sorted.Sort();
+        pieces.Clear();
+        foreach (var key in sorted)
+            pieces.Add(found[(int)(uint)key]);
+    }
+
+    /// <summary>A number that sorts as the key does: screen canvases last, then by order, depth and sequence.</summary>
+    private static UInt128 Packed((bool OnScreen, int Order, float Depth, int Sequence) key)
+    {
+        var order = (ulong)((uint)key.Order ^ 0x8000_0000u);
+        var high = (key.OnScreen ? 1ul << 32 : 0) | order;
+        var low = ((ulong)Ascending(key.Depth) << 32) | (uint)key.Sequence;
+        return new UInt128(high, low);
+    }
+
+    /// <summary>The bits of a number, turned so that they sort as the number does; -0 counts as 0.</summary>
+    private static uint Ascending(float value)
+    {
+        var bits = BitConverter.SingleToUInt32Bits(value + 0f);
+        return (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
     }
 
     private void Visit(SceneObject member, Inherited above, bool inGroup)
@@ -31,15 +66,15 @@ internal sealed class DrawOrder
         else if (!inGroup && member.Graphics is [var graphic, ..])
             Add(member, null, graphic.Order, state);
 
-        for (var i = 0; i < member.Children.Count; i++)
-            Visit(member.Children[i], state, inGroup);
+        foreach (var child in member.ChildSpan)
+            Visit(child, state, inGroup);
     }
 
     private void Add(SceneObject top, SortGroup? group, int order, Inherited state)
     {
         var onScreen = group is Canvas { InScreenSpace: true };
         var depth = onScreen ? 0 : -state.Matrix.Translation.Y;
-        pieces.Add(new Piece(top, group, state, (onScreen, order, depth, pieces.Count)));
+        found.Add(new Piece(top, group, state, (onScreen, order, depth, found.Count)));
     }
 
     /// <summary>A group with all below it, or the graphics of one loose object.</summary>

@@ -104,11 +104,13 @@ internal sealed partial class Renderer
             if (graphic is { IsRunning: true, Alpha: > 0 })
                 Paint(graphic, state, toDevice);
         }
-        for (var i = 0; withChildren && i < member.Children.Count; i++)
+        if (withChildren)
         {
-            var child = member.Children[i];
-            if (child.IsShown && child.SortGroup is null)
-                Draw(child, state.Enter(child), toDevice, withChildren);
+            foreach (var child in member.ChildSpan)
+            {
+                if (child.IsShown && child.SortGroup is null)
+                    Draw(child, state.Enter(child), toDevice, withChildren);
+            }
         }
 
         if (mask is not null)

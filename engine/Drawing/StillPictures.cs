@@ -172,9 +172,8 @@ internal sealed class StillPictures
                 look.Add(mask.Box.WorldMatrix);
                 look.Add(mask.Box.LocalRect);
             }
-            for (var i = 0; i < member.Children.Count; i++)
+            foreach (var child in member.ChildSpan)
             {
-                var child = member.Children[i];
                 if (child.IsShown && child.SortGroup is null)
                     Add(child, state.Enter(child));
             }
