@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Pellowick.Engine;
 
@@ -7,11 +8,19 @@ internal sealed class DrawOrder
 {
     private readonly List<Piece> found = [];
     private readonly List<Piece> pieces = [];
+    private readonly List<Shown> shown = [];
     private UInt128[] keys = [];
+
+    /// <summary>
+    /// Every object shown when the pieces were collected, in tree order, with what it inherits: drawing walks
+    /// this, rather than the tree again.
+    /// </summary>
+    public ReadOnlySpan<Shown> Objects => CollectionsMarshal.AsSpan(shown);
 
     public List<Piece> Collect()
     {
         found.Clear();
+        shown.Clear();
         var top = new Inherited(Matrix3x2.Identity, 1, null);
         Visit(SceneManager.Survivors.Root, top, inGroup: false);
         for (var i = 0; i < SceneManager.Loaded.Count; i++)
@@ -58,32 +67,41 @@ internal sealed class DrawOrder
         if (!member.IsShown)
             return;
         var state = above.Enter(member);
+        var at = shown.Count;
+        shown.Add(new(member, state, End: 0));
         if (member.SortGroup is { } group)
         {
-            Add(member, group, group.Order, state);
+            Add(at, group, group.Order);
             inGroup = true;
         }
         else if (!inGroup && member.Graphics is [var graphic, ..])
-            Add(member, null, graphic.Order, state);
+            Add(at, null, graphic.Order);
 
         foreach (var child in member.ChildSpan)
             Visit(child, state, inGroup);
+        shown[at] = shown[at] with { End = shown.Count };
     }
 
-    private void Add(SceneObject top, SortGroup? group, int order, Inherited state)
+    private void Add(int at, SortGroup? group, int order)
     {
+        var (top, state, _) = shown[at];
         var onScreen = group is Canvas { InScreenSpace: true };
         var depth = onScreen ? 0 : -state.Matrix.Translation.Y;
-        found.Add(new Piece(top, group, state, (onScreen, order, depth, found.Count)));
+        found.Add(new Piece(top, group, state, at, (onScreen, order, depth, found.Count)));
     }
 
     /// <summary>A group with all below it, or the graphics of one loose object.</summary>
+    /// <param name="At">Where its top lies in <see cref="Objects"/>.</param>
     public readonly record struct Piece(
         SceneObject Top,
         SortGroup? Group,
         Inherited State,
+        int At,
         (bool OnScreen, int Order, float Depth, int Sequence) Key
     );
+
+    /// <summary>An object in <see cref="Objects"/>; those below it follow it, up to <paramref name="End"/>.</summary>
+    public readonly record struct Shown(SceneObject Member, Inherited State, int End);
 
     /// <summary>What an object's look owes to itself and its parents.</summary>
     public readonly record struct Inherited(Matrix3x2 Matrix, float Alpha, Material? Material)
