@@ -52,7 +52,7 @@ internal sealed partial class Renderer
             RasterCache.BeginFrame(painter.Gpu);
         canvas.Clear(background.ToSkia());
         var pieces = order.Collect();
-        covers.Find(pieces, screenToDevice);
+        covers.Find(pieces, order.Objects, screenToDevice);
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
@@ -129,8 +129,8 @@ internal sealed partial class Renderer
         // The frame's fingerprint takes in the still part whole, whether it is drawn, copied or only looked at.
         var canvas = painter.Canvas;
         var (stillLook, reach) = StillPictures.LookOf(
-            still,
-            state,
+            order.Objects,
+            at,
             toDevice,
             canvas.DeviceClipBounds,
             ground
