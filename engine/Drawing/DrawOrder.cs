@@ -68,7 +68,7 @@ internal sealed class DrawOrder
             return;
         var state = above.Enter(member);
         var at = shown.Count;
-        shown.Add(new(member, state, End: 0));
+        shown.Add(new(member, state));
         if (member.SortGroup is { } group)
         {
             Add(at, group, group.Order);
@@ -79,12 +79,12 @@ internal sealed class DrawOrder
 
         foreach (var child in member.ChildSpan)
             Visit(child, state, inGroup);
-        shown[at] = shown[at] with { End = shown.Count };
+        CollectionsMarshal.AsSpan(shown)[at].End = shown.Count;
     }
 
     private void Add(int at, SortGroup? group, int order)
     {
-        var (top, state, _) = shown[at];
+        var (top, state) = shown[at];
         var onScreen = group is Canvas { InScreenSpace: true };
         var depth = onScreen ? 0 : -state.Matrix.Translation.Y;
         found.Add(new Piece(top, group, state, at, (onScreen, order, depth, found.Count)));
@@ -100,8 +100,15 @@ internal sealed class DrawOrder
         (bool OnScreen, int Order, float Depth, int Sequence) Key
     );
 
-    /// <summary>An object in <see cref="Objects"/>; those below it follow it, up to <paramref name="End"/>.</summary>
-    public readonly record struct Shown(SceneObject Member, Inherited State, int End);
+    /// <summary>An object in <see cref="Objects"/>; those below it follow it, up to <see cref="End"/>.</summary>
+    public record struct Shown(SceneObject Member, Inherited State)
+    {
+        /// <summary>Where the objects below this one end: the next that is not below it.</summary>
+        public int End { readonly get; internal set; }
+
+        public readonly void Deconstruct(out SceneObject member, out Inherited state, out int end) =>
+            (member, state, end) = (Member, State, End);
+    }
 
     /// <summary>What an object's look owes to itself and its parents.</summary>
     public readonly record struct Inherited(Matrix3x2 Matrix, float Alpha, Material? Material)
