@@ -19,14 +19,19 @@ internal sealed class Covers
     /// </summary>
     public Rect? Window { get; private set; }
 
-    public void Find(List<DrawOrder.Piece> pieces, Matrix3x2 screenToDevice)
+    /// <param name="objects">The objects that the pieces were collected from.</param>
+    public void Find(
+        List<DrawOrder.Piece> pieces,
+        ReadOnlySpan<DrawOrder.Shown> objects,
+        Matrix3x2 screenToDevice
+    )
     {
         ahead.Clear();
         screen = new Rect(Vector2.Zero, Screen.Size).Transformed(screenToDevice);
         foreach (var piece in pieces)
         {
             if (piece.Key.OnScreen)
-                Visit(piece.Top, piece.State, screenToDevice, cut: null, still: null);
+                Visit(objects, piece.At, screenToDevice, cut: null, still: null);
         }
         Choose();
     }
@@ -48,13 +53,14 @@ internal sealed class Covers
     }
 
     private void Visit(
-        SceneObject member,
-        DrawOrder.Inherited state,
+        ReadOnlySpan<DrawOrder.Shown> objects,
+        int at,
         Matrix3x2 screenToDevice,
         Cut? cut,
         SceneObject? still
     )
     {
+        var (member, state, end) = objects[at];
         // A light only tints what it falls on, which stays as opaque as it was.
         if (state.Alpha < 1 || state.Material is { Color.A: < 1 })
             return;
@@ -71,10 +77,10 @@ internal sealed class Covers
             if (upright && graphic is { IsRunning: true, OpaqueBox: { } box })
                 Add(graphic, box.Transformed(state.Matrix * screenToDevice), cut, still);
         }
-        for (var i = 0; i < member.Children.Count; i++)
+        for (var child = at + 1; child < end; child = objects[child].End)
         {
-            if (member.Children[i] is { IsShown: true, SortGroup: null } child)
-                Visit(child, state.Enter(child), screenToDevice, cut, still);
+            if (objects[child].Member.SortGroup is null)
+                Visit(objects, child, screenToDevice, cut, still);
         }
     }
 

@@ -52,15 +52,15 @@ internal sealed partial class Renderer
             RasterCache.BeginFrame(painter.Gpu);
         canvas.Clear(background.ToSkia());
         var pieces = order.Collect();
-        covers.Find(pieces, screenToDevice);
+        covers.Find(pieces, order.Objects, screenToDevice);
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
             var toDevice = piece.Key.OnScreen ? screenToDevice : worldToDevice;
             if (piece.Group is not null && piece.Top.Still is { IsRunning: true })
-                DrawStill(piece.Top, piece.State, toDevice, i == 0 ? background.ToSkia() : null);
+                DrawStill(piece.At, toDevice, i == 0 ? background.ToSkia() : null);
             else
-                Draw(piece.Top, piece.State, toDevice, withChildren: piece.Group is not null);
+                Draw(piece.At, toDevice, withChildren: piece.Group is not null);
         }
         if (paint)
             stills.EndFrame();
@@ -76,17 +76,20 @@ internal sealed partial class Renderer
         foreach (var piece in order.Collect())
         {
             if (!piece.Key.OnScreen)
-                Draw(piece.Top, piece.State, worldToDevice, withChildren: piece.Group is not null);
+                Draw(piece.At, worldToDevice, withChildren: piece.Group is not null);
         }
     }
 
-    private void Draw(SceneObject member, DrawOrder.Inherited state, Matrix3x2 toDevice, bool withChildren)
+    /// <summary>Draws an object of those the pieces were collected from, and, if asked, those below it.</summary>
+    private void Draw(int at, Matrix3x2 toDevice, bool withChildren)
     {
+        var objects = order.Objects;
+        var (member, state, end) = objects[at];
         if (state.Alpha < FaintestVisible)
             return;
         if (withChildren && !insideStill && member.Still is { IsRunning: true })
         {
-            DrawStill(member, state, toDevice, ground: null);
+            DrawStill(at, toDevice, ground: null);
             return;
         }
         var mask = member.Mask is { IsRunning: true } running ? running : null;
@@ -104,11 +107,10 @@ internal sealed partial class Renderer
             if (graphic is { IsRunning: true, Alpha: > 0 })
                 Paint(graphic, state, toDevice);
         }
-        for (var i = 0; withChildren && i < member.Children.Count; i++)
+        for (var child = at + 1; withChildren && child < end; child = objects[child].End)
         {
-            var child = member.Children[i];
-            if (child.IsShown && child.SortGroup is null)
-                Draw(child, state.Enter(child), toDevice, withChildren);
+            if (objects[child].Member.SortGroup is null)
+                Draw(child, toDevice, withChildren);
         }
 
         if (mask is not null)
@@ -121,13 +123,14 @@ internal sealed partial class Renderer
     }
 
     /// <summary>Draws what is still from its kept picture, making that when it is due.</summary>
-    private void DrawStill(SceneObject still, DrawOrder.Inherited state, Matrix3x2 toDevice, SKColor? ground)
+    private void DrawStill(int at, Matrix3x2 toDevice, SKColor? ground)
     {
+        var (still, state, _) = order.Objects[at];
         // The frame's fingerprint takes in the still part whole, whether it is drawn, copied or only looked at.
         var canvas = painter.Canvas;
         var (stillLook, reach) = StillPictures.LookOf(
-            still,
-            state,
+            order.Objects,
+            at,
             toDevice,
             canvas.DeviceClipBounds,
             ground
@@ -149,13 +152,13 @@ internal sealed partial class Renderer
                 // Drawn whole: what covers it now may not cover it while the picture is kept.
                 (painter.Canvas, drawingStill) = (into, true);
                 NoteClip();
-                DrawInside(still, state, toDevice * Matrix3x2.CreateTranslation(-reach.Left, -reach.Top));
+                DrawInside(at, toDevice * Matrix3x2.CreateTranslation(-reach.Left, -reach.Top));
                 (painter.Canvas, drawingStill) = (canvas, false);
                 NoteClip();
             }
         );
         if (picture is null)
-            DrawInside(still, state, toDevice);
+            DrawInside(at, toDevice);
         else
         {
             // What the part itself covers hid only what lay beneath it.
@@ -165,12 +168,12 @@ internal sealed partial class Renderer
         }
     }
 
-    private void DrawInside(SceneObject still, DrawOrder.Inherited state, Matrix3x2 toDevice)
+    private void DrawInside(int at, Matrix3x2 toDevice)
     {
         insideStill = true;
         try
         {
-            Draw(still, state, toDevice, withChildren: true);
+            Draw(at, toDevice, withChildren: true);
         }
         finally
         {

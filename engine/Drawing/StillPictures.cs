@@ -128,9 +128,10 @@ internal sealed class StillPictures
     /// Sums up all that decides how a still part looks, as the renderer reads it, and finds the device pixels of
     /// <paramref name="area"/> that its graphics can reach.
     /// </summary>
+    /// <param name="objects">The objects shown, in tree order, of which the still part's top lies at <paramref name="at"/>.</param>
     public static (ulong Look, SKRectI Reach) LookOf(
-        SceneObject top,
-        DrawOrder.Inherited state,
+        ReadOnlySpan<DrawOrder.Shown> objects,
+        int at,
         Matrix3x2 toDevice,
         SKRectI area,
         SKColor? ground
@@ -141,7 +142,18 @@ internal sealed class StillPictures
         look.Add(new Vector4(area.Left, area.Top, area.Right, area.Bottom));
         look.Add(ground);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        Add(top, state);
+        // The part in tree order, without the groups inside it, which are pieces of their own.
+        for (var i = at; i < objects[at].End; )
+        {
+            var (member, state, end) = objects[i];
+            if (i > at && member.SortGroup is not null)
+            {
+                i = end;
+                continue;
+            }
+            Add(member, state);
+            i++;
+        }
         var reach = SKRectI.Intersect(
             area,
             min.X > max.X ? SKRectI.Empty : Pixels(Rect.Between(min, max).Inflated(1))
@@ -171,12 +183,6 @@ internal sealed class StillPictures
                 look.Add(mask.IsRunning);
                 look.Add(mask.Box.WorldMatrix);
                 look.Add(mask.Box.LocalRect);
-            }
-            for (var i = 0; i < member.Children.Count; i++)
-            {
-                var child = member.Children[i];
-                if (child.IsShown && child.SortGroup is null)
-                    Add(child, state.Enter(child));
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pellowick.Engine;
 
 /// <summary>
@@ -18,6 +20,9 @@ public sealed partial class SceneObject(string name) : IDestructible, IPlaced
 
     /// <summary>In drawing order: later children lie on top.</summary>
     public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>The children as they are now, for the walks of a frame, which change nothing in the tree.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     public IReadOnlyList<Component> Components => components;
 

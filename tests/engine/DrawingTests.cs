@@ -21,6 +21,29 @@ public sealed class DrawingTests : Stage
         Assert.Equal(SKColors.White, Middle());
     }
 
+    [Theory]
+    [InlineData(-2, 0, -1, 0, false)]
+    [InlineData(-1, 0, -2, 0, true)]
+    [InlineData(1, 0, -1, 0, true)]
+    [InlineData(int.MinValue, 0, int.MaxValue, 0, false)]
+    [InlineData(0, -3, 0, -1, true)]
+    [InlineData(0, 2, 0, -2, false)]
+    [InlineData(0, 0.5f, 0, 1.5f, true)]
+    public void OrderThenHeightDecideWhatIsInFront(
+        int redOrder,
+        float redY,
+        int blueOrder,
+        float blueY,
+        bool redInFront
+    )
+    {
+        var red = Square(Root, Red, 10).At(0, redY);
+        red.Order = redOrder;
+        var blue = Square(Root, Blue, 10).At(0, blueY);
+        blue.Order = blueOrder;
+        Assert.Equal(redInFront ? SKColors.Red : SKColors.Blue, Middle());
+    }
+
     [Fact]
     public void GroupsMaterialsAndMasksReachTheirChildren()
     {
