@@ -13,10 +13,19 @@ internal static class RasterCache
     private const float SmallestSide = 24;
     private const float LargestSide = 3072;
 
+    /// <summary>
+    /// Rasters that no frame has drawn for this long belong to a place left behind, and are let go even within the
+    /// budget: a GPU's textures are memory too, and the budget is seldom reached.
+    /// </summary>
+    private const int FramesKeptUnused = 1800;
+
+    private const int FramesBetweenSweeps = 600;
+
     private static readonly Dictionary<(Sprite Sprite, int Size, SKColor Light), Entry> Entries = [];
     private static SpriteAtlas atlas = new(null);
     private static long bytes;
     private static long uses;
+    private static long frames;
 
     /// <summary>Call before a frame is painted with the GPU that draws it, or null for one painted on the CPU.</summary>
     public static void BeginFrame(GRContext? gpu)
@@ -27,6 +36,8 @@ internal static class RasterCache
             atlas = new(gpu);
         }
         atlas.BeginFrame();
+        if (++frames % FramesBetweenSweeps == 0)
+            ForgetUnused();
     }
 
     /// <summary>
@@ -59,7 +70,7 @@ internal static class RasterCache
             );
             bytes += entry.Bytes;
         }
-        entry.LastUse = ++uses;
+        (entry.LastUse, entry.LastFrame) = (++uses, frames);
         var (image, area) =
             (atlas.Gpu == gpu ? atlas.Find(entry.Image) : null)
             ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
@@ -142,6 +153,16 @@ internal static class RasterCache
         }
     }
 
+    private static void ForgetUnused()
+    {
+        foreach (
+            var (key, entry) in Entries
+                .Where(pair => frames - pair.Value.LastFrame > FramesKeptUnused)
+                .ToList()
+        )
+            Forget(key, entry);
+    }
+
     private static void Forget((Sprite, int, SKColor) key, Entry entry)
     {
         bytes -= entry.Bytes;
@@ -160,5 +181,8 @@ internal static class RasterCache
         public long Bytes => 4L * Width * Height;
 
         public long LastUse { get; set; }
+
+        /// <summary>The frame that last drew it.</summary>
+        public long LastFrame { get; set; }
     }
 }
