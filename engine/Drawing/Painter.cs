@@ -19,15 +19,31 @@ public sealed class Painter
     private readonly SKPaint imagePaint = new();
     private SKColor? imageTint;
 
+    private readonly SpriteRun run = new();
+    private SKCanvas canvas = null!;
+
+    /// <summary>The canvas to draw on. Sprites drawn before are put on it first, so what is drawn now lies above.</summary>
     public SKCanvas Canvas
     {
-        get;
+        get
+        {
+            run.Draw(canvas);
+            return canvas;
+        }
         internal set
         {
-            field = value;
+            run.Draw(canvas);
+            canvas = value;
             Gpu = value.Context as GRContext;
         }
-    } = null!;
+    }
+
+    /// <summary>Where the box lies on the canvas: setting it puts nothing on the canvas that waits to be drawn.</summary>
+    internal SKMatrix Matrix
+    {
+        get => canvas.TotalMatrix;
+        set => canvas.SetMatrix(value);
+    }
 
     /// <summary>The GPU that draws on the canvas, if one does.</summary>
     internal GRContext? Gpu { get; private set; }
@@ -76,6 +92,12 @@ public sealed class Painter
         }
     }
 
+    /// <summary>Mirrors what is drawn next, left to right within the box.</summary>
+    public void Mirror() => canvas.Scale(-1, 1, Box.MidX, 0);
+
+    /// <summary>Puts on the canvas the sprites that wait to be drawn together. Call when the frame is done.</summary>
+    internal void Finish() => run.Draw(canvas);
+
     /// <summary>Stretches an image over a box, multiplied by the colour and tinted.</summary>
     public void Draw(SKImage image, SKRect box, Color color) =>
         Draw(image, image.Info.Rect, box, color * Tint);
@@ -83,6 +105,12 @@ public sealed class Painter
     private void Draw(SKImage image, SKRect area, SKRect box, Color color)
     {
         var tint = color.ToSkia();
+        if (Gpu is not null && RasterCache.IsSheet(image))
+        {
+            // Drawn one by one, a crowd costs the CPU far more than the GPU; together, about as much as one.
+            run.Add(canvas, image, area, box, tint);
+            return;
+        }
         if (tint != imageTint)
         {
             imageTint = tint;

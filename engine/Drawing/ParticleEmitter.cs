@@ -118,6 +118,7 @@ public sealed class ParticleEmitter : Graphic
             ? Object.ScreenToLocal(attractor.ScreenPosition)
             : (Vector2?)null;
         var half = Sprite.Size * (ParticleSize / 2 / Math.Max(Sprite.Size.X, Sprite.Size.Y));
+        var box = painter.Matrix;
         foreach (var particle in particles)
         {
             var age = particle.Age;
@@ -127,17 +128,21 @@ public sealed class ParticleEmitter : Graphic
                 place = Vector2.Lerp(place, end, life * life);
             var alpha = goal is null ? Math.Min(1, (1 - life) / ShareSpentFading) : 1;
 
-            painter.Canvas.Save();
-            painter.Canvas.Translate(place.X - Box.Min.X, Box.Max.Y - place.Y);
-            painter.Canvas.RotateDegrees(particle.Spin * age);
-            painter.Canvas.Scale(float.Lerp(1, EndScale, life));
+            // Moved by the matrix alone, so that a cloud of them is drawn together.
+            var scale = float.Lerp(1, EndScale, life);
+            painter.Matrix = box.PreConcat(
+                SKMatrix
+                    .CreateScaleTranslation(1, 1, place.X - Box.Min.X, Box.Max.Y - place.Y)
+                    .PreConcat(SKMatrix.CreateRotationDegrees(particle.Spin * age))
+                    .PreConcat(SKMatrix.CreateScale(scale, scale))
+            );
             painter.Draw(
                 Sprite,
                 new SKRect(-half.X, -half.Y, half.X, half.Y),
                 Color * particle.Color.WithAlpha(alpha)
             );
-            painter.Canvas.Restore();
         }
+        painter.Matrix = box;
     }
 
     private static float Draw((float Min, float Max) range) => Rng.Range(range.Min, range.Max);

@@ -27,6 +27,9 @@ internal static class RasterCache
     private static long uses;
     private static long frames;
 
+    /// <summary>Whether an image is the sheet that the small rasters drawn often are copied onto.</summary>
+    public static bool IsSheet(SKImage image) => atlas.IsSheet(image);
+
     /// <summary>Call before a frame is painted with the GPU that draws it, or null for one painted on the CPU.</summary>
     public static void BeginFrame(GRContext? gpu)
     {

@@ -62,6 +62,7 @@ internal sealed partial class Renderer
             else
                 Draw(piece.At, toDevice, withChildren: piece.Group is not null);
         }
+        painter.Finish();
         if (paint)
             stills.EndFrame();
         canvas.RestoreToCount(saved);
@@ -78,6 +79,7 @@ internal sealed partial class Renderer
             if (!piece.Key.OnScreen)
                 Draw(piece.At, worldToDevice, withChildren: piece.Group is not null);
         }
+        painter.Finish();
     }
 
     /// <summary>Draws an object of those the pieces were collected from, and, if asked, those below it.</summary>
@@ -318,7 +320,7 @@ internal sealed partial class Renderer
         var m = new Matrix3x2(1, 0, 0, -1, box.Min.X, box.Max.Y) * localToDevice;
         if (m.GetDeterminant() == 0)
             return false;
-        painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        painter.Matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
         painter.Box = SKRect.Create(box.Size.X, box.Size.Y);
         painter.PixelScale = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
         return true;

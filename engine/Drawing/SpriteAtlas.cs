@@ -35,6 +35,8 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
 
     public GRContext? Gpu => gpu;
 
+    public bool IsSheet(SKImage image) => image == sheet;
+
     public (SKImage Sheet, SKRect Area)? Find(SKImage raster)
     {
         if (Math.Max(raster.Width, raster.Height) <= LargestSide)

@@ -39,7 +39,7 @@ public sealed class SpriteRenderer : Graphic
         if (Sprite is null)
             return;
         if (FlipX)
-            painter.Canvas.Scale(-1, 1, painter.Box.MidX, 0);
+            painter.Mirror();
         if (Tiled)
             PaintTiles(painter, Sprite);
         else if (EndCaps > 0)
@@ -51,17 +51,20 @@ public sealed class SpriteRenderer : Graphic
     private void PaintTiles(Painter painter, Sprite sprite)
     {
         var tile = sprite.Size / Canvas.PixelsPerUnit;
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(painter.Box);
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.ClipRect(painter.Box);
         for (var y = 0f; y < painter.Box.Height; y += tile.Y)
         {
             for (var x = 0f; x < painter.Box.Width; x += tile.X)
             {
                 var box = SKRect.Create(x, y, tile.X, tile.Y);
-                if (!painter.Canvas.QuickReject(box))
+                if (!canvas.QuickReject(box))
                     painter.Draw(sprite, box, Color);
             }
         }
+
+        // Through the painter, so the tiles are put on the canvas before the clip goes.
         painter.Canvas.Restore();
     }
 
