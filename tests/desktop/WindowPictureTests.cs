@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pellowick.Scenes;
 using SkiaSharp;
 
 namespace Pellowick.Desktop.Tests;
@@ -36,6 +37,38 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
         using var drawnOnCpu = game.Capture(Width);
         using var cpu = SKBitmap.FromImage(drawnOnCpu);
 
+        var share = ShareApart(cpu, shown, LargestChannelDifference);
+        Assert.True(share <= MostPixelsApart, $"{share:P1} of the pixels differ.");
+    }
+
+    [LinuxFact]
+    public void SpritesDrawnTogetherKeepTheirOrderTintsAndClips()
+    {
+        setenv("DISPLAY", display.Name, 1);
+        setenv("SDL_VIDEO_DRIVER", "x11", 1);
+        using var loop = new GameLoop(new() { Scenes = _ => Crowd });
+        SceneManager.LoadOnly("Crowd");
+        using var window = new GameWindow(allowGl: true);
+        Assert.True(window.UsesGl);
+        window.ShowUnpaced(Width, Width * Screen.Height / Screen.Width);
+
+        // Long enough for the sprites to earn their places on the shared sheet.
+        for (var frame = 0; frame < 150; frame++)
+        {
+            loop.Step();
+            window.Present(loop.Draw);
+        }
+        using var shown = display.Capture(display.FindWindow());
+        using var drawnOnCpu = loop.Capture(Width);
+        using var cpu = SKBitmap.FromImage(drawnOnCpu);
+
+        // Only the edges of the letters and of the window are smoothed differently, and they are a small part.
+        var share = ShareApart(cpu, shown, LargestChannelDifference / 4);
+        Assert.True(share <= MostPixelsApart / 5, $"{share:P2} of the pixels differ.");
+    }
+
+    private static double ShareApart(SKBitmap cpu, SKBitmap shown, int largestDifference)
+    {
         Assert.Equal((cpu.Width, cpu.Height), (shown.Width, shown.Height));
         var apart = 0;
         for (var y = 0; y < cpu.Height; y++)
@@ -46,12 +79,36 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
                 Math.Max(
                     Math.Abs(a.Red - b.Red),
                     Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
-                ) > LargestChannelDifference
+                ) > largestDifference
             )
                 apart++;
         }
-        var share = apart / (double)(cpu.Width * cpu.Height);
-        Assert.True(share <= MostPixelsApart, $"{share:P1} of the pixels differ.");
+        return apart / (double)(cpu.Width * cpu.Height);
+    }
+
+    /// <summary>
+    /// Overlapping pictures, faded and tinted, with text and a patch of colour between them, and some inside a
+    /// rounded window: what lies above must stay above, and what is cut must stay cut.
+    /// </summary>
+    private static void Crowd(SceneObject root)
+    {
+        var screen = Canvas.OnScreen(root, "Crowd", 0).Object;
+        screen
+            .Add(new Shape { Color = new Color(0.2f, 0.3f, 0.4f) })
+            .Object.Sized(Screen.Size.X, Screen.Size.Y);
+        string[] pictures = ["ui/carrot", "ui/clock", "ui/bag"];
+        for (var i = 0; i < 60; i++)
+        {
+            var image = screen.Picture(pictures[i % 3], 220).At(-400 + i % 6 * 160, -800 + i / 6 * 150);
+            image.Color = new Color(1, 1 - i % 4 * 0.2f, 1, 1 - i % 5 * 0.15f);
+            if (i % 4 == 0)
+                image.Object.Text($"{i}", 70, 200).Colored(Color.White).At(30, 0);
+            if (i % 7 == 0)
+                image.Object.Patch("Patch", 90, 60, new Color(1, 0.8f, 0.2f)).At(-40, -40);
+        }
+        var window = screen.Group("Window", 700, 500).At(0, 200).Add(new Mask { Radius = 120 }).Object;
+        for (var i = 0; i < 12; i++)
+            window.Picture(pictures[i % 3], 300).At(-450 + i % 4 * 300, -300 + i / 4 * 300);
     }
 
     [DllImport("libc", CharSet = CharSet.Ansi)]
