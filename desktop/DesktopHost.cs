@@ -65,7 +65,10 @@ internal sealed unsafe class DesktopHost(PellowickGame game, GameWindow window, 
 
         // The steps go on at their pace, but a picture like the one shown is not drawn again.
         if (!isSpoilt && !game.Loop.NeedsDrawing(window.Letterbox.Picture))
+        {
+            window.ShowLatest();
             return;
+        }
         isSpoilt = false;
         window.Present(game.Loop.Draw);
     }

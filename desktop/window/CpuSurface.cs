@@ -38,6 +38,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public void ShowLatest() { }
+
     public void LetGoOfUnused() { }
 
     public void Dispose() => surface?.Dispose();

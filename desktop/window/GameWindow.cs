@@ -64,7 +64,10 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_SetSwapInterval(0);
     }
 
-    /// <summary>Shows a frame; <paramref name="draw"/> fills the part of the canvas that it is given.</summary>
+    /// <summary>
+    /// Draws a frame, which the window shows once the next is drawn, or on <see cref="ShowLatest"/>;
+    /// <paramref name="draw"/> fills the part of the canvas that it is given.
+    /// </summary>
     public void Present(Action<SKCanvas, SKRect> draw)
     {
         var box = Letterbox;
@@ -83,6 +86,9 @@ public sealed unsafe class GameWindow : IDisposable
             CHeap.ReturnFreePages();
         }
     }
+
+    /// <summary>Shows the last frame presented, which the window may show only when the next is ready.</summary>
+    public void ShowLatest() => surface.ShowLatest();
 
     public void Dispose()
     {

@@ -13,6 +13,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+
+    /// <summary>Has OpenGL start on what it was sent, without waiting for it.</summary>
+    private readonly delegate* unmanaged<void> flush;
+
+    /// <summary>Whether a frame was sent to OpenGL that the window does not show yet.</summary>
+    private bool isPending;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -21,6 +27,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.skia = skia;
+        flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     /// <summary>Call before the window is made.</summary>
@@ -46,14 +53,33 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, skia);
     }
 
+    /// <summary>
+    /// Draws a frame and sends it to OpenGL, and only then shows the one before it, which OpenGL has been making
+    /// meanwhile: the pixels of one frame are made while the next is drawn, rather than after.
+    /// </summary>
     public void Present(int width, int height, Action<SKCanvas> draw)
     {
         if (target?.Width != width || target.Height != height)
+        {
+            ShowLatest();
             Resize(width, height);
+        }
         if (surface is null)
             return;
         draw(surface.Canvas);
+
+        // Skia sends nothing to the window's own pixels before its flush, so the frame before is still whole.
+        ShowLatest();
         skia.Flush();
+        flush();
+        isPending = true;
+    }
+
+    public void ShowLatest()
+    {
+        if (!isPending)
+            return;
+        isPending = false;
         SDL_GL_SwapWindow(window);
     }
 

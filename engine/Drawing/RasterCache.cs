@@ -59,6 +59,9 @@ internal static class RasterCache
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
         scale = Math.Clamp(scale, SmallestSide / side, LargestSide / side);
         var size = (int)MathF.Ceiling(MathF.Log2(scale) * SizesPerDoubling - 0.05f);
+        var last = sprite.LastRaster ??= new();
+        if (last.Fits(size, light, gpu))
+            return Used(last.Entry!, gpu);
         if (
             !TryFind((sprite, size, light), gpu, out var entry)
             && !TryFind((sprite, size + 1, light), gpu, out entry)
@@ -73,9 +76,15 @@ internal static class RasterCache
             );
             bytes += entry.Bytes;
         }
+        (last.Size, last.Light, last.Entry) = (size, light, entry);
+        return Used(entry, gpu);
+    }
+
+    private static (SKImage Image, SKRect Area, SKRect Part) Used(Entry entry, GRContext? gpu)
+    {
         (entry.LastUse, entry.LastFrame) = (++uses, frames);
         var (image, area) =
-            (atlas.Gpu == gpu ? atlas.Find(entry.Image) : null)
+            (atlas.Gpu == gpu && entry.Slot is { } slot ? atlas.Find(slot) : null)
             ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
         return (image, area, entry.Part);
     }
@@ -168,20 +177,42 @@ internal static class RasterCache
 
     private static void Forget((Sprite, int, SKColor) key, Entry entry)
     {
+        entry.IsForgotten = true;
         bytes -= entry.Bytes;
-        atlas.Forget(entry.Image);
+        if (entry.Slot is { } slot)
+            SpriteAtlas.Forget(slot);
         entry.Image.Dispose();
         Entries.Remove(key);
     }
 
-    /// <param name="Gpu">The GPU whose texture the image is, or null for a bitmap in memory.</param>
-    private sealed record Entry(SKImage Image, SKRect Part, GRContext? Gpu)
+    /// <summary>
+    /// The raster that a sprite was last drawn from, and the size step and light asked for, which find it again
+    /// without a look in the cache: most sprites are drawn at one size.
+    /// </summary>
+    internal sealed class Remembered
     {
+        public int Size { get; set; }
+
+        public SKColor Light { get; set; }
+
+        public Entry? Entry { get; set; }
+
+        public bool Fits(int size, SKColor light, GRContext? gpu) =>
+            Entry is { IsForgotten: false } entry && entry.Gpu == gpu && size == Size && light == Light;
+    }
+
+    /// <param name="Gpu">The GPU whose texture the image is, or null for a bitmap in memory.</param>
+    internal sealed record Entry(SKImage Image, SKRect Part, GRContext? Gpu)
+    {
+        public bool IsForgotten { get; set; }
+
         public int Width { get; } = Image.Width;
 
         public int Height { get; } = Image.Height;
 
         public long Bytes => 4L * Width * Height;
+
+        public SpriteAtlas.Slot? Slot { get; } = SpriteAtlas.SlotFor(Image);
 
         public long LastUse { get; set; }
 

@@ -24,6 +24,9 @@ public sealed class Sprite
     public Vector2 Size =>
         field == default ? field = new(Picture.CullRect.Width, Picture.CullRect.Height) : field;
 
+    /// <summary>The raster it was last drawn from.</summary>
+    internal RasterCache.Remembered? LastRaster { get; set; }
+
     /// <summary>Read on first use, so that building a scene does not parse art that stays hidden.</summary>
     public SKPicture Picture => field ??= load();
 

@@ -19,16 +19,18 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly Dictionary<SKImage, SKRect> places = [];
-
-    /// <summary>Every raster small enough for the sheet that was drawn since the last change, placed or not.</summary>
-    private readonly Dictionary<SKImage, int> draws = [];
+    /// <summary>Every slot drawn since the last change, placed or not, each once.</summary>
+    private List<Slot> drawn = [];
 
     /// <summary>Rasters that a fresh sheet had no room for; they stay apart until the next retry.</summary>
-    private readonly HashSet<SKImage> leftOut = [];
+    private readonly List<Slot> leftOut = [];
 
     private SKSurface? surface;
     private SKImage? sheet;
+
+    /// <summary>Stands for the sheet's present layout: a slot placed in another has no place on it.</summary>
+    private object layout = new();
+
     private int frames;
     private int changes;
     private (int X, int Y, int RowHeight) next;
@@ -37,31 +39,37 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
 
     public bool IsSheet(SKImage image) => image == sheet;
 
-    public (SKImage Sheet, SKRect Area)? Find(SKImage raster)
+    /// <summary>A slot for a raster that may go on the sheet, or null for one too large.</summary>
+    public static Slot? SlotFor(SKImage raster) =>
+        Math.Max(raster.Width, raster.Height) <= LargestSide ? new(raster) : null;
+
+    /// <summary>Counts a draw of the slot's raster, and says where on the sheet it lies, if it does.</summary>
+    public (SKImage Sheet, SKRect Area)? Find(Slot slot)
     {
-        if (Math.Max(raster.Width, raster.Height) <= LargestSide)
-            draws[raster] = draws.GetValueOrDefault(raster) + 1;
-        return places.TryGetValue(raster, out var area) ? (sheet!, area) : null;
+        if (slot.CountedIn != drawn)
+        {
+            (slot.CountedIn, slot.Draws) = (drawn, 0);
+            drawn.Add(slot);
+        }
+        slot.Draws++;
+        return slot.Layout == layout ? (sheet!, slot.Area) : null;
     }
 
-    public void Forget(SKImage raster)
-    {
-        places.Remove(raster);
-        draws.Remove(raster);
-        leftOut.Remove(raster);
-    }
+    public static void Forget(Slot slot) => slot.IsGone = true;
 
     public void BeginFrame()
     {
         if (++frames % FramesBetweenChanges != 0)
             return;
         if (++changes % ChangesBetweenRetries == 0)
+        {
+            foreach (var slot in leftOut)
+                slot.IsLeftOut = false;
             leftOut.Clear();
-        var wanted = draws.Where(pair => pair.Value >= DrawsToEarnAPlace).Select(pair => pair.Key).ToList();
-        draws.Clear();
-        var newcomers = wanted
-            .Where(raster => !places.ContainsKey(raster) && !leftOut.Contains(raster))
-            .ToList();
+        }
+        var wanted = drawn.Where(slot => !slot.IsGone && slot.Draws >= DrawsToEarnAPlace).ToList();
+        drawn = [];
+        var newcomers = wanted.Where(slot => slot.Layout != layout && !slot.IsLeftOut).ToList();
         if (newcomers.Count == 0)
             return;
         var size = new SKImageInfo(SheetSide, SheetSide);
@@ -76,9 +84,13 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
             // No room at the end of the sheet: it starts afresh with all that is drawn often now, which drops
             // what is no longer shown, and what still does not fit waits.
             surface.Canvas.Clear();
-            places.Clear();
+            layout = new();
             next = default;
-            leftOut.UnionWith(TallestFirst(wanted).Where(raster => !TryPlace(raster)).ToList());
+            foreach (var slot in TallestFirst(wanted).Where(slot => !TryPlace(slot)))
+            {
+                slot.IsLeftOut = true;
+                leftOut.Add(slot);
+            }
         }
         sheet = surface.Snapshot();
     }
@@ -90,23 +102,23 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     }
 
     /// <summary>Places the rasters after those placed. False when one found no room.</summary>
-    private bool TryPlaceAll(List<SKImage> rasters)
+    private bool TryPlaceAll(List<Slot> slots)
     {
-        foreach (var raster in TallestFirst(rasters))
+        foreach (var slot in TallestFirst(slots))
         {
-            if (!TryPlace(raster))
+            if (!TryPlace(slot))
                 return false;
         }
         return true;
     }
 
     /// <summary>Rows of rasters of about one height waste least.</summary>
-    private static IEnumerable<SKImage> TallestFirst(List<SKImage> rasters) =>
-        rasters.OrderByDescending(raster => raster.Height);
+    private static IEnumerable<Slot> TallestFirst(List<Slot> slots) =>
+        slots.OrderByDescending(slot => slot.Height);
 
-    private bool TryPlace(SKImage raster)
+    private bool TryPlace(Slot slot)
     {
-        var (width, height) = (raster.Width + 2, raster.Height + 2);
+        var (raster, width, height) = (slot.Raster, slot.Width + 2, slot.Height + 2);
         var place = next;
         if (place.X + width > SheetSide)
             place = (0, place.Y + place.RowHeight, 0);
@@ -114,7 +126,8 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
             return false;
 
         // Smoothing reads a pixel beyond the edge, so the edge is repeated there; tiles then meet without seams.
-        var area = places[raster] = SKRect.Create(place.X + 1, place.Y + 1, raster.Width, raster.Height);
+        var area = slot.Area = SKRect.Create(place.X + 1, place.Y + 1, slot.Width, slot.Height);
+        slot.Layout = layout;
         using var shader = raster.ToShader(
             SKShaderTileMode.Clamp,
             SKShaderTileMode.Clamp,
@@ -131,5 +144,31 @@ internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
     {
         sheet?.Dispose();
         surface?.Dispose();
+    }
+
+    /// <summary>A raster's standing with the sheet, kept with the raster so that drawing it looks nothing up.</summary>
+    internal sealed class Slot(SKImage raster)
+    {
+        public SKImage Raster { get; } = raster;
+
+        public int Width { get; } = raster.Width;
+
+        public int Height { get; } = raster.Height;
+
+        /// <summary>Draws since the last change of the sheet that counts them.</summary>
+        public int Draws { get; set; }
+
+        /// <summary>The list of the drawn that <see cref="Draws"/> belongs to.</summary>
+        public List<Slot>? CountedIn { get; set; }
+
+        /// <summary>Where on the sheet it lies, while <see cref="Layout"/> is the sheet's.</summary>
+        public SKRect Area { get; set; }
+
+        public object? Layout { get; set; }
+
+        public bool IsLeftOut { get; set; }
+
+        /// <summary>Set when the raster is let go, which may be between changes.</summary>
+        public bool IsGone { get; set; }
     }
 }

@@ -33,12 +33,13 @@ internal sealed unsafe partial class SpriteRun : IDisposable
         this.sheet = sheet;
         if (4 * (quads + 1) > corners.Length)
             Grow();
-        var matrix = canvas.TotalMatrix;
+        // Mapped here rather than by the canvas, which would cost a call out for each corner.
+        var m = canvas.TotalMatrix;
         var first = 4 * quads++;
-        corners[first] = matrix.MapPoint(box.Left, box.Top);
-        corners[first + 1] = matrix.MapPoint(box.Right, box.Top);
-        corners[first + 2] = matrix.MapPoint(box.Right, box.Bottom);
-        corners[first + 3] = matrix.MapPoint(box.Left, box.Bottom);
+        corners[first] = Map(m, box.Left, box.Top);
+        corners[first + 1] = Map(m, box.Right, box.Top);
+        corners[first + 2] = Map(m, box.Right, box.Bottom);
+        corners[first + 3] = Map(m, box.Left, box.Bottom);
         texels[first] = new(area.Left, area.Top);
         texels[first + 1] = new(area.Right, area.Top);
         texels[first + 2] = new(area.Right, area.Bottom);
@@ -90,6 +91,10 @@ internal sealed unsafe partial class SpriteRun : IDisposable
         sk_vertices_unref(vertices);
         GC.KeepAlive(canvas);
     }
+
+    /// <summary>A point through a matrix without perspective, which no sprite is drawn with.</summary>
+    private static SKPoint Map(in SKMatrix m, float x, float y) =>
+        new(m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY);
 
     private void Grow()
     {

@@ -31,6 +31,7 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
             game.Wait(1 / 60f);
             window.Present(game.Loop.Draw);
         }
+        window.ShowLatest();
         var id = display.FindWindow();
         Assert.NotEqual(0, id);
         using var shown = display.Capture(id);
@@ -58,6 +59,7 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
             loop.Step();
             window.Present(loop.Draw);
         }
+        window.ShowLatest();
         using var shown = display.Capture(display.FindWindow());
         using var drawnOnCpu = loop.Capture(Width);
         using var cpu = SKBitmap.FromImage(drawnOnCpu);

@@ -30,6 +30,7 @@ internal static class FirstFrameBench
         window.ShowUnpaced(Screen.Width / 2, Screen.Height / 2);
         game?.WaitUntil(() => SceneManager.Loaded.Count > 0);
         window.Present((canvas, area) => game?.Loop.Draw(canvas, area));
+        window.ShowLatest();
         Console.WriteLine("shown");
     }
 
