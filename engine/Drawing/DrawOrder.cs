@@ -17,6 +17,9 @@ internal sealed class DrawOrder
     /// </summary>
     public ReadOnlySpan<Shown> Objects => CollectionsMarshal.AsSpan(shown);
 
+    /// <summary>The pieces found by the last <see cref="Collect"/>.</summary>
+    public List<Piece> Pieces => pieces;
+
     public List<Piece> Collect()
     {
         found.Clear();

@@ -9,7 +9,13 @@ internal sealed partial class Renderer
     private const float FaintestVisible = 0.004f;
     private const float PixelsWorthDrawingAround = 40_000;
 
-    private readonly DrawOrder order = new();
+    /// <summary>The renderer whose walk is under way, if one is.</summary>
+    private static Renderer? walking;
+
+    private readonly DrawOrder own = new();
+
+    /// <summary>What is drawn from: its own order, or, for a camera's view within a walk, the walk's.</summary>
+    private DrawOrder order;
     private readonly Covers covers = new();
     private readonly Painter painter = new();
     private readonly StillPictures stills = new();
@@ -26,6 +32,8 @@ internal sealed partial class Renderer
 
     /// <summary>The round hole of the innermost inverted mask in force, in device pixels.</summary>
     private Hole? hole;
+
+    public Renderer() => order = own;
 
     public void Draw(SKCanvas canvas, SKRect viewport) => NoteDrawn(Walk(canvas, viewport, paint: true));
 
@@ -53,14 +61,23 @@ internal sealed partial class Renderer
         canvas.Clear(background.ToSkia());
         var pieces = order.Collect();
         covers.Find(pieces, order.Objects, screenToDevice);
-        for (var i = 0; i < pieces.Count; i++)
+        var outer = walking;
+        walking = this;
+        try
         {
-            var piece = pieces[i];
-            var toDevice = piece.Key.OnScreen ? screenToDevice : worldToDevice;
-            if (piece.Group is not null && piece.Top.Still is { IsRunning: true })
-                DrawStill(piece.At, toDevice, i == 0 ? background.ToSkia() : null);
-            else
-                Draw(piece.At, toDevice, withChildren: piece.Group is not null);
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                var piece = pieces[i];
+                var toDevice = piece.Key.OnScreen ? screenToDevice : worldToDevice;
+                if (piece.Group is not null && piece.Top.Still is { IsRunning: true })
+                    DrawStill(piece.At, toDevice, i == 0 ? background.ToSkia() : null);
+                else
+                    Draw(piece.At, toDevice, withChildren: piece.Group is not null);
+            }
+        }
+        finally
+        {
+            walking = outer;
         }
         painter.Finish();
         if (paint)
@@ -72,14 +89,26 @@ internal sealed partial class Renderer
     /// <summary>Draws all but the screen canvases.</summary>
     public void DrawWorld(SKCanvas canvas, Matrix3x2 worldToDevice)
     {
-        painter.Canvas = canvas;
-        NoteClip();
-        foreach (var piece in order.Collect())
+        // Within a walk, which has just found the pieces of this frame, the world need not be gathered again.
+        if (walking is { } outer && outer != this)
+            order = outer.order;
+        else
+            own.Collect();
+        try
         {
-            if (!piece.Key.OnScreen)
-                Draw(piece.At, worldToDevice, withChildren: piece.Group is not null);
+            painter.Canvas = canvas;
+            NoteClip();
+            foreach (var piece in order.Pieces)
+            {
+                if (!piece.Key.OnScreen)
+                    Draw(piece.At, worldToDevice, withChildren: piece.Group is not null);
+            }
+            painter.Finish();
         }
-        painter.Finish();
+        finally
+        {
+            order = own;
+        }
     }
 
     /// <summary>Draws an object of those the pieces were collected from, and, if asked, those below it.</summary>

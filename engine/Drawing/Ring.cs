@@ -24,12 +24,12 @@ public sealed class Ring : FillableGraphic
             return;
         var isPie = Thickness <= 0;
         var box = SKRect.Inflate(painter.Box, -Thickness / 2, -Thickness / 2);
-        painter.Canvas.DrawArc(
-            box,
-            -90,
-            degrees,
-            useCenter: isPie,
-            isPie ? painter.Fill(Color) : painter.Stroke(Color, Thickness)
-        );
+        var paint = isPie ? painter.Fill(Color) : painter.Stroke(Color, Thickness);
+
+        // A whole turn is a circle, which the GPU draws as one; as an arc it is made into a path first.
+        if (degrees >= 360)
+            painter.Canvas.DrawOval(box, paint);
+        else
+            painter.Canvas.DrawArc(box, -90, degrees, useCenter: isPie, paint);
     }
 }
