@@ -88,6 +88,29 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
         return apart / (double)(cpu.Width * cpu.Height);
     }
 
+    [LinuxFact]
+    public void TheWindowShowsTheLastFramePresentedOnceAskedTo()
+    {
+        setenv("DISPLAY", display.Name, 1);
+        setenv("SDL_VIDEO_DRIVER", "x11", 1);
+        using var window = new GameWindow(allowGl: true);
+        window.ShowUnpaced(Width, Width * Screen.Height / Screen.Width);
+        foreach (
+            var colours in (SKColor[][])
+                [
+                    [SKColors.Red, SKColors.Blue],
+                    [SKColors.Lime],
+                ]
+        )
+        {
+            foreach (var colour in colours)
+                window.Present((canvas, _) => canvas.Clear(colour));
+            window.ShowLatest();
+            using var shown = display.Capture(display.FindWindow());
+            Assert.Equal(colours[^1], shown.GetPixel(Width / 2, Width));
+        }
+    }
+
     /// <summary>
     /// Overlapping pictures, faded and tinted, with text and a patch of colour between them, and some inside a
     /// rounded window: what lies above must stay above, and what is cut must stay cut.
