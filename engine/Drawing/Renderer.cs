@@ -295,7 +295,9 @@ internal sealed partial class Renderer
             canvas.ClipRect(part);
             canvas.SetMatrix(matrix);
             graphic.Paint(painter);
-            canvas.Restore();
+
+            // Through the painter, so that sprites waiting to be drawn together are put down inside this part.
+            painter.Canvas.Restore();
         }
     }
 

@@ -112,8 +112,8 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
     }
 
     /// <summary>
-    /// Overlapping pictures, faded and tinted, with text and a patch of colour between them, and some inside a
-    /// rounded window: what lies above must stay above, and what is cut must stay cut.
+    /// Overlapping pictures, faded and tinted, with text and a patch of colour between them, some inside a rounded
+    /// window and some under a cloth with a hole: what lies above must stay above, and what is cut must stay cut.
     /// </summary>
     private static void Crowd(SceneObject root)
     {
@@ -134,6 +134,31 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
         var window = screen.Group("Window", 700, 500).At(0, 200).Add(new Mask { Radius = 120 }).Object;
         for (var i = 0; i < 12; i++)
             window.Picture(pictures[i % 3], 300).At(-450 + i % 4 * 300, -300 + i / 4 * 300);
+
+        // Faded sprites under a cloth with a round hole, which are painted in parts round the hole's edge.
+        var hole = screen.Group("Hole", 500, 500).At(0, -500);
+        screen
+            .Group("Cloth", Screen.Size.X, Screen.Size.Y)
+            .Add(
+                new Mask
+                {
+                    Window = hole,
+                    Radius = 250,
+                    Inverted = true,
+                }
+            )
+            .Object.Add(
+                new ParticleEmitter
+                {
+                    Sprite = Sprite.Get("ui/carrot"),
+                    PlayOnShow = true,
+                    Burst = 30,
+                    Lifetime = (1000, 1000),
+                    Speed = (0, 0),
+                    ParticleSize = 160,
+                    Color = Color.White.WithAlpha(0.4f),
+                }
+            );
     }
 
     [DllImport("libc", CharSet = CharSet.Ansi)]
