@@ -68,7 +68,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return;
         draw(surface.Canvas);
 
-        // Skia sends nothing to the window's own pixels before its flush, so the frame before is still whole.
+        // Skia sends nothing to the window's own pixels before its flush, so the frame before is still whole. (It
+        // would flush early only if its textures ran over its budget, which the game's caches stay well within.)
         ShowLatest();
         skia.Flush();
         flush();
