@@ -15,15 +15,9 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
     [LinuxFact]
     public void ABusyRestaurantInTheWindowLooksAsItDoesDrawnOnTheCpu()
     {
-        // The window system reads the process's own environment, which the runtime's copy does not reach.
-        setenv("DISPLAY", display.Name, 1);
-        setenv("SDL_VIDEO_DRIVER", "x11", 1);
         using var game = new Driver(new() { Save = save => save.Furnish(LocationPlan.Load("8-62")) });
         game.WaitForMainScene();
-        using var window = new GameWindow(allowGl: true);
-        Assert.True(window.UsesGl);
-        // The display is smaller than the usual window, and only what lies on it can be read back.
-        window.ShowUnpaced(Width, Width * Screen.Height / Screen.Width);
+        using var window = OpenWindow();
 
         // Long enough for the crowd's rasters to earn their places on the shared sheet, and for it to be remade.
         for (var frame = 0; frame < 150; frame++)
@@ -45,13 +39,9 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
     [LinuxFact]
     public void SpritesDrawnTogetherKeepTheirOrderTintsAndClips()
     {
-        setenv("DISPLAY", display.Name, 1);
-        setenv("SDL_VIDEO_DRIVER", "x11", 1);
         using var loop = new GameLoop(new() { Scenes = _ => Crowd });
         SceneManager.LoadOnly("Crowd");
-        using var window = new GameWindow(allowGl: true);
-        Assert.True(window.UsesGl);
-        window.ShowUnpaced(Width, Width * Screen.Height / Screen.Width);
+        using var window = OpenWindow();
 
         // Long enough for the sprites to earn their places on the shared sheet.
         for (var frame = 0; frame < 150; frame++)
@@ -67,6 +57,19 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
         // Only the edges of the letters and of the window are smoothed differently, and they are a small part.
         var share = ShareApart(cpu, shown, LargestChannelDifference / 4);
         Assert.True(share <= MostPixelsApart / 5, $"{share:P2} of the pixels differ.");
+    }
+
+    private GameWindow OpenWindow()
+    {
+        // The window system reads the process's own environment, which the runtime's copy does not reach.
+        setenv("DISPLAY", display.Name, 1);
+        setenv("SDL_VIDEO_DRIVER", "x11", 1);
+        var window = new GameWindow(allowGl: true);
+        Assert.True(window.UsesGl);
+
+        // The display is smaller than the usual window, and only what lies on it can be read back.
+        window.ShowUnpaced(Width, Width * Screen.Height / Screen.Width);
+        return window;
     }
 
     private static double ShareApart(SKBitmap cpu, SKBitmap shown, int largestDifference)
@@ -91,10 +94,7 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
     [LinuxFact]
     public void TheWindowShowsTheLastFramePresentedOnceAskedTo()
     {
-        setenv("DISPLAY", display.Name, 1);
-        setenv("SDL_VIDEO_DRIVER", "x11", 1);
-        using var window = new GameWindow(allowGl: true);
-        window.ShowUnpaced(Width, Width * Screen.Height / Screen.Width);
+        using var window = OpenWindow();
         foreach (
             var colours in (SKColor[][])
                 [
