@@ -9,6 +9,9 @@ public sealed partial class SplashScreenController : Component
     public const string SceneName = "SplashScreen";
     public const string SessionsKey = "MySessions";
 
+    /// <summary>The least time between the end of the intro and the hand-over.</summary>
+    public const float SecondsAfterIntro = 1;
+
     private const float LongestIntro = 6;
     private const float SecondsToFillBar = 10.01f;
     private const float SecondsBetweenLooks = 0.3f;
@@ -80,7 +83,7 @@ public sealed partial class SplashScreenController : Component
         if (setup.loadScreenBefore)
             OnStartLoading?.Invoke();
 
-        while (Time.Now < splashTimeEnd + 1)
+        while (Time.Now < splashTimeEnd + SecondsAfterIntro)
             yield return Wait.Seconds(SecondsBetweenLooks);
         yield return Wait.For(HandOver(load));
     }
@@ -110,6 +113,7 @@ public sealed partial class SplashScreenController : Component
     {
         splashAnimation.Show();
         startingTime = Time.Now;
+        Log.Info("Intro started");
         while (!splashAnimation.IsDestroyed)
         {
             UpdateBar(0, 0.3f);
@@ -117,6 +121,7 @@ public sealed partial class SplashScreenController : Component
                 splashAnimation.Parent?.Destroy();
             yield return Wait.Frame;
         }
+        Log.Info("Intro over");
         canvasAnimation.Destroy();
         ShowWhatFollowsTheIntro();
         splashTimeEnd = Time.Now;
@@ -173,6 +178,7 @@ public sealed partial class SplashScreenController : Component
 
     private IEnumerable<Wait> HandOver(SceneOperation load)
     {
+        Log.Info($"Handing over to {load.SceneName}");
         load.AllowActivation = true;
         while (!load.IsDone)
         {

@@ -8,8 +8,9 @@ public sealed class LoadingManager : Published<LoadingManager>
     public const float LogoInSeconds = 2f;
     public const float LogoOutSeconds = 1f;
 
+    public const float RevealSeconds = 1f;
+
     private const float PermissionTimeout = 5f;
-    private const float RevealSeconds = 1f;
     private const float RevealScale = 10f;
 
     public required CanvasGroup logoCG { get; init; }
@@ -51,6 +52,7 @@ public sealed class LoadingManager : Published<LoadingManager>
 
     private void OnLogoShown()
     {
+        Log.Info("Logo shown");
         SaveManager.LoadGame(SaveInspection.ReadPlayable);
         StringT.language = SaveManager.data.settingData.language;
         Tween
@@ -75,6 +77,7 @@ public sealed class LoadingManager : Published<LoadingManager>
 
     private IEnumerable<Wait> LoadGameManagerCo()
     {
+        Log.Info($"Loading {MainSceneName}");
         var load = SceneManager.LoadAdditive(MainSceneName);
         while (!load.IsDone)
         {
@@ -83,6 +86,7 @@ public sealed class LoadingManager : Published<LoadingManager>
         }
         fill.Scale = Vector2.One;
         slider.Hide();
+        Log.Info("Revealing the game");
         Tween.Scale(maskTransform, RevealScale, RevealSeconds).Eased(Ease.InOutSine).Then(OnRevealed);
     }
 
