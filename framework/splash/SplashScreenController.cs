@@ -83,8 +83,10 @@ public sealed partial class SplashScreenController : Component
         if (setup.loadScreenBefore)
             OnStartLoading?.Invoke();
 
-        while (Time.Now < splashTimeEnd + SecondsAfterIntro)
-            yield return Wait.Seconds(SecondsBetweenLooks);
+        // Looks every 0.3 s, but hands over on the moment rather than at the look after it.
+        var handOver = splashTimeEnd + SecondsAfterIntro;
+        while (Time.Now < handOver)
+            yield return Wait.Seconds(Math.Min(SecondsBetweenLooks, (float)(handOver - Time.Now)));
         yield return Wait.For(HandOver(load));
     }
 
