@@ -55,13 +55,17 @@ public sealed class LoadingManager : Published<LoadingManager>
         Log.Info("Logo shown");
         SaveManager.LoadGame(SaveInspection.ReadPlayable);
         StringT.language = SaveManager.data.settingData.language;
+
+        // Built while the logo goes, and let in once it has gone.
+        var load = SceneManager.LoadAdditive(MainSceneName);
+        load.AllowActivation = false;
         Tween
             .Fade(logoCG, 0, LogoOutSeconds)
             .Eased(Ease.InOutSine)
-            .Then(() => StartRoutine(ATTAndLoadGame()));
+            .Then(() => StartRoutine(ATTAndLoadGame(load)));
     }
 
-    private IEnumerable<Wait> ATTAndLoadGame()
+    private IEnumerable<Wait> ATTAndLoadGame(SceneOperation load)
     {
         var permission = Services.NotificationPermission;
         if (!permission.IsGranted)
@@ -72,13 +76,13 @@ public sealed class LoadingManager : Published<LoadingManager>
             yield return Wait.Frame;
             yield return Wait.Until(() => permission.IsGranted || Time.Now >= deadline);
         }
-        yield return Wait.For(LoadGameManagerCo());
+        yield return Wait.For(LoadGameManagerCo(load));
     }
 
-    private IEnumerable<Wait> LoadGameManagerCo()
+    private IEnumerable<Wait> LoadGameManagerCo(SceneOperation load)
     {
         Log.Info($"Loading {MainSceneName}");
-        var load = SceneManager.LoadAdditive(MainSceneName);
+        load.AllowActivation = true;
         while (!load.IsDone)
         {
             fill.Scale = new(load.Progress, 1);
