@@ -19,6 +19,7 @@ public sealed class PellowickGame : IDisposable
             new EngineConfig
             {
                 Scenes = SceneCatalog.Find,
+                ScenesInPieces = SceneCatalog.FindInPieces,
                 Clock = options.Clock,
                 Seed = options.Seed,
             }

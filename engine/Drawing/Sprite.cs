@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -10,19 +11,26 @@ public sealed class Sprite
     private static readonly Dictionary<string, Sprite> Known = [];
 
     private readonly Func<SKPicture> load;
+    private readonly Func<Vector2?>? measure;
 
-    private Sprite(string name, Func<SKPicture> load)
+    private Sprite(string name, Func<SKPicture> load, Func<Vector2?>? measure = null)
     {
         Name = name;
         this.load = load;
+        this.measure = measure;
     }
 
     /// <summary>The id that the sprite was asked for by, such as "dishes/pie".</summary>
     public string Name { get; }
 
-    /// <summary>The size as drawn, in pixels. In the world, 100 of them make one unit.</summary>
+    /// <summary>
+    /// The size as drawn, in pixels. In the world, 100 of them make one unit. A file's own header tells it, so that
+    /// laying out a screen parses none of the art that stays hidden.
+    /// </summary>
     public Vector2 Size =>
-        field == default ? field = new(Picture.CullRect.Width, Picture.CullRect.Height) : field;
+        field == default
+            ? field = measure?.Invoke() ?? new(Picture.CullRect.Width, Picture.CullRect.Height)
+            : field;
 
     /// <summary>The raster it was last drawn from.</summary>
     internal RasterCache.Remembered? LastRaster { get; set; }
@@ -40,7 +48,11 @@ public sealed class Sprite
         var file = FileOf(name);
         if (!Content.Exists(file))
             throw new ContentException(file, "is missing");
-        return Known[name] = new Sprite(name, () => Parse(file, Content.ReadText(file)));
+        return Known[name] = new Sprite(
+            name,
+            () => Parse(file, Content.ReadText(file)),
+            () => MeasureHeader(Content.ReadText(file))
+        );
     }
 
     /// <summary>A variant of a sprite in which each of the given "#rrggbb" colours stands for another.</summary>
@@ -49,7 +61,8 @@ public sealed class Sprite
         var key = $"{name}:{string.Join(',', swaps)}";
         if (Known.TryGetValue(key, out var sprite))
             return sprite;
-        var file = FileOf(Get(name).Name);
+        var original = Get(name);
+        var file = FileOf(original.Name);
         return Known[key] = new Sprite(
             name,
             () =>
@@ -59,7 +72,8 @@ public sealed class Sprite
                         Content.ReadText(file),
                         (svg, swap) => svg.Replace(swap.From, swap.To, StringComparison.OrdinalIgnoreCase)
                     )
-                )
+                ),
+            () => original.Size
         );
     }
 
@@ -89,7 +103,8 @@ public sealed class Sprite
                     );
                 }
                 return recorder.EndRecording();
-            }
+            },
+            () => backdrop.Size
         );
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are not a picture.</summary>
@@ -121,6 +136,52 @@ public sealed class Sprite
     }
 
     private static string FileOf(string name) => $"art/{name}.svg";
+
+    /// <summary>
+    /// The size that the parsed picture has: the root's width and height where they are plain numbers, or else its
+    /// view box. Null where only the parser can tell, or where the file is not sound, which parsing then reports.
+    /// </summary>
+    private static Vector2? MeasureHeader(string svg)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(
+                new StringReader(svg),
+                new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore }
+            );
+            if (reader.MoveToContent() != XmlNodeType.Element || reader.LocalName != "svg")
+                return null;
+            var (width, height) = (
+                Length(reader.GetAttribute("width")),
+                Length(reader.GetAttribute("height"))
+            );
+            if (width is > 0 && height is > 0)
+                return new(width.Value, height.Value);
+            if (reader.GetAttribute("width") is not null || reader.GetAttribute("height") is not null)
+                return null;
+            return
+                reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                    is [_, _, var boxWidth, var boxHeight]
+                && Length(boxWidth) is > 0 and var w
+                && Length(boxHeight) is > 0 and var h
+                ? new(w, h)
+                : null;
+        }
+        catch (XmlException)
+        {
+            return null;
+        }
+    }
+
+    private static float? Length(string? text) =>
+        float.TryParse(
+            text?.EndsWith("px", StringComparison.Ordinal) == true ? text[..^2] : text,
+            NumberStyles.Float,
+            CultureInfo.InvariantCulture,
+            out var length
+        )
+            ? length
+            : null;
 
     private static SKPicture Parse(string file, string text)
     {

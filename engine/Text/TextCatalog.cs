@@ -47,14 +47,26 @@ public static class TextCatalog
         Action<ContentException> reportStray
     )
     {
+        // The languages are parsed side by side, then taken in order, just as if they had been read one by one.
+        var languages = Enumerable
+            .Range(0, Languages.Codes.Count)
+            .AsParallel()
+            .AsOrdered()
+            .Select(language => ReadLanguage(language).ToList())
+            .ToList();
         var read = new Dictionary<string, TextEntry>();
-        for (var language = 0; language < Languages.Codes.Count; language++)
+        foreach (var (language, found) in languages.Index())
         {
-            foreach (var (file, id, text) in ReadLanguage(language, report))
+            foreach (var (file, id, text, problem) in found)
             {
-                if (language == Languages.English)
-                    read[id] = new TextEntry(id, file[(FolderOf(language).Length + 1)..]);
-                if (read.TryGetValue(id, out var entry))
+                if (problem is not null)
+                    report(problem);
+                else if (language == Languages.English)
+                    read[id] = new TextEntry(id, file[(FolderOf(language).Length + 1)..])
+                    {
+                        [language] = text,
+                    };
+                else if (read.TryGetValue(id, out var entry))
                     entry[language] = text;
                 else
                     reportStray(new(file, $"'{id}' has no English text"));
@@ -63,44 +75,58 @@ public static class TextCatalog
         return read;
     }
 
-    private static IEnumerable<(string File, string Id, string Text)> ReadLanguage(
-        int language,
-        Action<ContentException> report
-    )
+    /// <summary>The texts of one language, and its problems where they stand among them.</summary>
+    private static IEnumerable<Found> ReadLanguage(int language)
     {
         var definedIn = new Dictionary<string, string>();
         foreach (var file in Content.List(FolderOf(language), "*.json"))
         {
-            using var document = Parse(file, report);
+            var (document, problem) = Parse(file);
             if (document is null)
-                continue;
-            foreach (var member in document.RootElement.EnumerateObject())
             {
-                var id = member.Name;
-                if (member.Value.ValueKind != JsonValueKind.String)
-                    report(new(file, $"'{id}' is not a text"));
-                else if (!definedIn.TryAdd(id, file))
-                    report(new(file, $"'{id}' is already defined in {definedIn[id]}"));
-                else
-                    yield return (file, id, member.Value.GetString()!);
+                yield return new(file, "", "", problem);
+                continue;
+            }
+            using (document)
+            {
+                foreach (var member in document.RootElement.EnumerateObject())
+                {
+                    var id = member.Name;
+                    if (member.Value.ValueKind != JsonValueKind.String)
+                        yield return new(file, id, "", new(file, $"'{id}' is not a text"));
+                    else if (!definedIn.TryAdd(id, file))
+                        yield return new(
+                            file,
+                            id,
+                            "",
+                            new(file, $"'{id}' is already defined in {definedIn[id]}")
+                        );
+                    else
+                        yield return new(file, id, member.Value.GetString()!, null);
+                }
             }
         }
     }
 
-    private static JsonDocument? Parse(string file, Action<ContentException> report)
+    private static (JsonDocument? Document, ContentException? Problem) Parse(string file)
     {
         try
         {
             var document = JsonDocument.Parse(Content.ReadText(file));
             if (document.RootElement.ValueKind == JsonValueKind.Object)
-                return document;
+                return (document, null);
             document.Dispose();
-            report(new(file, "must hold one object of ids and texts"));
+            return (null, new(file, "must hold one object of ids and texts"));
         }
         catch (JsonException e)
         {
-            report(new(file, $"is not valid JSON (line {e.LineNumber + 1})", e));
+            return (null, new(file, $"is not valid JSON (line {e.LineNumber + 1})", e));
         }
-        return null;
+        catch (ContentException e)
+        {
+            return (null, e);
+        }
     }
+
+    private readonly record struct Found(string File, string Id, string Text, ContentException? Problem);
 }

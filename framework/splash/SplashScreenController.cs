@@ -9,6 +9,9 @@ public sealed partial class SplashScreenController : Component
     public const string SceneName = "SplashScreen";
     public const string SessionsKey = "MySessions";
 
+    /// <summary>The least time between the end of the intro and the hand-over.</summary>
+    public const float SecondsAfterIntro = 1;
+
     private const float LongestIntro = 6;
     private const float SecondsToFillBar = 10.01f;
     private const float SecondsBetweenLooks = 0.3f;
@@ -80,8 +83,10 @@ public sealed partial class SplashScreenController : Component
         if (setup.loadScreenBefore)
             OnStartLoading?.Invoke();
 
-        while (Time.Now < splashTimeEnd + 1)
-            yield return Wait.Seconds(SecondsBetweenLooks);
+        // Looks every 0.3 s, but hands over on the moment rather than at the look after it.
+        var handOver = splashTimeEnd + SecondsAfterIntro;
+        while (Time.Now < handOver)
+            yield return Wait.Seconds(Math.Min(SecondsBetweenLooks, (float)(handOver - Time.Now)));
         yield return Wait.For(HandOver(load));
     }
 
@@ -110,6 +115,7 @@ public sealed partial class SplashScreenController : Component
     {
         splashAnimation.Show();
         startingTime = Time.Now;
+        Log.Info("Intro started");
         while (!splashAnimation.IsDestroyed)
         {
             UpdateBar(0, 0.3f);
@@ -117,6 +123,7 @@ public sealed partial class SplashScreenController : Component
                 splashAnimation.Parent?.Destroy();
             yield return Wait.Frame;
         }
+        Log.Info("Intro over");
         canvasAnimation.Destroy();
         ShowWhatFollowsTheIntro();
         splashTimeEnd = Time.Now;
@@ -173,6 +180,7 @@ public sealed partial class SplashScreenController : Component
 
     private IEnumerable<Wait> HandOver(SceneOperation load)
     {
+        Log.Info($"Handing over to {load.SceneName}");
         load.AllowActivation = true;
         while (!load.IsDone)
         {

@@ -88,7 +88,10 @@ public sealed class BenchCommand : IToolCommand
     {
         output.WriteLine($"{figure}...");
         if (figure == Figure.Start)
+        {
             FirstFrameBench.Run(output);
+            StartBench.Run(output);
+        }
         else if (figure == Figure.Simulation)
         {
             foreach (var plan in plans)

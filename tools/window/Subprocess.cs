@@ -8,7 +8,8 @@ public sealed class Subprocess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    private readonly ConcurrentQueue<string> lines = new();
+    private readonly ConcurrentQueue<(TimeSpan At, string Line)> lines = new();
+    private readonly Stopwatch sinceStart = new();
     private readonly Process process;
 
     public Subprocess(
@@ -24,6 +25,7 @@ public sealed class Subprocess : IDisposable
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
+        sinceStart.Start();
         process = Process.Start(start)!;
         process.OutputDataReceived += Note;
         process.ErrorDataReceived += Note;
@@ -35,9 +37,20 @@ public sealed class Subprocess : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    public IReadOnlyList<string> Lines => [.. lines];
+    public IReadOnlyList<string> Lines => [.. lines.Select(printed => printed.Line)];
 
-    public bool Printed(string words) => lines.Any(line => line.Contains(words, StringComparison.Ordinal));
+    public bool Printed(string words) => WhenPrinted(words) is not null;
+
+    /// <summary>How long after the start the first line with these words arrived, if one has.</summary>
+    public TimeSpan? WhenPrinted(string words)
+    {
+        foreach (var (at, line) in lines)
+        {
+            if (line.Contains(words, StringComparison.Ordinal))
+                return at;
+        }
+        return null;
+    }
 
     public void WaitUntil(Func<bool> condition)
     {
@@ -73,11 +86,11 @@ public sealed class Subprocess : IDisposable
         process.Dispose();
     }
 
-    public override string ToString() => string.Join('\n', lines);
+    public override string ToString() => string.Join('\n', Lines);
 
     private void Note(object sender, DataReceivedEventArgs line)
     {
         if (line.Data is not null)
-            lines.Enqueue(line.Data);
+            lines.Enqueue((sinceStart.Elapsed, line.Data));
     }
 }

@@ -8,8 +8,9 @@ public sealed class LoadingManager : Published<LoadingManager>
     public const float LogoInSeconds = 2f;
     public const float LogoOutSeconds = 1f;
 
+    public const float RevealSeconds = 1f;
+
     private const float PermissionTimeout = 5f;
-    private const float RevealSeconds = 1f;
     private const float RevealScale = 10f;
 
     public required CanvasGroup logoCG { get; init; }
@@ -51,15 +52,20 @@ public sealed class LoadingManager : Published<LoadingManager>
 
     private void OnLogoShown()
     {
+        Log.Info("Logo shown");
         SaveManager.LoadGame(SaveInspection.ReadPlayable);
         StringT.language = SaveManager.data.settingData.language;
+
+        // Built while the logo goes, and let in once it has gone.
+        var load = SceneManager.LoadAdditive(MainSceneName);
+        load.AllowActivation = false;
         Tween
             .Fade(logoCG, 0, LogoOutSeconds)
             .Eased(Ease.InOutSine)
-            .Then(() => StartRoutine(ATTAndLoadGame()));
+            .Then(() => StartRoutine(ATTAndLoadGame(load)));
     }
 
-    private IEnumerable<Wait> ATTAndLoadGame()
+    private IEnumerable<Wait> ATTAndLoadGame(SceneOperation load)
     {
         var permission = Services.NotificationPermission;
         if (!permission.IsGranted)
@@ -70,12 +76,13 @@ public sealed class LoadingManager : Published<LoadingManager>
             yield return Wait.Frame;
             yield return Wait.Until(() => permission.IsGranted || Time.Now >= deadline);
         }
-        yield return Wait.For(LoadGameManagerCo());
+        yield return Wait.For(LoadGameManagerCo(load));
     }
 
-    private IEnumerable<Wait> LoadGameManagerCo()
+    private IEnumerable<Wait> LoadGameManagerCo(SceneOperation load)
     {
-        var load = SceneManager.LoadAdditive(MainSceneName);
+        Log.Info($"Loading {MainSceneName}");
+        load.AllowActivation = true;
         while (!load.IsDone)
         {
             fill.Scale = new(load.Progress, 1);
@@ -83,6 +90,7 @@ public sealed class LoadingManager : Published<LoadingManager>
         }
         fill.Scale = Vector2.One;
         slider.Hide();
+        Log.Info("Revealing the game");
         Tween.Scale(maskTransform, RevealScale, RevealSeconds).Eased(Ease.InOutSine).Then(OnRevealed);
     }
 

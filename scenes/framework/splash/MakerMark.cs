@@ -1,12 +1,13 @@
 namespace Pellowick.Scenes;
 
 /// <summary>The maker's mark: a quill that stands in a marsh at sunrise.</summary>
-internal static class MakerMark
+public static class MakerMark
 {
+    public const float IntroSeconds = 1.9f;
+
     public static readonly Color Water = Color.Hex("#2f5d62");
 
     private const string Name = "Quillmarsh";
-    private const float IntroSeconds = 1.9f;
     private const float Landing = 0.7f;
     private const float QuillTilt = -10;
 
