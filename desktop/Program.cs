@@ -42,9 +42,9 @@ try
 catch (Exception e) when (e is ContentException or StartupException)
 {
     // Started from an icon, the game has no terminal to be read in, so the line shows in a window too.
-    var line = InDeviceLanguage(e);
+    var line = InLanguage(e, (int)SaveManager.LanguageFor(new DesktopDevice().Language));
     Fail(line, exitCode: 1);
-    MessageWindow.ShowProblem(line);
+    MessageWindow.ShowProblem(line, english: InLanguage(e, Languages.English));
     return 1;
 }
 
@@ -54,9 +54,8 @@ static int Fail(string message, int exitCode)
     return exitCode;
 }
 
-static string InDeviceLanguage(Exception problem)
+static string InLanguage(Exception problem, int language)
 {
-    var language = (int)SaveManager.LanguageFor(new DesktopDevice().Language);
     try
     {
         return problem is StartupException refusal

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,12 +14,16 @@ internal static unsafe partial class MessageWindow
     // Some boxes do not wrap, and a path can make the line wider than the screen.
     private const int Columns = 72;
 
+    private const int FirstThai = 0x0E00;
+    private const int LastThai = 0x0E7F;
+
     /// <summary>Shows the message until the player closes it. Where there is no display, it does nothing.</summary>
-    public static void ShowProblem(string message)
+    /// <param name="english">The same in English, for where the box cannot draw the message's script.</param>
+    public static void ShowProblem(string message, string english)
     {
         if (OperatingSystem.IsLinux())
             KeepUtf8();
-        if (GameWindow.TryStartVideo() && !Show(message))
+        if (GameWindow.TryStartVideo() && !Show(Drawable(message, english)))
             Log.Warning($"The message window cannot be shown: {SDL_GetError()}");
         SDL_Quit();
     }
@@ -29,6 +35,21 @@ internal static unsafe partial class MessageWindow
             Wrapped(message),
             null
         );
+
+    /// <summary>
+    /// The X11 box puts one letter after another without shaping them: Thai vowels and tone marks then stand apart
+    /// from their consonants, and the words come out of order. There the English line is shown instead; the line on
+    /// standard error stays in the player's language.
+    /// </summary>
+    private static string Drawable(string message, string english) =>
+        OperatingSystem.IsLinux() && message.EnumerateRunes().Any(NeedsShaping) ? english : message;
+
+    private static bool NeedsShaping(Rune letter) =>
+        letter.Value is >= FirstThai and <= LastThai
+        || Rune.GetUnicodeCategory(letter)
+            is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark;
 
     /// <summary>The same words, in lines of about <see cref="Columns"/> letters. A long word keeps a line of its own.</summary>
     private static string Wrapped(string message)

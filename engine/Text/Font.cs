@@ -39,6 +39,9 @@ public sealed class Font
 
     public static Font BoldFor(int language) => RegularFor(language).Bolder;
 
+    /// <summary>This weight in another language's families.</summary>
+    public Font In(int language) => this == Bolder ? BoldFor(language) : RegularFor(language);
+
     /// <summary>Whether some installed font can draw the character.</summary>
     public bool Covers(int codePoint) => FaceFor(codePoint) is not null;
 

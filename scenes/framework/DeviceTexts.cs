@@ -24,6 +24,16 @@ public static class DeviceTexts
         return button;
     }
 
+    /// <summary>
+    /// Gives every label below the object the device's families, also those that hold no words of a language:
+    /// digits, names and paths would otherwise be drawn in other faces than the words beside them.
+    /// </summary>
+    public static SceneObject InDeviceFaces(this SceneObject root) => InFacesOf(root, OfDevice);
+
+    /// <inheritdoc cref="InDeviceFaces"/>
+    /// <remarks><inheritdoc cref="Known"/></remarks>
+    public static SceneObject InKnownFaces(this SceneObject root) => InFacesOf(root, Known);
+
     /// <inheritdoc cref="Known"/>
     public static string InKnownLanguage(string id) =>
         LocalizationString.WithGameName(StringT.Of(id).In(Known));
@@ -33,5 +43,12 @@ public static class DeviceTexts
     {
         (label.Text, label.Font) = (InKnownLanguage(id), Font.BoldFor((int)Known));
         return label;
+    }
+
+    private static SceneObject InFacesOf(SceneObject root, StringT.Language language)
+    {
+        foreach (var label in root.GetAll<Label>())
+            label.Font = label.Font.In((int)language);
+        return root;
     }
 }

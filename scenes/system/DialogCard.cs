@@ -11,7 +11,9 @@ internal static class DialogCard
 
     public static SceneObject Build(SceneObject parent, string title, string message, DialogButton[] answers)
     {
+        // Before the save is loaded, the words are in the device's language, and the faces must follow them.
         var body = new SceneObject("Dialog").Text(message, 42, TextWidth, 0).Named("Message");
+        body.Object.InKnownFaces();
         body.ReadTags = false;
         var textHeight = Math.Min(body.PreferredSize.Y + 8, TallestText);
         var top = title.Length > 0 ? 100 : 64;
@@ -36,7 +38,7 @@ internal static class DialogCard
         // A dialog wants an answer, and the game behind it must not hear the key.
         popup.Object.Add(new BackCatcher());
         popup.Closed.Bind(popup.Object.Destroy);
-        popup.Object.Show();
+        popup.Object.InKnownFaces().Show();
         return popup.Object;
     }
 

@@ -144,6 +144,29 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
         Assert.Equal(stored, File.ReadAllText(PreferenceFile));
     }
 
+    /// <summary>The system's box does not shape Thai, which would come out of order there: it shows the English.</summary>
+    [LinuxFact]
+    public void AThaiRefusalShowsItsEnglishInTheMessageWindow()
+    {
+        using var firstCopy = new DataFolderLock(folder);
+        var (english, _) = ShownRefusal("second-copy-en", Start([], InLocale("en_GB.UTF-8")));
+        var (thai, line) = ShownRefusal("second-copy-th", Start([], InLocale("th_TH.UTF-8")));
+        using (english)
+        using (thai)
+        {
+            var inThai = TextCatalog.Entry("startup.in-use").In((int)StringT.Language.THAI);
+            Assert.Contains(
+                inThai.Replace("{0}", folder, StringComparison.Ordinal),
+                line,
+                StringComparison.Ordinal
+            );
+            Assert.Equal(english.Bytes, thai.Bytes);
+        }
+
+        static (string, string?)[] InLocale(string locale) =>
+            [("LANG", locale), ("LANGUAGE", null), ("LC_ALL", null)];
+    }
+
     private static void AssertRefused(string problem, Subprocess game)
     {
         using (game)
@@ -153,26 +176,32 @@ public sealed class RealProgramTests(VirtualDisplay display) : IClassFixture<Vir
         }
     }
 
-    /// <summary>Keeps a picture of each message window beside the tests, to be looked at.</summary>
     private void AssertShownAndRefused(string name, string problem, Subprocess game)
+    {
+        var (shown, line) = ShownRefusal(name, game);
+        shown.Dispose();
+        Assert.Contains(problem, line, StringComparison.Ordinal);
+    }
+
+    /// <summary>Keeps a picture of each message window beside the tests, to be looked at, and closes it.</summary>
+    /// <returns>The message window's picture, and the one line on standard error.</returns>
+    private (SKBitmap Shown, string Line) ShownRefusal(string name, Subprocess game)
     {
         using (game)
         {
             game.WaitUntil(() => display.FindMessageWindow() != 0);
             var window = display.FindMessageWindow();
-            using (var shown = display.Capture(window))
-            {
-                var captures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "captures"));
-                using (var png = File.Create(Path.Combine(captures.FullName, $"refusal-{name}.png")))
-                    shown.Encode(png, SKEncodedImageFormat.Png, 100);
-                Assert.True(HasWritingAbove(shown, shown.Height / 3), "The message window shows no message.");
-            }
+            var shown = display.Capture(window);
+            var captures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "captures"));
+            using (var png = File.Create(Path.Combine(captures.FullName, $"refusal-{name}.png")))
+                shown.Encode(png, SKEncodedImageFormat.Png, 100);
+            Assert.True(HasWritingAbove(shown, shown.Height / 3), "The message window shows no message.");
             Assert.False(game.HasExited, "The game did not wait for the player.");
 
             display.Xdotool("key", "--window", window, "Return");
 
             Assert.Equal(1, game.WaitForExit());
-            Assert.Contains(problem, Assert.Single(game.Lines), StringComparison.Ordinal);
+            return (shown, Assert.Single(game.Lines));
         }
     }
 

@@ -22,5 +22,11 @@ internal sealed class SettingsTour : Tour
         Shot("import");
         Game.Tap("LoadCode");
         Shot("replace");
+        Game.Tap("KeepGame");
+        Game.Tap("CodeField");
+        Game.Type("torn");
+        Game.Tap("LoadCode");
+        Game.Tap("ReplaceGame");
+        Shot("unreadable-code");
     }
 }

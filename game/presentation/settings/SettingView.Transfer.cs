@@ -12,6 +12,9 @@ public sealed partial class SettingView
     public required TextField loadText { get; init; }
     public required SceneObject confirmationGroup { get; init; }
 
+    /// <summary>Says on the confirmation that the code was refused; empty until it is.</summary>
+    public required Label unreadableCodeText { get; init; }
+
     /// <summary>The code of the latest export; empty when that made none.</summary>
     public string encrypedDataForTransport { get; private set; } = "";
 
@@ -53,8 +56,10 @@ public sealed partial class SettingView
 
     public void OpenPromptConfirmLoadSave()
     {
-        if (!confirmationGroup.Active)
-            (confirmationGroup.Active, loadGroup.Active) = (true, false);
+        if (confirmationGroup.Active)
+            return;
+        (confirmationGroup.Active, loadGroup.Active) = (true, false);
+        unreadableCodeText.Text = "";
     }
 
     public void ClosePromptConfirmLoadSave()
@@ -63,15 +68,19 @@ public sealed partial class SettingView
             (confirmationGroup.Active, loadGroup.Active) = (false, true);
     }
 
-    /// <summary>Replaces the save with the one in the pasted code and restarts, or else changes nothing.</summary>
+    /// <summary>Replaces the save with the one in the pasted code and restarts, or else changes nothing and says so.</summary>
     public void ConfirmLoadSave()
     {
         var json = TransferCode.Decrypt(loadText.Text);
         if (SaveJson.Read(json) is not { } record)
+        {
+            RefuseCode();
             return;
+        }
         if (SaveInspection.ProblemOf(record) is { } problem)
         {
             Log.Info(problem);
+            RefuseCode();
             return;
         }
         Log.Info($"Decrypted: {json}");
@@ -81,4 +90,7 @@ public sealed partial class SettingView
         SaveManager.Replace(record);
         SceneManager.LoadOnly(SplashScreenController.SceneName);
     }
+
+    // Refusing in silence would look to the player as if the game had frozen, so the refusal is said on screen.
+    private void RefuseCode() => unreadableCodeText.Localize(StringT.Of("settings.replace.unreadable"));
 }

@@ -90,6 +90,11 @@ public static partial class SaveManager
             SaveGame(true);
     }
 
+    /// <summary>
+    /// The text language for the device's. Every language the texts come in is taken, Malay included: a player
+    /// whose device speaks it would otherwise start in English although the game speaks theirs. Chinese that names
+    /// neither script nor a region that implies one stays English, as does any other language.
+    /// </summary>
     public static StringT.Language LanguageFor(DeviceLanguage system) =>
         system switch
         {
@@ -104,6 +109,7 @@ public static partial class SaveManager
             DeviceLanguage.Italian => StringT.Language.ITA,
             DeviceLanguage.Korean => StringT.Language.KOR,
             DeviceLanguage.Vietnamese => StringT.Language.VIET,
+            DeviceLanguage.Malay => StringT.Language.MY,
             DeviceLanguage.Thai => StringT.Language.THAI,
             _ => StringT.Language.EN,
         };

@@ -25,7 +25,7 @@ public static class Gates
                 GDPRChildLandscape = NoticeCard(root, "Landscape", new(1400, 940)),
             }
         );
-        return root;
+        return root.InDeviceFaces();
     }
 
     private static SceneObject NoticeCard(SceneObject root, string name, Vector2 size)
@@ -85,7 +85,7 @@ public static class Gates
             }
         );
         root.Add(new AgePadKeyboard(gate));
-        return root;
+        return root.InDeviceFaces();
     }
 
     internal static SceneObject AgeSlider()
@@ -102,7 +102,7 @@ public static class Gates
         );
         gate.ageSlider.ValueChanged.Bind(_ => gate.SetAgeText());
         ok.Does(gate.SetAge).Does(root.Hide);
-        return root;
+        return root.InDeviceFaces();
     }
 
     /// <summary>The head that both forms share. The root is what the splash watches, so OK must hide it.</summary>

@@ -50,7 +50,7 @@ public static class MakerMark
                 .Fade(ripple, 0.8f, 0, Ease.InQuad);
         }
         intro.OnShow(clip);
-        return intro;
+        return intro.InDeviceFaces();
     }
 
     /// <summary>The mark at rest, which gives way to the game's own logo. The gates' cards cover it.</summary>
@@ -68,7 +68,7 @@ public static class MakerMark
             .Looping(3, (clip, it) => clip.Rotate(it, QuillTilt, QuillTilt + 6, Ease.Swell));
         signature.Text(Name, 92, 760).At(0, -200);
         signature.Text("", 48, 760).Quiet().InDeviceLanguage("gates.presents").At(0, -290);
-        return signature;
+        return signature.InDeviceFaces();
     }
 
     private static SceneObject Quill(SceneObject marsh) =>

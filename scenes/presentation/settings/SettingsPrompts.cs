@@ -31,7 +31,11 @@ internal sealed class SettingsPrompts
             680,
             "settings.replace.about"
         );
-        confirmation.Card.Text(StringT.Of("settings.replace.refusal"), 32, Width, 100).Quiet().At(0, -30);
+        Unreadable = confirmation
+            .Card.Text("", 38, Width, 110)
+            .Colored(Palette.Berry)
+            .Named("UnreadableCode")
+            .At(0, -30);
         Choice(confirmation, "KeepGame", "settings.replace.no", -1, Palette.Paper)
             .Does(() => View.ClosePromptConfirmLoadSave());
         Choice(confirmation, "ReplaceGame", "settings.replace.yes", 1, Palette.Berry)
@@ -55,6 +59,7 @@ internal sealed class SettingsPrompts
     public SceneObject Import { get; }
     public TextField PastedCode { get; }
     public SceneObject Confirmation { get; }
+    public Label Unreadable { get; }
     public SceneObject Leaving { get; }
     public Button Leave { get; }
 

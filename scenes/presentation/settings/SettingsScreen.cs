@@ -60,6 +60,7 @@ public static class SettingsScreen
             loadGroup = prompts.Import,
             loadText = prompts.PastedCode,
             confirmationGroup = prompts.Confirmation,
+            unreadableCodeText = prompts.Unreadable,
         };
         return popup.Object.Add(view);
 

@@ -17,7 +17,7 @@ public sealed class SaveManagerTests
 
     [Theory]
     [InlineData(DeviceLanguage.Thai, StringT.Language.THAI)]
-    [InlineData(DeviceLanguage.Malay, StringT.Language.EN)]
+    [InlineData(DeviceLanguage.Malay, StringT.Language.MY)]
     [InlineData(DeviceLanguage.Chinese, StringT.Language.EN)]
     public void ANewPlayerHasOneCarrotOneLocationAndTheDevicesLanguage(
         DeviceLanguage device,
@@ -31,6 +31,55 @@ public sealed class SaveManagerTests
         Assert.Equal("1", data.carrot.ToString());
         Assert.True(Assert.Single(data.levelAttribute) is { location: 0, unlocked: true, cleared: false });
         Assert.Equal(Clock.Now, DateTime.FromOADate(data.createdOA));
+    }
+
+    /// <summary>The language and country as the system gives them, from locales such as "ms_BN.UTF-8".</summary>
+    [Theory]
+    [InlineData("ms", "MY", StringT.Language.MY)]
+    [InlineData("ms", "SG", StringT.Language.MY)]
+    [InlineData("ms", "BN", StringT.Language.MY)]
+    [InlineData("ms", "", StringT.Language.MY)]
+    [InlineData("zh", "CN", StringT.Language.CNSimplified)]
+    [InlineData("zh", "SG", StringT.Language.CNSimplified)]
+    [InlineData("zh", "TW", StringT.Language.CNTaiwan)]
+    [InlineData("zh", "HK", StringT.Language.CNTaiwan)]
+    [InlineData("zh", "MO", StringT.Language.CNTaiwan)]
+    [InlineData("zh", "Hant_CN", StringT.Language.CNTaiwan)]
+    [InlineData("zh", "Hans_HK", StringT.Language.CNSimplified)]
+    [InlineData("zh-Hant", "", StringT.Language.CNTaiwan)]
+    [InlineData("zh-Hans", "", StringT.Language.CNSimplified)]
+    [InlineData("zh", "", StringT.Language.EN)]
+    [InlineData("zh", "US", StringT.Language.EN)]
+    [InlineData("es", "ES", StringT.Language.SP)]
+    [InlineData("es", "MX", StringT.Language.SP)]
+    [InlineData("es", "419", StringT.Language.SP)]
+    [InlineData("fr", "CA", StringT.Language.FR)]
+    [InlineData("fr", "BE", StringT.Language.FR)]
+    [InlineData("pt", "BR", StringT.Language.ptBR)]
+    [InlineData("pt", "PT", StringT.Language.ptBR)]
+    [InlineData("pt", "AO", StringT.Language.ptBR)]
+    [InlineData("ru", "RU", StringT.Language.RU)]
+    [InlineData("ru", "UA", StringT.Language.RU)]
+    [InlineData("ja", "JP", StringT.Language.JPN)]
+    [InlineData("de", "AT", StringT.Language.GER)]
+    [InlineData("de", "CH", StringT.Language.GER)]
+    [InlineData("it", "CH", StringT.Language.ITA)]
+    [InlineData("ko", "KR", StringT.Language.KOR)]
+    [InlineData("vi", "VN", StringT.Language.VIET)]
+    [InlineData("th", "TH", StringT.Language.THAI)]
+    [InlineData("en", "GB", StringT.Language.EN)]
+    [InlineData("id", "ID", StringT.Language.EN)]
+    [InlineData("nl", "NL", StringT.Language.EN)]
+    [InlineData("", "", StringT.Language.EN)]
+    public void EveryLocaleOfALanguageGivesThatLanguage(
+        string language,
+        string country,
+        StringT.Language expected
+    )
+    {
+        Services.Device = new FixedDevice { Language = DeviceLanguages.FromLocale(language, country) };
+        NewSave();
+        Assert.Equal((expected, expected), (data.settingData.language, StringT.language));
     }
 
     [Fact]

@@ -49,6 +49,35 @@ public sealed class SplashJourney : Journey
         Assert.Equal(userType == "WW", Analytics.Count > 0);
     }
 
+    [Theory]
+    [InlineData("ms", "MY")]
+    [InlineData("ru", "RU")]
+    [InlineData("ja", "JP")]
+    [InlineData("zh", "HK")]
+    public void TheFirstRunSpeaksTheDevicesLanguageInOneFace(string language, string country)
+    {
+        var device = DeviceLanguages.FromLocale(language, country);
+        var expected = (int)SaveManager.LanguageFor(device);
+        Options = Options with { Device = new() { Language = device } };
+        Launch();
+        Game.WaitFor("MakerLogo", seconds: 2.5f);
+        AssertAllInFacesOf(expected);
+
+        Game.WaitFor("AcceptNotice", seconds: 2.5f);
+        Assert.True(Game.Reads(TextCatalog.Entry("gates.notice.accept").In(expected)));
+        AssertAllInFacesOf(expected);
+        Game.Tap("AcceptNotice");
+        Game.WaitFor("Digit0");
+        AssertAllInFacesOf(expected);
+        AnswerAge(3, 0);
+        Game.WaitFor("Allow");
+        Assert.True(Game.Reads(TextCatalog.Entry("standin.consent.allow").In(expected)));
+        AssertAllInFacesOf(expected);
+        Game.Tap("Allow");
+        Game.WaitForMainScene();
+        Assert.Equal(expected, (int)StringT.language);
+    }
+
     [Fact]
     public void ThePadKeepsTwoDigitsAndAcceptsNoZero()
     {
@@ -136,6 +165,10 @@ public sealed class SplashJourney : Journey
         Game.WaitUntilGone("Intro", seconds: 0.5f);
         Game.WaitForMainScene();
     }
+
+    /// <summary>Digits, names and the words beside them are drawn from the same families.</summary>
+    private static void AssertAllInFacesOf(int language) =>
+        Assert.All(Sight.Labels(), label => Assert.Same(label.Font.In(language), label.Font));
 
     private void AnswerAge(params int[] digits)
     {

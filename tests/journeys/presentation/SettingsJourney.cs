@@ -106,6 +106,36 @@ public sealed class SettingsJourney : Journey
         Assert.Equal(321, Save.goldCarrot);
     }
 
+    [Theory]
+    [InlineData(StringT.Language.EN)]
+    [InlineData(StringT.Language.MY)]
+    public void ADamagedCodeIsRefusedOnScreenAndTheGameIsUntouched(StringT.Language language)
+    {
+        Start(save => (save.goldCarrot, save.settingData.language) = (321, language));
+        Open(tab: 1);
+        Game.Tap("ExportSave");
+        Game.Tap("CopyCode");
+        var code = Game.Clipboard.Text;
+        Game.Tap("CloseExportPrompt");
+        var (record, stored) = (Save, Stored);
+        var refusal = TextCatalog.Entry("settings.replace.unreadable").In((int)language);
+
+        Game.Tap("ImportSave");
+        Game.Tap("CodeField");
+        Game.Type($"{code[..40]}Pellowick{code[49..]}");
+        Game.Tap("LoadCode");
+        Assert.False(Game.Reads(refusal));
+        Game.Tap("ReplaceGame");
+        Game.Wait(1);
+
+        Assert.True(Game.Reads(refusal));
+        Assert.True(record == Save && stored == Stored && Save.goldCarrot == 321);
+        Assert.False(Game.Sees("Splash"));
+        Game.Tap("KeepGame");
+        Game.Tap("LoadCode");
+        Assert.False(Game.Reads(refusal));
+    }
+
     [Fact]
     public void CodesOfEveryFormAreRead()
     {

@@ -81,6 +81,37 @@ public sealed class BootJourney : Journey
         Assert.Contains("scribble", File.ReadAllText(keptAside), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(StringT.Language.JPN)]
+    [InlineData(StringT.Language.KOR)]
+    [InlineData(StringT.Language.CNTaiwan)]
+    [InlineData(StringT.Language.RU)]
+    public void AnUnreadableFileIsToldInThePlayersWordsAndFaces(StringT.Language language)
+    {
+        var locale = Languages.Codes[(int)language].Split('-');
+        Options = Options with
+        {
+            Device = new()
+            {
+                Language = DeviceLanguages.FromLocale(locale[0], locale.ElementAtOrDefault(1) ?? ""),
+            },
+        };
+        Start(save => save.settingData.language = language);
+        Game.Pause();
+        Game.Quit();
+        File.WriteAllText(PreferenceFile, "damaged");
+
+        Restart();
+
+        Game.WaitFor("Dialog");
+        Assert.True(Game.Reads(TextCatalog.Entry("storage.restored.title").In((int)language)));
+        // Each script in its own face, and the folder's path in the face of the words above it.
+        Assert.All(
+            Game.Find("Dialog").GetAll<Label>(),
+            label => Assert.Same(label.Font.In((int)language), label.Font)
+        );
+    }
+
     [Fact]
     public void NothingIsSavedOnceContentTurnsOutBroken()
     {
