@@ -56,8 +56,21 @@ public sealed partial class GameManager
     /// Marks the time away up to now as paid for. The mark never goes back, so time that was paid once is not
     /// paid again when the clock has been set back to it.
     /// </summary>
-    public static void StampOfflineReward() =>
-        Record.offlineRewardOA = Math.Max(Record.offlineRewardOA, SaveManager.GetDateTimeNow());
+    public static void StampOfflineReward() => StampOfflineReward(SaveManager.GetDateTimeNow());
+
+    private static void StampOfflineReward(double at) =>
+        Record.offlineRewardOA = Math.Max(Record.offlineRewardOA, at);
+
+    /// <summary>
+    /// A run that ended without a pause, as a kill does, stamped nothing as it ended; but its newest save holds the
+    /// last moment that it ran, and the time before that was played, not spent away. In a location already cleared
+    /// a pause would not have stamped, and neither does this.
+    /// </summary>
+    private static void StampLastRun()
+    {
+        if (SaveManager.LastRunOA > 0 && !SaveManager.GetLocationCleared(Record.currentLocation))
+            StampOfflineReward(SaveManager.LastRunOA);
+    }
 
     /// <summary>A restaurant pays for the time since its owner left it, and not for the time played before that.</summary>
     private static void StampLeavingWork()

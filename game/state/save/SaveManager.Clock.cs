@@ -37,10 +37,8 @@ public static partial class SaveManager
     private static void WatchClockSinceLoad()
     {
         // The record has passed its inspection, or it is a tester's, whose dates may lie beyond the calendar.
-        lastSeen =
-            data.lastOnlineOA > 0 && data.lastOnlineOA < LastDate
-                ? DateTime.FromOADate(data.lastOnlineOA)
-                : default;
+        LastRunOA = data.lastOnlineOA > 0 && data.lastOnlineOA < LastDate ? data.lastOnlineOA : 0;
+        lastSeen = LastRunOA > 0 ? DateTime.FromOADate(LastRunOA) : default;
         WatchClock();
         if (Settle(Clock.Now))
             SaveGame(true);

@@ -8,10 +8,16 @@ public static partial class SaveManager
     /// <summary>Opens the log line of each save, which goes on with the record's stamp.</summary>
     public const string SavedLine = "Saved as of ";
 
-    static SaveManager() => Statics.OnNewGame(() => (data, lastSeen) = (new Data(), default));
+    static SaveManager() => Statics.OnNewGame(() => (data, lastSeen, LastRunOA) = (new Data(), default, 0));
 
     /// <summary>Loading replaces it whole, so keep no part of it across a scene change.</summary>
     public static Data data { get; set; } = new();
+
+    /// <summary>
+    /// The stored record's last save, as it was loaded: the last moment that the game is known to have run before
+    /// this start. 0 for a new record, and for a date that no clock can show.
+    /// </summary>
+    public static double LastRunOA { get; private set; }
 
     /// <summary>Reads the stored record, dropping unsaved changes; without one, starts a new save.</summary>
     /// <param name="read">Answers null for a text that is no save. Any well-formed one will do unless it is given.</param>
@@ -30,6 +36,7 @@ public static partial class SaveManager
     public static void NewSave()
     {
         Log.Info("Created new save");
+        LastRunOA = 0;
         lastSeen = Clock.Now;
         var now = lastSeen.ToOADate();
         data = new Data

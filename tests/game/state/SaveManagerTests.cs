@@ -62,6 +62,19 @@ public sealed class SaveManagerTests
     }
 
     [Fact]
+    public void LoadingTellsWhenTheStoredRecordWasLastSaved()
+    {
+        SaveGame(true);
+        var saved = data.lastOnlineOA;
+        clock.Advance(TimeSpan.FromHours(1));
+
+        LoadGame();
+        Assert.Equal(saved, LastRunOA);
+        NewSave();
+        Assert.Equal(0, LastRunOA);
+    }
+
+    [Fact]
     public void ANewLocationStaysLockedUntilItIsRevealed()
     {
         Assert.True(AddLocationUnlock(7));

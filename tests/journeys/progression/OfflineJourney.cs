@@ -60,6 +60,21 @@ public sealed class OfflineJourney : Journey
     }
 
     [Fact]
+    public void AKilledGameIsPaidForTheTimeAwayAfterItsLastSaveAndNotForThePlayBefore()
+    {
+        StartAt("0-0", share: 0.2f);
+        Game.Wait(5 * 60);
+        Kill(TimeSpan.FromSeconds(10));
+        Game.Wait(5);
+        Assert.False(Game.Sees("ClaimPlain"), Reward.offlineDurationText.Text);
+
+        Game.Wait(60);
+        Kill(TimeSpan.FromMinutes(20));
+        Game.WaitFor("ClaimPlain");
+        Assert.Equal("0H 20M", Reward.offlineDurationText.Text);
+    }
+
+    [Fact]
     public void TimeAwayIsPaidOnceWhenTheClockGoesBackAndForwardAgain()
     {
         StartAt("0-0", share: 0.2f);
