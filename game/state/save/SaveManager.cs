@@ -30,6 +30,7 @@ public static partial class SaveManager
         }
         Log.Info("Load existing save");
         data = stored;
+        KeepFairDebtApart();
         WatchClockSinceLoad();
     }
 
@@ -89,6 +90,15 @@ public static partial class SaveManager
             Log.Info("Save to new data");
         Services.Preferences.SetString(PreferenceKey, SaveJson.Write(data));
         Log.Info($"{SavedLine}{data.lastOnlineOA}");
+    }
+
+    /// <summary>Older records kept the fair's offline earnings in the restaurants' place.</summary>
+    private static void KeepFairDebtApart()
+    {
+        if (data.offlineRewardOwed is not { atEvent: true } fair)
+            return;
+        data.eventOfflineRewardOwed ??= fair;
+        data.offlineRewardOwed = null;
     }
 
     private static void SaveIf(bool changed)

@@ -75,6 +75,17 @@ public sealed class SaveManagerTests
     }
 
     [Fact]
+    public void TheFairsDebtThatAnOlderSaveKeptInTheRestaurantsPlaceIsMovedToItsOwn()
+    {
+        data.offlineRewardOwed = new() { amount = Carrot.Of(40), atEvent = true };
+        SaveGame(true);
+
+        LoadGame();
+        Assert.Null(data.offlineRewardOwed);
+        Assert.Equal("40", data.eventOfflineRewardOwed?.amount.ToString());
+    }
+
+    [Fact]
     public void ANewLocationStaysLockedUntilItIsRevealed()
     {
         Assert.True(AddLocationUnlock(7));
