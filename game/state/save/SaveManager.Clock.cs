@@ -37,8 +37,8 @@ public static partial class SaveManager
     private static void WatchClockSinceLoad()
     {
         // The record has passed its inspection, or it is a tester's, whose dates may lie beyond the calendar.
-        LastRunOA = data.lastOnlineOA > 0 && data.lastOnlineOA < LastDate ? data.lastOnlineOA : 0;
-        lastSeen = LastRunOA > 0 ? DateTime.FromOADate(LastRunOA) : default;
+        var saved = Plausible(data.lastOnlineOA);
+        lastSeen = saved > 0 ? DateTime.FromOADate(saved) : default;
         WatchClock();
         if (Settle(Clock.Now))
             SaveGame(true);
@@ -71,6 +71,9 @@ public static partial class SaveManager
             moved |= Bring(ref day(), now.Date.ToOADate());
         return moved;
     }
+
+    /// <summary>The date, or 0 for one that no clock shows.</summary>
+    private static double Plausible(double date) => date > 0 && date < LastDate ? date : 0;
 
     private static bool Bring(ref double date, double latest)
     {

@@ -62,15 +62,18 @@ public sealed class SaveManagerTests
     }
 
     [Fact]
-    public void LoadingTellsWhenTheStoredRecordWasLastSaved()
+    public void TheFirstLoadOfAGameTellsWhenTheGameBeforeItLastSaved()
     {
         SaveGame(true);
         var saved = data.lastOnlineOA;
         clock.Advance(TimeSpan.FromHours(1));
+        var stored = Services.Preferences;
+        Statics.Reset();
+        (Services.Preferences, Clock.Provider) = (stored, clock);
 
         LoadGame();
         Assert.Equal(saved, LastRunOA);
-        NewSave();
+        LoadGame();
         Assert.Equal(0, LastRunOA);
     }
 
