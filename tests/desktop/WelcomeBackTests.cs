@@ -7,6 +7,7 @@ public sealed class WelcomeBackTests(VirtualDisplay display) : IClassFixture<Vir
     private const int Width = 540;
     private const int Height = 960;
     private static readonly TimeSpan Away = TimeSpan.FromHours(2);
+    private static readonly TimeSpan Played = TimeSpan.FromMinutes(5);
 
     private readonly string folder = Directory.CreateTempSubdirectory("pellowick-test-").FullName;
 
@@ -53,6 +54,40 @@ public sealed class WelcomeBackTests(VirtualDisplay display) : IClassFixture<Vir
         var save = stored.ReadOrRecover(SaveManager.PreferenceKey, SaveJson.Read)!;
         Assert.Null(save.offlineRewardOwed);
         Assert.True(save.carrot.Value > 1);
+    }
+
+    [LinuxFact]
+    public void AKilledGameOffersNoWelcomeBackForTheTimeThatItWasPlayed()
+    {
+        // Five minutes of play that ended a moment ago, and the file as a kill leaves it.
+        var file = Path.Combine(folder, FilePreferences.FileName);
+        byte[] stored;
+        using (
+            var played = new Driver(
+                new()
+                {
+                    DataFolder = folder,
+                    Clock = DateTimeOffset.Now - Played - TimeSpan.FromSeconds(30),
+                    Save = Prepare,
+                }
+            )
+        )
+        {
+            played.WaitForMainScene();
+            played.Wait((float)Played.TotalSeconds);
+            Services.Preferences.Flush();
+            stored = File.ReadAllBytes(file);
+        }
+        File.WriteAllBytes(file, stored);
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = Start();
+            game.WaitUntil(() => game.Printed("Boot finished") && game.Printed("LevelLoaded"));
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            game.Kill();
+            Assert.DoesNotContain(game.Lines, line => line.Contains(Offered, StringComparison.Ordinal));
+        }
     }
 
     private static void Prepare(SaveManager.Data save)

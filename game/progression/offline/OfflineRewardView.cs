@@ -68,9 +68,8 @@ public sealed class OfflineRewardView : ProgressionView
         isOffering = false;
         Log.Info($"{kind} ads reward: {amount}");
 
-        // The wallet's save stores the payment and the end of the debt together.
-        Record.offlineRewardOwed = null;
-        GameManager.StampOfflineReward();
+        // The wallet's save stores the payment and the end of the debt together, in the purse of the place loaded.
+        GameManager.SettleOfflineReward();
         Hub.OnAddCarrot(amount);
         Hub.SpawnCarrotEffect(
             isPremium: false,

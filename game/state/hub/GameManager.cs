@@ -66,6 +66,7 @@ public sealed partial class GameManager : Published<GameManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        StampLastRun();
         Helpers.isPhoneSize = !Helpers.IsTablet();
         UpdateGoldCarrotText(showFeedback: false);
         UpdateBaseCarrotText(showFeedback: false);

@@ -61,7 +61,14 @@ public static class SaveInspection
             yield return "a locked fair, which nothing would ever unlock";
         if (!Enum.IsDefined(save.settingData.language))
             yield return "an unknown language";
-        if (!new[] { save.carrot, save.eventCarrot, save.offlineRewardOwed?.amount ?? new() }.All(IsAmount))
+        Carrot[] amounts =
+        [
+            save.carrot,
+            save.eventCarrot,
+            save.offlineRewardOwed?.amount ?? new(),
+            save.eventOfflineRewardOwed?.amount ?? new(),
+        ];
+        if (!amounts.All(IsAmount))
             yield return "an impossible wallet";
         if (!DatesIn(JsonNode.Parse(SaveJson.Write(save))).All(date => date is >= 0 and <= LatestDate))
             yield return "an impossible date";

@@ -37,10 +37,8 @@ public static partial class SaveManager
     private static void WatchClockSinceLoad()
     {
         // The record has passed its inspection, or it is a tester's, whose dates may lie beyond the calendar.
-        lastSeen =
-            data.lastOnlineOA > 0 && data.lastOnlineOA < LastDate
-                ? DateTime.FromOADate(data.lastOnlineOA)
-                : default;
+        var saved = Plausible(data.lastOnlineOA);
+        lastSeen = saved > 0 ? DateTime.FromOADate(saved) : default;
         WatchClock();
         if (Settle(Clock.Now))
             SaveGame(true);
@@ -73,6 +71,9 @@ public static partial class SaveManager
             moved |= Bring(ref day(), now.Date.ToOADate());
         return moved;
     }
+
+    /// <summary>The date, or 0 for one that no clock shows.</summary>
+    private static double Plausible(double date) => date > 0 && date < LastDate ? date : 0;
 
     private static bool Bring(ref double date, double latest)
     {

@@ -86,8 +86,7 @@ public static partial class SaveManager
     public static void ResetCarrot()
     {
         data.carrot = new Carrot();
-        if (data.offlineRewardOwed is { atEvent: false })
-            data.offlineRewardOwed = null;
+        data.offlineRewardOwed = null;
     }
 
     private static int CityOf(int location) =>

@@ -8,15 +8,27 @@ public static partial class SaveManager
     /// <summary>Opens the log line of each save, which goes on with the record's stamp.</summary>
     public const string SavedLine = "Saved as of ";
 
-    static SaveManager() => Statics.OnNewGame(() => (data, lastSeen) = (new Data(), default));
+    static SaveManager() =>
+        Statics.OnNewGame(() => (data, lastSeen, LastRunOA, hasLoaded) = (new Data(), default, 0, false));
 
     /// <summary>Loading replaces it whole, so keep no part of it across a scene change.</summary>
     public static Data data { get; set; } = new();
+
+    /// <summary>
+    /// The stored record's last save, as the game's first load found it: the last moment that the game before this
+    /// one is known to have run. 0 for a new record, for a date that no clock can show, and after a later load,
+    /// which this game's own stamps lead up to.
+    /// </summary>
+    public static double LastRunOA { get; private set; }
+
+    private static bool hasLoaded;
 
     /// <summary>Reads the stored record, dropping unsaved changes; without one, starts a new save.</summary>
     /// <param name="read">Answers null for a text that is no save. Any well-formed one will do unless it is given.</param>
     public static void LoadGame(Func<string, Data?>? read = null)
     {
+        var isFirst = !hasLoaded;
+        hasLoaded = true;
         if (Services.Preferences.ReadOrRecover(PreferenceKey, read ?? SaveJson.Read) is not { } stored)
         {
             NewSave();
@@ -24,12 +36,15 @@ public static partial class SaveManager
         }
         Log.Info("Load existing save");
         data = stored;
+        KeepFairDebtApart();
+        LastRunOA = isFirst ? Plausible(data.lastOnlineOA) : 0;
         WatchClockSinceLoad();
     }
 
     public static void NewSave()
     {
         Log.Info("Created new save");
+        LastRunOA = 0;
         lastSeen = Clock.Now;
         var now = lastSeen.ToOADate();
         data = new Data
@@ -82,6 +97,15 @@ public static partial class SaveManager
             Log.Info("Save to new data");
         Services.Preferences.SetString(PreferenceKey, SaveJson.Write(data));
         Log.Info($"{SavedLine}{data.lastOnlineOA}");
+    }
+
+    /// <summary>Older records kept the fair's offline earnings in the restaurants' place.</summary>
+    private static void KeepFairDebtApart()
+    {
+        if (data.offlineRewardOwed is not { atEvent: true } fair)
+            return;
+        data.eventOfflineRewardOwed ??= fair;
+        data.offlineRewardOwed = null;
     }
 
     private static void SaveIf(bool changed)

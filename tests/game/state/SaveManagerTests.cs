@@ -111,6 +111,33 @@ public sealed class SaveManagerTests
     }
 
     [Fact]
+    public void TheFirstLoadOfAGameTellsWhenTheGameBeforeItLastSaved()
+    {
+        SaveGame(true);
+        var saved = data.lastOnlineOA;
+        clock.Advance(TimeSpan.FromHours(1));
+        var stored = Services.Preferences;
+        Statics.Reset();
+        (Services.Preferences, Clock.Provider) = (stored, clock);
+
+        LoadGame();
+        Assert.Equal(saved, LastRunOA);
+        LoadGame();
+        Assert.Equal(0, LastRunOA);
+    }
+
+    [Fact]
+    public void TheFairsDebtThatAnOlderSaveKeptInTheRestaurantsPlaceIsMovedToItsOwn()
+    {
+        data.offlineRewardOwed = new() { amount = Carrot.Of(40), atEvent = true };
+        SaveGame(true);
+
+        LoadGame();
+        Assert.Null(data.offlineRewardOwed);
+        Assert.Equal("40", data.eventOfflineRewardOwed?.amount.ToString());
+    }
+
+    [Fact]
     public void ANewLocationStaysLockedUntilItIsRevealed()
     {
         Assert.True(AddLocationUnlock(7));

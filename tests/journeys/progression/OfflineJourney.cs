@@ -60,6 +60,76 @@ public sealed class OfflineJourney : Journey
     }
 
     [Fact]
+    public void AKilledGameIsPaidForTheTimeAwayAfterItsLastSaveAndNotForThePlayBefore()
+    {
+        StartAt("0-0", share: 0.2f);
+        Game.Wait(5 * 60);
+        Kill(TimeSpan.FromSeconds(10));
+        Game.Wait(5);
+        Assert.False(Game.Sees("ClaimPlain"), Reward.offlineDurationText.Text);
+
+        Game.Wait(60);
+        Kill(TimeSpan.FromMinutes(20));
+        Game.WaitFor("ClaimPlain");
+        Assert.Equal("0H 20M", Reward.offlineDurationText.Text);
+    }
+
+    [Fact]
+    public void EachPurseIsOfferedItsOwnTimeAwayWhereItWasEarnedAndPaidInto()
+    {
+        StartAt("0-3", save => save.eventAttribute.stationUpgrade = [new(0, 4), new(1, 4)]);
+
+        // A welcome back that waits behind the map is the restaurant's, and it is not the fair's to pay.
+        Game.Tap("MapTab");
+        Game.Pause();
+        Game.MoveClock(TimeSpan.FromMinutes(6));
+        Game.Resume();
+        Game.Tap("FairButton");
+        Game.Tap("EnterFair");
+        WaitForArrival(LocationPlan.Fair);
+        Assert.False(Game.Sees("ClaimPlain"));
+
+        Game.Pause();
+        Game.MoveClock(TimeSpan.FromMinutes(10));
+        Game.Resume();
+        Game.WaitFor("ClaimPlain");
+        Assert.Equal("0H 10M", Reward.offlineDurationText.Text);
+        var atTheFair = new Carrot(Reward.offlineRevenue);
+
+        // Closed unclaimed at the fair: the next start is in the restaurant, which is owed the time since.
+        Restart(TimeSpan.FromMinutes(30));
+        Game.WaitFor("ClaimPlain");
+        Assert.Equal("0H 36M", Reward.offlineDurationText.Text);
+        var restaurant = new Carrot(Save.carrot);
+        restaurant.Add(Reward.offlineRevenue);
+        Game.Tap("ClaimPlain");
+        Assert.Equal(restaurant.ToString(), StoredSave!.carrot.ToString());
+
+        Game.Tap("MapTab");
+        Game.Tap("FairButton");
+        Game.Tap("EnterFair");
+        WaitForArrival(LocationPlan.Fair);
+        Game.WaitFor("ClaimPlain");
+        Assert.Equal(
+            ("0H 10M", atTheFair.ToString()),
+            (Reward.offlineDurationText.Text, Reward.offlineRevenue.ToString())
+        );
+        var fair = new Carrot(Save.eventCarrot);
+        fair.Add(atTheFair);
+        Game.Tap("ClaimPlain");
+        Assert.Equal(
+            (fair.ToString(), restaurant.ToString()),
+            (StoredSave!.eventCarrot.ToString(), StoredSave.carrot.ToString())
+        );
+    }
+
+    private void WaitForArrival(string location)
+    {
+        Game.WaitUntil(() => LevelManager.instance?.Object.Scene?.Name == location && !Hub.isPaused);
+        Game.Wait(1);
+    }
+
+    [Fact]
     public void TimeAwayIsPaidOnceWhenTheClockGoesBackAndForwardAgain()
     {
         StartAt("0-0", share: 0.2f);

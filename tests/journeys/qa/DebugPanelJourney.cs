@@ -102,6 +102,18 @@ public sealed class DebugPanelJourney : Journey
     }
 
     [Fact]
+    public void Time_away_that_a_tester_adds_is_offered_after_a_restart()
+    {
+        StartAt("0-0", share: 0.2f);
+        Game.Wait(30);
+
+        Tap("Away 2 h more");
+        Run("Restart");
+        Game.WaitFor("ClaimPlain");
+        Assert.Equal("2H 00M", Hub.sceneRef.offlineRewardView.offlineDurationText.Text);
+    }
+
+    [Fact]
     public void A_game_at_speed_0_still_gets_through_a_restart()
     {
         Start();

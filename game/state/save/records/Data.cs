@@ -15,7 +15,10 @@ public static partial class SaveManager
         /// <summary>The start of the span that offline earnings pay for.</summary>
         public double offlineRewardOA;
 
-        /// <summary>Offline earnings that were shown and not yet collected; null, and not written, while none are.</summary>
+        /// <summary>
+        /// The restaurants' offline earnings that were shown and not yet collected; null, and not written, while none
+        /// are.
+        /// </summary>
         [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
         public OwedEarnings? offlineRewardOwed;
 
@@ -84,5 +87,9 @@ public static partial class SaveManager
 
         /// <summary>The wallet while an event location is loaded.</summary>
         public Carrot eventCarrot = new(1, 0);
+
+        /// <summary>The fair's offline earnings that were shown and not yet collected, as above.</summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public OwedEarnings? eventOfflineRewardOwed;
     }
 }

@@ -13,7 +13,10 @@ public static partial class SaveManager
         /// <summary>The time away that it pays for, as the pop-up tells it.</summary>
         public int minutes;
 
-        /// <summary>It was earned at the fair, whose purse is its own.</summary>
+        /// <summary>
+        /// It was earned at the fair, whose purse is its own. Older saves kept the fair's debt in the restaurants'
+        /// place, marked by this.
+        /// </summary>
         public bool atEvent;
 
         [JsonIgnore]
