@@ -118,6 +118,29 @@ public sealed class TimedOffersJourney : Journey
         Game.WaitUntilGone("BonusCarrots");
     }
 
+    /// <summary>A video can outlast its offer, and pays what was tapped, not what is on the bar as it ends.</summary>
+    [Fact]
+    public void AVideoPaysTheOfferThatWasTappedThoughAnotherTookItsPlace()
+    {
+        Start(save => save.levelAttribute[0].stationUpgrade.Add(new(0, 3)));
+        Game.WaitFor("BonusCarrots", seconds: 35);
+        Hub.goldCarrotChance = 0;
+        Hub.ShowBonusCarrot();
+        Game.Wait(0.5f);
+        Assert.Equal("10", Game.TextOf("BonusCarrots"));
+        var gold = Save.goldCarrot;
+
+        Game.Tap("BonusCarrots");
+        Game.WaitFor("FinishVideo");
+        Game.WaitUntil(() => !Hub.hasBonusCarrot, seconds: 125);
+        Game.WaitUntil(() => Hub.hasBonusCarrot, seconds: 65);
+        Assert.NotEqual("10", Game.TextOf("BonusCarrots"));
+
+        // Guests pay carrots all the while, but gold only comes with the offer.
+        Game.WatchVideo();
+        Assert.Equal(gold + 10, StoredSave!.goldCarrot);
+    }
+
     [Fact]
     public void ACarrotOfferPaysWhatItsLabelShows()
     {
