@@ -3,7 +3,8 @@ namespace Pellowick.Journeys;
 /// <summary>Whatever moment the file is written at, it holds a purchase whole: the thing bought with its price, or neither.</summary>
 public sealed class PurchaseSavesJourney : Journey
 {
-    public static TheoryData<string> Purchases => ["van", "toy", "station", "tier", "core upgrade", "seed"];
+    public static TheoryData<string> Purchases =>
+        ["van", "toy", "station", "tier", "core upgrade", "seed", "location reward"];
 
     [Theory]
     [MemberData(nameof(Purchases))]
@@ -76,6 +77,15 @@ public sealed class PurchaseSavesJourney : Journey
                     () => Game.Tap("Buy upgrade 0"),
                     save => save.levelAttribute[1].coreUpgrade.Contains(0),
                     save => save.carrot.ToDouble() < 1e9
+                );
+            case "location reward":
+                Start(save => save.Finish(LocationPlan.Load("0-0")));
+                Game.Tap("CloseNewspaper");
+                var gold = Save.goldCarrot;
+                return (
+                    () => Game.Tap("CompleteLocation"),
+                    save => save.goldCarrot > gold,
+                    save => save.levelAttribute[0].cleared
                 );
             default:
                 Start(save =>
