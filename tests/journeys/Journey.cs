@@ -9,6 +9,30 @@ public abstract class Journey : Playthrough
             ? SaveJson.Read(Services.Preferences.GetString(SaveManager.PreferenceKey))
             : null;
 
+    /// <summary>
+    /// Every record stored while the action runs, in order. The store writes its file on a timer of its own, so
+    /// any of them may be what the next start reads.
+    /// </summary>
+    protected static List<SaveManager.Data> SavesStoredDuring(Action action)
+    {
+        var stored = new List<SaveManager.Data>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Message.StartsWith(SaveManager.SavedLine, StringComparison.Ordinal))
+                stored.Add(StoredSave!);
+        }
+        Log.Written += Note;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        return stored;
+    }
+
     /// <summary>The latest events that went to analytics.</summary>
     protected static IReadOnlyCollection<string> Analytics => Services.LogOf("analytics").Recent;
 }

@@ -116,18 +116,22 @@ public sealed partial class BrewingGameManager : Published<BrewingGameManager>
         bestRecipe = Recipes.ElementAtOrDefault(number);
         ClearPot(addBackIngredients: false);
 
-        if (bestRecipe is { isIngredient: true })
+        // The drink and its page of the recipe book are stored together.
+        using (SaveManager.Together())
         {
-            SaveManager.AddIngredient(bestRecipe.ingredientNum, 1);
-            inventory.RefreshPage();
+            if (bestRecipe is { isIngredient: true })
+            {
+                SaveManager.AddIngredient(bestRecipe.ingredientNum, 1);
+                inventory.RefreshPage();
+            }
+            else if (bestRecipe is not null)
+            {
+                SaveManager.AddFood(number);
+                SaveManager.AddRecipe(number, (int)bestResult);
+            }
+            ShowBrewResult();
+            SaveManager.SaveGame(true);
         }
-        else if (bestRecipe is not null)
-        {
-            SaveManager.AddFood(number);
-            SaveManager.AddRecipe(number, (int)bestResult);
-        }
-        ShowBrewResult();
-        SaveManager.SaveGame(true);
     }
 
     public void ShowBrewResult()

@@ -81,9 +81,12 @@ public sealed class SeedShopManager : Published<SeedShopManager>
             return;
         }
 
-        offer.isSold = true;
-        SaveManager.AddSeed(offer.seedNum, 1);
-        Hub.OnRemoveGoldCarrot(seed.SeedPrice);
+        using (SaveManager.Together())
+        {
+            offer.isSold = true;
+            SaveManager.AddSeed(offer.seedNum, 1);
+            Hub.OnRemoveGoldCarrot(seed.SeedPrice);
+        }
 
         SeedPurchasePopUp.Hide();
         Hub.SetUIClose();

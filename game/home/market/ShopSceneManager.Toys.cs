@@ -160,9 +160,11 @@ public sealed partial class ShopSceneManager
 
     private void DropCapsule()
     {
-        // The toy is stored before the ticket is taken, so that no save holds the one without the other.
-        PurchaseToy();
-        Hub.OnRemoveBlindBox(1);
+        using (SaveManager.Together())
+        {
+            PurchaseToy();
+            Hub.OnRemoveBlindBox(1);
+        }
         UpdateCounters();
         gachaponPopUp.UpdateQty();
         ableToBuyToy = false;

@@ -91,9 +91,11 @@ public sealed partial class ShopSceneManager
             || !Hub.OnValidateGoldCarrot(VanPrice)
         )
             return;
-        // The piece is stored before its price, so that no save holds the one without the other.
-        PurchaseSingleFurniture();
-        Hub.OnRemoveGoldCarrot(VanPrice);
+        using (SaveManager.Together())
+        {
+            PurchaseSingleFurniture();
+            Hub.OnRemoveGoldCarrot(VanPrice);
+        }
         BeginPurchaseSequence();
         TurnOffMenuUI(showCarrot: false, showBlindboxTicket: false);
     }

@@ -37,6 +37,8 @@ public sealed partial class AdsCampaignManager
     /// <summary>Plays the selected card and spends one copy, unless it finds no station to work on.</summary>
     public void UseCardEffect()
     {
+        // What the card gives and the card itself go in one write.
+        using var write = SaveManager.Together();
         var row = Row(selectedCardNum);
         switch (row.adsEffect)
         {

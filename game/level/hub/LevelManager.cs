@@ -98,13 +98,16 @@ public sealed partial class LevelManager : Published<LevelManager>
         if (maxed < productionData.Count)
             return false;
         Log.Info("All Production Maxed");
-        if (isEventLevel)
-            SaveManager.SetEventCleared(true);
-        levelCleared = true;
 
         // The fair's prize is stored in the same save as its clearing.
-        onLevelCompleted.Invoke();
-        SaveManager.SaveGame(true);
+        using (SaveManager.Together())
+        {
+            if (isEventLevel)
+                SaveManager.SetEventCleared(true);
+            levelCleared = true;
+            onLevelCompleted.Invoke();
+            SaveManager.SaveGame(true);
+        }
         if (isEventLevel)
             return true;
 

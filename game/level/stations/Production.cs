@@ -66,8 +66,11 @@ public sealed partial class Production : Component
             return;
         Log.Info("Successfully Buy Production Machine");
         var price = NextPrice;
-        Open();
-        GameManager.Current.OnRemoveCarrot(price);
+        using (SaveManager.Together())
+        {
+            Open();
+            GameManager.Current.OnRemoveCarrot(price);
+        }
         canvasNew.Play("Close");
         Tween.Call(Object, MenuClosingSeconds, newMenuGO.Hide);
 
@@ -178,12 +181,14 @@ public sealed partial class Production : Component
         return true;
     }
 
-    // The tier is stored before its price, so that no save holds the price without the tier.
     private void RaiseTier(Action? action)
     {
         var cost = productionData.carrotCost;
-        MoveToTier(Tier + 1, action);
-        GameManager.Current.OnRemoveCarrot(cost);
+        using (SaveManager.Together())
+        {
+            MoveToTier(Tier + 1, action);
+            GameManager.Current.OnRemoveCarrot(cost);
+        }
     }
 
     /// <summary>Sets and stores the tier of a bought station, for free, with all that follows from it.</summary>

@@ -56,8 +56,11 @@ public sealed class UpgradeView : Component
             return;
         upgradeGroupList.Find(card => card.arrayIndex == arrayIndex)?.SlideAway();
         SceneController.instance?.PlaySFX("UIBob");
-        LevelManager.Current.AddCoreUpgrade(arrayIndex, coreUpgradeData);
-        GameManager.Current.OnRemoveCarrot(coreUpgradeData.cost);
+        using (SaveManager.Together())
+        {
+            LevelManager.Current.AddCoreUpgrade(arrayIndex, coreUpgradeData);
+            GameManager.Current.OnRemoveCarrot(coreUpgradeData.cost);
+        }
         LevelManager.Current.CheckAllNotification();
     }
 }

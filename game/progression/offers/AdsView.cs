@@ -59,9 +59,12 @@ public sealed class AdsView : Published<AdsView>
         // The ticket goes in the save that keeps the reward, and only when there is a reward to keep.
         if (successAction is not null)
         {
-            Record.adsTicket--;
-            RunOnce(ref successAction);
-            SaveManager.SaveGame(true);
+            using (SaveManager.Together())
+            {
+                Record.adsTicket--;
+                RunOnce(ref successAction);
+                SaveManager.SaveGame(true);
+            }
         }
         CloseAdPrompt();
     }

@@ -59,8 +59,12 @@ public sealed partial class CashShopView
     /// <summary>Grants the packs that were bought and not yet given.</summary>
     public void DeliverPurchases()
     {
+        // A pack that gives several things is stored whole.
         while (Undelivered.TryDequeue(out var suffix))
-            GrantOf(suffix)?.Invoke();
+        {
+            using (SaveManager.Together())
+                GrantOf(suffix)?.Invoke();
+        }
     }
 
     public void UpdateFirstPurchases()

@@ -4,9 +4,6 @@ public sealed partial class GameManager
 {
     private const float curDoubleTimeMax = 120;
 
-    /// <summary>How far the stored end may drift from the count before it is written again.</summary>
-    private static readonly TimeSpan DoubleTimeEndSlack = TimeSpan.FromSeconds(1);
-
     private int secondsOnDoubleTimeLabel = -1;
 
     /// <summary>False between completing a location and beginning the next, when no offer runs.</summary>
@@ -76,13 +73,21 @@ public sealed partial class GameManager
         ShowDoubleTime();
     }
 
-    /// <summary>Resumes a stored double time. Its end is a moment on the wall clock, so the time closed counts.</summary>
+    /// <summary>
+    /// Resumes a stored double time. The end of a running count is a moment on the wall clock, so the time closed
+    /// counts. A count that stood still when the game was last stored goes on from where it stood: the game may
+    /// have stood still until it was killed, and that time must not count as run.
+    /// </summary>
     public void CheckDoubleTimeEvent()
     {
-        if (!Record.eventData.isDoubleTime)
+        var stored = Record.eventData;
+        if (!stored.isDoubleTime)
             return;
         // The end may lie further ahead than a double time lasts, in a record from a clock that ran ahead.
-        var ahead = -Helpers.TimeSince(Record.eventData.doubleTimeEndOA);
+        var ahead =
+            stored.doubleTimeSecondsLeft > 0
+                ? TimeSpan.FromSeconds(Math.Min(stored.doubleTimeSecondsLeft, OfferedDoubleTime.TotalSeconds))
+                : -Helpers.TimeSince(stored.doubleTimeEndOA);
         var left = ahead < OfferedDoubleTime ? ahead : OfferedDoubleTime;
         if (left > TimeSpan.Zero)
             SetDoubleTimeReward(left);
@@ -122,19 +127,37 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// The count stands still wherever the offers do, but the stored end is a moment on the clock. It is moved to
-    /// where the count now ends, so that a restart goes on from what the player was shown; only the time with the
-    /// game closed then counts against it.
+    /// The count stands still wherever the offers do, and the stored double time follows it, so that a restart
+    /// goes on from what the player was shown. While it runs, the record keeps its end; while it stands still, the
+    /// seconds left, which do not drift. So only a start or a stop of the count is written.
     /// </summary>
-    private void KeepDoubleTimeEnd()
+    private void KeepDoubleTimeStored(bool counting)
+    {
+        if (!isDoubleTime || curDoubleTime <= 0 || !Record.eventData.isDoubleTime)
+            return;
+        if (counting != Record.eventData.doubleTimeSecondsLeft > 0)
+            return;
+        if (counting)
+            StoreDoubleTimeEnd();
+        else
+            SaveManager.HoldDoubleTimeEvent(curDoubleTime);
+        SaveManager.SaveGame(true);
+    }
+
+    /// <summary>The count stood still in the background, so its stored end moves on by the time away.</summary>
+    private void ResumeDoubleTime()
     {
         if (!isDoubleTime || !Record.eventData.isDoubleTime)
             return;
-        var end = Clock.Now + TimeSpan.FromSeconds(curDoubleTime);
-        if ((end - DateTime.FromOADate(Record.eventData.doubleTimeEndOA)).Duration() < DoubleTimeEndSlack)
-            return;
-        SaveManager.StartDoubleTimeEvent(end.ToOADate());
+        StoreDoubleTimeEnd();
         SaveManager.SaveGame(true);
+    }
+
+    /// <summary>Stores where the count ends if it runs from now on, as it does with the game closed.</summary>
+    private void StoreDoubleTimeEnd()
+    {
+        if (isDoubleTime && Record.eventData.isDoubleTime)
+            SaveManager.StartDoubleTimeEvent((Clock.Now + TimeSpan.FromSeconds(curDoubleTime)).ToOADate());
     }
 
     private void EndStoredDoubleTime()

@@ -9,6 +9,8 @@ public sealed partial class GameManager
     {
         if (LevelForRewardButton() is not { } level)
             return;
+        // The reward and the clearing that stops it being paid again go in one write.
+        using var write = SaveManager.Together();
         if (!SaveManager.GetLocationCleared(level.currentLevel))
             PayLocationReward();
         CloseDown(level);
@@ -33,6 +35,7 @@ public sealed partial class GameManager
     {
         if (LevelForRewardButton() is not { } level)
             return;
+        using var write = SaveManager.Together();
         PayLocationReward();
         CloseDown(level);
         UpdateBaseCarrotText(showFeedback: false);

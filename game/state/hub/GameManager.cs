@@ -87,7 +87,7 @@ public sealed partial class GameManager : Published<GameManager>
         SaveManager.WatchClock();
         if (TabbedOut)
             return;
-        KeepDoubleTimeEnd();
+        KeepDoubleTimeStored(counting: !isPaused && !isAwayFromLevel && OffersRun);
         if (isPaused)
             return;
         if (Input.BackPressed && HearsBackKey && !IsScripted)
@@ -145,7 +145,7 @@ public sealed partial class GameManager : Published<GameManager>
         awayOA = Record.lastOnlineOA = SaveManager.GetDateTimeNow();
         if (!isAwayFromLevel)
             StampOfflineReward();
-        KeepDoubleTimeEnd();
+        StoreDoubleTimeEnd();
 
         // The app may never come back, and unsaved stamps would later pay time played as time away.
         SaveManager.SaveGame(true);
@@ -155,8 +155,12 @@ public sealed partial class GameManager : Published<GameManager>
     {
         var minutes = Helpers.TimeSince(awayOA).TotalMinutes;
         if (minutes >= MinutesAwayForRestart)
+        {
             SceneManager.LoadOnly(LoadingManager.SceneName);
-        else if (minutes >= MinutesAwayForEarnings)
+            return;
+        }
+        ResumeDoubleTime();
+        if (minutes >= MinutesAwayForEarnings)
             OpenOfflineReward();
     }
 }

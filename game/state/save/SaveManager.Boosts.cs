@@ -42,11 +42,21 @@ public static partial class SaveManager
         SaveGame(true);
     }
 
+    /// <summary>A double time whose count runs: the time that passes, with the game open or closed, counts.</summary>
     public static void StartDoubleTimeEvent(double endOA)
     {
         data.eventData.isDoubleTime = true;
         data.eventData.doubleTimeEndOA = endOA;
+        data.eventData.doubleTimeSecondsLeft = 0;
     }
 
-    public static void StopDoubleTimeEvent() => data.eventData.isDoubleTime = false;
+    /// <summary>A double time whose count stands still with these seconds left.</summary>
+    public static void HoldDoubleTimeEvent(double secondsLeft)
+    {
+        StartDoubleTimeEvent(GetDateTimeNow() + secondsLeft / TimeSpan.SecondsPerDay);
+        data.eventData.doubleTimeSecondsLeft = secondsLeft;
+    }
+
+    public static void StopDoubleTimeEvent() =>
+        (data.eventData.isDoubleTime, data.eventData.doubleTimeSecondsLeft) = (false, 0);
 }

@@ -8,8 +8,23 @@ public static partial class SaveManager
     /// <summary>Opens the log line of each save, which goes on with the record's stamp.</summary>
     public const string SavedLine = "Saved as of ";
 
+    /// <summary>How many scopes of <see cref="Together"/> are open.</summary>
+    private static int openScopes;
+
+    /// <summary>A save was asked for inside a scope; true when it stamps the time as well.</summary>
+    private static bool? heldSave;
+
     static SaveManager() =>
-        Statics.OnNewGame(() => (data, lastSeen, LastRunOA, hasLoaded) = (new Data(), default, 0, false));
+        Statics.OnNewGame(() =>
+            (data, lastSeen, LastRunOA, hasLoaded, openScopes, heldSave) = (
+                new Data(),
+                default,
+                0,
+                false,
+                0,
+                null
+            )
+        );
 
     /// <summary>Loading replaces it whole, so keep no part of it across a scene change.</summary>
     public static Data data { get; set; } = new();
@@ -62,9 +77,25 @@ public static partial class SaveManager
     {
         if (!data.tutorialData.introCuts)
             return;
+        if (openScopes > 0)
+        {
+            heldSave = heldSave is true || saveLastOnline;
+            return;
+        }
         if (saveLastOnline)
             data.lastOnlineOA = GetDateTimeNow();
         Store();
+    }
+
+    /// <summary>
+    /// Holds back the saves asked for until the scope ends, and then stores the record once if any was asked
+    /// for. The store writes its file on a timer of its own, so a change made in steps, such as a grant and its
+    /// price, is stored whole only when it is stored in one write. Scopes may nest; the outermost one writes.
+    /// </summary>
+    public static OneWrite Together()
+    {
+        openScopes++;
+        return new OneWrite();
     }
 
     /// <summary>Makes another game's record the live and the stored one.</summary>
@@ -106,6 +137,20 @@ public static partial class SaveManager
             return;
         data.eventOfflineRewardOwed ??= fair;
         data.offlineRewardOwed = null;
+    }
+
+    private static void EndScope()
+    {
+        if (openScopes == 0 || --openScopes > 0 || heldSave is not { } stamp)
+            return;
+        heldSave = null;
+        SaveGame(stamp);
+    }
+
+    /// <summary>The scope of <see cref="Together"/>: its end writes what was held back.</summary>
+    public readonly struct OneWrite : IDisposable
+    {
+        public void Dispose() => EndScope();
     }
 
     private static void SaveIf(bool changed)

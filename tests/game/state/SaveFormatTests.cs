@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Pellowick.Game.Tests;
 
-/// <summary>Players' saves depend on this format, so the two sample files must never have to change.</summary>
+/// <summary>Players' saves depend on this format: the two sample files may gain members, and never lose or rename one.</summary>
 public sealed class SaveFormatTests
 {
     [Theory]

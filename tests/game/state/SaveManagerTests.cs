@@ -93,6 +93,46 @@ public sealed class SaveManagerTests
     }
 
     [Fact]
+    public void SavesAskedForTogetherAreStoredOnceWhenTheOutermostScopeEnds()
+    {
+        var writes = new List<int>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Message.StartsWith(SavedLine, StringComparison.Ordinal))
+                writes.Add(SaveJson.Read(Services.Preferences.GetString(PreferenceKey))!.goldCarrot);
+        }
+        Log.Written += Note;
+        try
+        {
+            using (Together())
+            {
+                data.goldCarrot = 5;
+                SaveGame(true);
+                using (Together())
+                {
+                    data.goldCarrot = 7;
+                    SaveGame(true);
+                }
+                Assert.Empty(writes);
+                data.goldCarrot = 9;
+            }
+            Assert.Equal([9], writes);
+
+            clock.Advance(TimeSpan.FromHours(1));
+            using (Together()) { }
+            Assert.Equal([9], writes);
+            using (Together())
+                SaveGame(false);
+            Assert.Equal([9, 9], writes);
+            Assert.NotEqual(GetDateTimeNow(), data.lastOnlineOA);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+    }
+
+    [Fact]
     public void LoadingGivesWhatWasLastSaved()
     {
         clock.Advance(TimeSpan.FromHours(1));

@@ -54,6 +54,35 @@ public sealed class TimedOffersJourney : Journey
         Assert.InRange(Hub.curDoubleTime, shown - 6, shown);
     }
 
+    /// <summary>
+    /// Away from the restaurant the count stands still, and nothing is written for it. Closing the game counts the
+    /// time closed; a kill there cannot tell when the game died, and keeps what the count showed.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 0)]
+    public void DoubleTimeStandingStillIsNotWrittenAgainAndOutlastsAKill(bool killed, int secondsCounted)
+    {
+        StartWithoutVideos(_ => { });
+        Game.WaitFor("DoubleTime");
+        Game.Tap("DoubleTime");
+        Game.Wait(1);
+        Game.Travel("HomeTab");
+        Game.Wait(1);
+        var held = Hub.curDoubleTime;
+
+        Assert.Empty(SavesStoredDuring(() => Game.Wait(10)));
+        Assert.Equal(held, Hub.curDoubleTime);
+
+        if (killed)
+            Kill(away: TimeSpan.FromSeconds(30));
+        else
+            Restart(away: TimeSpan.FromSeconds(30));
+        Assert.True(Hub.isDoubleTime);
+        // The boot takes a few seconds, in the restaurant, where the count runs.
+        Assert.InRange(Hub.curDoubleTime, held - secondsCounted - 6, held - secondsCounted);
+    }
+
     [Fact]
     public void TheDoubleTimePillGoesBackToTheOfferAsTheCountRunsOut()
     {
@@ -87,6 +116,29 @@ public sealed class TimedOffersJourney : Journey
         Game.TapOver("BonusCarrots");
         Assert.Equal(10, Save.goldCarrot);
         Game.WaitUntilGone("BonusCarrots");
+    }
+
+    /// <summary>A video can outlast its offer, and pays what was tapped, not what is on the bar as it ends.</summary>
+    [Fact]
+    public void AVideoPaysTheOfferThatWasTappedThoughAnotherTookItsPlace()
+    {
+        Start(save => save.levelAttribute[0].stationUpgrade.Add(new(0, 3)));
+        Game.WaitFor("BonusCarrots", seconds: 35);
+        Hub.goldCarrotChance = 0;
+        Hub.ShowBonusCarrot();
+        Game.Wait(0.5f);
+        Assert.Equal("10", Game.TextOf("BonusCarrots"));
+        var gold = Save.goldCarrot;
+
+        Game.Tap("BonusCarrots");
+        Game.WaitFor("FinishVideo");
+        Game.WaitUntil(() => !Hub.hasBonusCarrot, seconds: 125);
+        Game.WaitUntil(() => Hub.hasBonusCarrot, seconds: 65);
+        Assert.NotEqual("10", Game.TextOf("BonusCarrots"));
+
+        // Guests pay carrots all the while, but gold only comes with the offer.
+        Game.WatchVideo();
+        Assert.Equal(gold + 10, StoredSave!.goldCarrot);
     }
 
     [Fact]
