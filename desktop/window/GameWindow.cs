@@ -43,7 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; private set; }
 
-    internal Letterbox Letterbox
+    public Letterbox Letterbox
     {
         get
         {
