@@ -71,7 +71,10 @@ internal sealed class MemoryBench(GameWindow window, FakeTimeProvider windowCloc
         );
     }
 
-    /// <summary>Raises the bug glass over one location after another, holding it still for a moment each time.</summary>
+    /// <summary>
+    /// Raises the bug glass over one location after another, holding it still for a moment each time. The first
+    /// look in each location fills what is kept for drawing it, so the count starts after those.
+    /// </summary>
     private void VisitLenses()
     {
         Start(save =>
@@ -79,15 +82,18 @@ internal sealed class MemoryBench(GameWindow window, FakeTimeProvider windowCloc
             save.Reach(LensLocations[^1]);
             save.premiumData.hasBugCharm = save.tutorialData.bugTut = true;
         });
-        var start = 0.0;
+        foreach (var location in LensLocations)
+        {
+            TravelTo(location);
+            LookThroughLens();
+        }
+        var start = Report($"a look through the glass in each of {LensLocations.Length} locations");
         for (var visit = 1; visit <= LensVisits; visit++)
         {
             TravelTo(LensLocations[visit % LensLocations.Length]);
             LookThroughLens();
-            if (visit == 1)
-                start = Report("the first look through the glass");
-            else if (visit % 10 == 0)
-                Report($"{visit} looks through the glass");
+            if (visit % 10 == 0)
+                Report($"{visit} more looks");
         }
         Verdict($"{LensVisits} looks through the glass", start, Report("the glass"));
     }
@@ -145,23 +151,24 @@ internal sealed class MemoryBench(GameWindow window, FakeTimeProvider windowCloc
         }
     }
 
-    /// <summary>Prints the memory in use, and returns the whole of it in megabytes.</summary>
-    private double Report(string when)
+    /// <summary>Prints the memory in use: in all, and that of the objects, in megabytes.</summary>
+    private (double All, double Objects) Report(string when)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        var all = Environment.WorkingSet / 1048576.0;
-        output.WriteLine(
-            $"  after {when}: {all:0} MB in all, {GC.GetTotalMemory(true) / 1048576.0:0.0} MB of objects"
-        );
-        return all;
+        var (all, objects) = (Environment.WorkingSet / 1048576.0, GC.GetTotalMemory(true) / 1048576.0);
+        output.WriteLine($"  after {when}: {all:0} MB in all, {objects:0.0} MB of objects");
+        return (all, objects);
     }
 
-    private void Verdict(string what, double start, double end)
+    /// <summary>Whether memory, in all and that of the objects, stayed within bounds of where it began.</summary>
+    private void Verdict(string what, (double All, double Objects) start, (double All, double Objects) end)
     {
-        var grown = end - start;
+        var (all, objects) = (end.All - start.All, end.Objects - start.Objects);
+        var within = Math.Max(all, objects) <= MostGrowthMegabytes;
         output.WriteLine(
-            $"  {what}: {grown:+0.0;-0.0} MB, {(grown <= MostGrowthMegabytes ? "within" : "over")} {MostGrowthMegabytes} MB"
+            $"  {what}: {all:+0.0;-0.0} MB in all, {objects:+0.0;-0.0} MB of objects, "
+                + $"{(within ? "within" : "over")} {MostGrowthMegabytes} MB"
         );
     }
 }
