@@ -54,8 +54,9 @@ internal static class RasterCache
     }
 
     /// <summary>
-    /// Call in every frame, whether it is drawn or found like the last: now and then, lets go of the rasters that
-    /// no frame has drawn for a while, but for those of the frame drawn last, which the screen still shows.
+    /// Call in every frame, whether it is drawn or found like the last, and before <see cref="BeginFrame"/>: now and
+    /// then, lets go of the rasters that no frame has drawn for a while, but for those of the frame drawn last, which
+    /// the screen still shows and will need the moment anything on it changes.
     /// </summary>
     public static void LetGoOfUnused()
     {

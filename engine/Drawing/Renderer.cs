@@ -59,9 +59,10 @@ internal sealed partial class Renderer
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         NoteClip();
+        // Before the frame begins, while the one drawn last is still the one shown.
+        RasterCache.LetGoOfUnused();
         if (paint)
             RasterCache.BeginFrame(painter.Gpu);
-        RasterCache.LetGoOfUnused();
         canvas.Clear(background.ToSkia());
         var pieces = order.Collect();
         covers.Find(pieces, order.Objects, screenToDevice);
