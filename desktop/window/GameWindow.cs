@@ -9,14 +9,20 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
-    private const int FramesBetweenCleanups = 600;
+
+    /// <summary>By the clock rather than by frames, which a still screen does not draw.</summary>
+    private static readonly TimeSpan BetweenCleanups = TimeSpan.FromSeconds(10);
 
     private readonly IWindowSurface surface;
-    private int frames;
+    private readonly TimeProvider clock;
+    private long lastCleanup;
 
+    /// <param name="clock">Times the clean-ups; the system's own by default.</param>
     /// <exception cref="StartupException">There is no display, or it gives no window.</exception>
-    public GameWindow(bool allowGl)
+    public GameWindow(bool allowGl, TimeProvider? clock = null)
     {
+        this.clock = clock ?? TimeProvider.System;
+        lastCleanup = this.clock.GetTimestamp();
         StartVideo();
         if (allowGl && OpenWithGl() is { } gl)
         {
@@ -32,9 +38,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesGl => surface is GlSurface;
 
+    /// <summary>How many times it has let go of what no frame has used for a while, and trimmed the C heap.</summary>
+    public int Cleanups { get; private set; }
+
     internal SDL_Window* Handle { get; private set; }
 
-    internal Letterbox Letterbox
+    public Letterbox Letterbox
     {
         get
         {
@@ -80,21 +89,34 @@ public sealed unsafe class GameWindow : IDisposable
                 draw(canvas, box.Picture);
             }
         );
-        if (++frames % FramesBetweenCleanups == 0)
-        {
-            surface.LetGoOfUnused();
-            CHeap.ReturnFreePages();
-        }
+        CleanUpWhenDue();
     }
 
-    /// <summary>Shows the last frame presented, which the window may show only when the next is ready.</summary>
-    public void ShowLatest() => surface.ShowLatest();
+    /// <summary>
+    /// Shows the last frame presented, which the window may show only when the next is ready. Call it in every
+    /// frame that is not drawn.
+    /// </summary>
+    public void ShowLatest()
+    {
+        surface.ShowLatest();
+        CleanUpWhenDue();
+    }
 
     public void Dispose()
     {
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private void CleanUpWhenDue()
+    {
+        if (clock.GetElapsedTime(lastCleanup) < BetweenCleanups)
+            return;
+        lastCleanup = clock.GetTimestamp();
+        surface.LetGoOfUnused();
+        CHeap.ReturnFreePages();
+        Cleanups++;
     }
 
     /// <summary>Starts the system's video; false where there is no display to show anything on.</summary>

@@ -14,18 +14,29 @@ internal static class RasterCache
     private const float LargestSide = 3072;
 
     /// <summary>
-    /// Rasters that no frame has drawn for this long belong to a place left behind, and are let go even within the
-    /// budget: a GPU's textures are memory too, and the budget is seldom reached.
+    /// Rasters that no frame has drawn for this many seconds belong to a place left behind, and are let go even
+    /// within the budget: a GPU's textures are memory too, and the budget is seldom reached. Seconds, not frames:
+    /// a still screen draws none.
     /// </summary>
-    private const int FramesKeptUnused = 1800;
+    private const double SecondsKeptUnused = 30;
 
-    private const int FramesBetweenSweeps = 600;
+    private const double SecondsBetweenSweeps = 10;
 
     private static readonly Dictionary<(Sprite Sprite, int Size, SKColor Light), Entry> Entries = [];
     private static SpriteAtlas atlas = new(null);
     private static long bytes;
     private static long uses;
     private static long frames;
+    private static double lastSweep;
+
+    // A new game's clock starts again from nought.
+    static RasterCache() =>
+        Statics.OnNewGame(() =>
+        {
+            lastSweep = 0;
+            foreach (var entry in Entries.Values)
+                entry.LastDrawn = 0;
+        });
 
     /// <summary>Whether an image is the sheet that the small rasters drawn often are copied onto.</summary>
     public static bool IsSheet(SKImage image) => atlas.IsSheet(image);
@@ -39,8 +50,28 @@ internal static class RasterCache
             atlas = new(gpu);
         }
         atlas.BeginFrame();
-        if (++frames % FramesBetweenSweeps == 0)
-            ForgetUnused();
+        frames++;
+    }
+
+    /// <summary>
+    /// Call in every frame, whether it is drawn or found like the last, and before <see cref="BeginFrame"/>: now and
+    /// then, lets go of the rasters that no frame has drawn for a while, but for those of the frame drawn last, which
+    /// the screen still shows and will need the moment anything on it changes.
+    /// </summary>
+    public static void LetGoOfUnused()
+    {
+        var now = Time.Real;
+        if (now - lastSweep < SecondsBetweenSweeps)
+            return;
+        lastSweep = now;
+        foreach (
+            var (key, entry) in Entries
+                .Where(pair =>
+                    pair.Value.LastFrame != frames && now - pair.Value.LastDrawn > SecondsKeptUnused
+                )
+                .ToList()
+        )
+            Forget(key, entry);
     }
 
     /// <summary>
@@ -82,7 +113,7 @@ internal static class RasterCache
 
     private static (SKImage Image, SKRect Area, SKRect Part) Used(Entry entry, GRContext? gpu)
     {
-        (entry.LastUse, entry.LastFrame) = (++uses, frames);
+        (entry.LastUse, entry.LastFrame, entry.LastDrawn) = (++uses, frames, Time.Real);
         var (image, area) =
             (atlas.Gpu == gpu && entry.Slot is { } slot ? atlas.Find(slot) : null)
             ?? (entry.Image, SKRect.Create(entry.Width, entry.Height));
@@ -165,16 +196,6 @@ internal static class RasterCache
         }
     }
 
-    private static void ForgetUnused()
-    {
-        foreach (
-            var (key, entry) in Entries
-                .Where(pair => frames - pair.Value.LastFrame > FramesKeptUnused)
-                .ToList()
-        )
-            Forget(key, entry);
-    }
-
     private static void Forget((Sprite, int, SKColor) key, Entry entry)
     {
         entry.IsForgotten = true;
@@ -216,7 +237,10 @@ internal static class RasterCache
 
         public long LastUse { get; set; }
 
-        /// <summary>The frame that last drew it.</summary>
+        /// <summary>The frame that last drew it, counted in frames drawn.</summary>
         public long LastFrame { get; set; }
+
+        /// <summary>When it was last drawn, in seconds of running.</summary>
+        public double LastDrawn { get; set; }
     }
 }

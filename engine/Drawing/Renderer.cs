@@ -19,6 +19,9 @@ internal sealed partial class Renderer
     private readonly Covers covers = new();
     private readonly Painter painter = new();
     private readonly StillPictures stills = new();
+
+    /// <summary>The renderers of camera views drawn within this one's walks that may still keep pictures.</summary>
+    private readonly List<Renderer> views = [];
     private readonly SKRoundRect maskOutline = new();
 
     /// <summary>What the masks in force leave of the canvas, in device pixels.</summary>
@@ -56,6 +59,8 @@ internal sealed partial class Renderer
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         NoteClip();
+        // Before the frame begins, while the one drawn last is still the one shown.
+        RasterCache.LetGoOfUnused();
         if (paint)
             RasterCache.BeginFrame(painter.Gpu);
         canvas.Clear(background.ToSkia());
@@ -81,19 +86,37 @@ internal sealed partial class Renderer
         }
         painter.Finish();
         if (paint)
-            stills.EndFrame();
+            EndFrame();
         canvas.RestoreToCount(saved);
         return look.Value;
+    }
+
+    /// <summary>
+    /// Forgets the still pictures that this frame did not draw, here and in the camera views drawn within it: a
+    /// view that is no longer drawn lets go of all of its own.
+    /// </summary>
+    private void EndFrame()
+    {
+        stills.EndFrame();
+        foreach (var view in views)
+            view.stills.EndFrame();
+        views.RemoveAll(view => view.stills.IsEmpty);
     }
 
     /// <summary>Draws all but the screen canvases.</summary>
     public void DrawWorld(SKCanvas canvas, Matrix3x2 worldToDevice)
     {
-        // Within a walk, which has just found the pieces of this frame, the world need not be gathered again.
-        if (walking is { } outer && outer != this)
-            order = outer.order;
-        else
+        // Within a walk, which has just found the pieces of this frame, the world need not be gathered again, and
+        // the walk ends this view's frame with its own. Alone, the view's drawing is a frame of its own.
+        var within = walking is { } outer && outer != this ? outer : null;
+        if (within is null)
             own.Collect();
+        else
+        {
+            order = within.order;
+            if (!within.views.Contains(this))
+                within.views.Add(this);
+        }
         try
         {
             painter.Canvas = canvas;
@@ -104,6 +127,8 @@ internal sealed partial class Renderer
                     Draw(piece.At, worldToDevice, withChildren: piece.Group is not null);
             }
             painter.Finish();
+            if (within is null)
+                stills.EndFrame();
         }
         finally
         {

@@ -17,6 +17,9 @@ internal sealed class StillPictures
     private readonly Dictionary<SceneObject, Kept> kept = [];
     private readonly HashSet<SceneObject> seen = [];
 
+    /// <summary>Whether it keeps nothing of any group.</summary>
+    public bool IsEmpty => kept.Count == 0;
+
     /// <summary>Call once a frame, after drawing: forgets the pictures of groups that were not drawn.</summary>
     public void EndFrame()
     {

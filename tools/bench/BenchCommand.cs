@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Microsoft.Extensions.Time.Testing;
 using Pellowick.Desktop;
 
 namespace Pellowick.Tools;
@@ -112,12 +113,13 @@ public sealed class BenchCommand : IToolCommand
         TextWriter output
     )
     {
-        using var window = new GameWindow(allowGl);
+        var clock = new FakeTimeProvider();
+        using var window = new GameWindow(allowGl, figure == Figure.Memory ? clock : null);
         window.ShowUnpaced(Screen.Width / 2, Screen.Height / 2);
         output.WriteLine($"  in a 540 x 960 window, drawn with {(window.UsesGl ? "OpenGL" : "the CPU")}");
         if (figure == Figure.Memory)
         {
-            using var memory = new MemoryBench(window, plans[^1]);
+            using var memory = new MemoryBench(window, clock, plans[^1]);
             memory.Run(output);
             return;
         }
