@@ -278,7 +278,7 @@ public sealed class DrawingTests : Stage
         protected override void Paint(Painter painter)
         {
             using var paint = new SKPaint { Color = Ink };
-            painter.Canvas.DrawRect(painter.Box, paint);
+            painter.DrawRect(painter.Box, paint);
         }
     }
 
@@ -290,7 +290,7 @@ public sealed class DrawingTests : Stage
         protected override void Paint(Painter painter)
         {
             Paints++;
-            painter.Canvas.DrawRect(painter.Box, painter.Fill(Red));
+            painter.DrawRect(painter.Box, painter.Fill(Red));
         }
     }
 
