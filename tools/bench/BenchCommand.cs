@@ -9,7 +9,8 @@ public sealed class BenchCommand : IToolCommand
     private readonly Argument<Figure[]> figures = new("figures")
     {
         Description =
-            "What to measure. Memory and screens take minutes; all but the simulation need a display.",
+            "What to measure. Memory and screens take minutes; all but the simulation need a display, and the "
+            + "click, which times how soon the window shows a click, needs xvfb and xdotool.",
         DefaultValueFactory = _ => [Figure.Frames, Figure.Simulation, Figure.Start],
     };
     private readonly Option<string[]> locations = new("--location")
@@ -45,6 +46,7 @@ public sealed class BenchCommand : IToolCommand
         Start,
         Memory,
         Screens,
+        Click,
     }
 
     public Command Build()
@@ -89,6 +91,8 @@ public sealed class BenchCommand : IToolCommand
         output.WriteLine($"{figure}...");
         if (figure == Figure.Start)
             FirstFrameBench.Run(output);
+        else if (figure == Figure.Click)
+            plans.ForEach(plan => ClickBench.Run(plan, allowGl, output));
         else if (figure == Figure.Simulation)
         {
             foreach (var plan in plans)
