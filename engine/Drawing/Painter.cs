@@ -63,6 +63,21 @@ public sealed class Painter
     /// </summary>
     internal SKCanvas Lend() => Settled();
 
+    /// <summary>Has a graphic paint. A clip or a layer that it leaves open ends with its turn, and harms no other.</summary>
+    internal void Turn(Graphic graphic)
+    {
+        var depth = canvas.SaveCount;
+        try
+        {
+            graphic.Paint(this);
+        }
+        finally
+        {
+            if (canvas.SaveCount != depth)
+                RestoreTo(depth);
+        }
+    }
+
     /// <summary>Puts on the canvas the sprites that wait to be drawn together. Call when the frame is done.</summary>
     internal void Finish() => run.Draw(canvas);
 

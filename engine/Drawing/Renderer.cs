@@ -283,7 +283,7 @@ internal sealed partial class Renderer
             PaintIn(graphic, parts[..(count + Around(near, cut.Inner, parts[count..]))]);
         }
         else
-            graphic.Paint(painter);
+            painter.Turn(graphic);
     }
 
     /// <summary>Paints a graphic clipped to each of some boxes in device pixels, which lie apart.</summary>
@@ -295,7 +295,7 @@ internal sealed partial class Renderer
             if (!part.IsEmpty)
             {
                 using (painter.ClipToDevice(part))
-                    graphic.Paint(painter);
+                    painter.Turn(graphic);
             }
         }
     }
