@@ -136,10 +136,13 @@ public sealed class Painter
     /// <summary>Mirrors what is drawn next, left to right within the box.</summary>
     public void Mirror() => canvas.Scale(-1, 1, Box.MidX, 0);
 
+    /// <summary>Moves, stretches or turns what is drawn next. The next graphic starts afresh from its own box.</summary>
     public void Translate(float x, float y) => canvas.Translate(x, y);
 
+    /// <inheritdoc cref="Translate"/>
     public void Scale(float x, float y) => canvas.Scale(x, y);
 
+    /// <inheritdoc cref="Translate"/>
     public void RotateDegrees(float degrees) => canvas.RotateDegrees(degrees);
 
     /// <summary>Whether a box of the graphic's units lies wholly outside the clip.</summary>
@@ -167,16 +170,21 @@ public sealed class Painter
     public void Draw(SKImage image, SKRect box, Color color) =>
         Draw(image, image.Info.Rect, box, color * Tint);
 
+    /// <summary>Draws a shape in the graphic's units, above all drawn before it.</summary>
     public void DrawRect(SKRect box, SKPaint paint) => Settled().DrawRect(box, paint);
 
+    /// <inheritdoc cref="DrawRect"/>
     public void DrawRoundRect(SKRect box, float radiusX, float radiusY, SKPaint paint) =>
         Settled().DrawRoundRect(box, radiusX, radiusY, paint);
 
+    /// <inheritdoc cref="DrawRect"/>
     public void DrawOval(SKRect box, SKPaint paint) => Settled().DrawOval(box, paint);
 
+    /// <inheritdoc cref="DrawRect"/>
     public void DrawArc(SKRect box, float startDegrees, float sweepDegrees, bool useCenter, SKPaint paint) =>
         Settled().DrawArc(box, startDegrees, sweepDegrees, useCenter, paint);
 
+    /// <inheritdoc cref="DrawRect"/>
     public void DrawPath(SKPath path, SKPaint paint) => Settled().DrawPath(path, paint);
 
     /// <summary>Draws glyphs placed in the graphic's units.</summary>
