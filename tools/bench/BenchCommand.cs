@@ -9,8 +9,9 @@ public sealed class BenchCommand : IToolCommand
     private readonly Argument<Figure[]> figures = new("figures")
     {
         Description =
-            "What to measure. Memory and screens take minutes; all but the simulation need a display, and the "
-            + "click, which times how soon the window shows a click, needs xvfb and xdotool.",
+            "What to measure. Memory and screens take minutes; all but the simulation and the click need a "
+            + "display. The click, which times how soon the window shows one, starts a display of its own with "
+            + "xvfb and xdotool.",
         DefaultValueFactory = _ => [Figure.Frames, Figure.Simulation, Figure.Start],
     };
     private readonly Option<string[]> locations = new("--location")
