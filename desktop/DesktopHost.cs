@@ -49,8 +49,9 @@ internal sealed unsafe class DesktopHost(PellowickGame game, GameWindow window, 
         audio.SetPlaying(true);
         while (!isClosing && !App.QuitRequested)
         {
-            HandleEvents();
-            if (!game.IsPaused && !isClosing)
+            if (game.IsPaused)
+                HandleEvents();
+            else
                 RunFrame();
             if (game.BrokenContent is { } broken)
                 throw broken;
@@ -59,7 +60,10 @@ internal sealed unsafe class DesktopHost(PellowickGame game, GameWindow window, 
 
     private void RunFrame()
     {
-        if (game.Loop.Advance(pacer.WaitForFrame()) == 0)
+        // Read after the sleep rather than before it, so that what came during it is stepped and drawn now.
+        var elapsed = pacer.WaitForFrame();
+        HandleEvents();
+        if (game.IsPaused || isClosing || game.Loop.Advance(elapsed) == 0)
             return;
         input.FollowTextField();
 

@@ -14,7 +14,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
 
-    /// <summary>Has OpenGL start on what it was sent, without waiting for it.</summary>
+    /// <summary>Has OpenGL start on what it was sent, without waiting for it; null where the driver gives none.</summary>
     private readonly delegate* unmanaged<void> flush;
 
     /// <summary>Whether a frame was sent to OpenGL that the window does not show yet.</summary>
@@ -71,8 +71,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         // Skia sends nothing to the window's own pixels before its flush, so the frame before is still whole. (It
         // would flush early only if its textures ran over its budget, which the game's caches stay well within.)
         ShowLatest();
-        skia.Flush();
-        flush();
+        skia.Flush(submit: true);
+
+        // Without it the frame has still been sent, by Skia's flush: OpenGL may only start on it later.
+        if (flush is not null)
+            flush();
         isPending = true;
     }
 

@@ -20,18 +20,18 @@ public sealed class CameraView : Graphic
     {
         if (!Object.IsOnScreenCanvas)
             throw new InvalidOperationException("A camera's view must lie on a screen canvas.");
-        var (canvas, box) = (painter.Canvas, painter.Box);
+        var box = painter.Box;
         var scale = box.Height / (2 * Source.OrthographicSize);
-        var m = canvas.TotalMatrix;
+        var m = painter.Matrix;
         var worldToDevice =
             Matrix3x2.CreateTranslation(-Source.Object.Position)
             * new Matrix3x2(scale, 0, 0, -scale, box.MidX, box.MidY)
             * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
 
-        var saved = canvas.Save();
-        canvas.ClipRect(box);
-        canvas.DrawColor(Source.Background.ToSkia(), SKBlendMode.SrcOver);
-        renderer.DrawWorld(canvas, worldToDevice);
-        canvas.RestoreToCount(saved);
+        using (painter.Clip(box))
+        {
+            painter.DrawColor(Source.Background.ToSkia());
+            renderer.DrawWorld(painter.Lend(), worldToDevice);
+        }
     }
 }

@@ -22,10 +22,8 @@ public abstract class FillableGraphic : Graphic
             return;
         }
 
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(SKRect.Create(painter.Box.Width * FillAmount, painter.Box.Height));
-        PaintWhole(painter);
-        painter.Canvas.Restore();
+        using (painter.Clip(SKRect.Create(painter.Box.Width * FillAmount, painter.Box.Height)))
+            PaintWhole(painter);
     }
 
     protected abstract void PaintWhole(Painter painter);

@@ -55,7 +55,9 @@ internal sealed partial class Renderer
         var background = Camera.Main?.Background ?? Color.White;
         BeginLook(paint, viewport, background);
 
-        painter.Canvas = canvas;
+        painter.Use(canvas);
+
+        // Nothing waits to be drawn before the first piece or after the last, so the canvas is used plainly here.
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         NoteClip();
@@ -119,7 +121,7 @@ internal sealed partial class Renderer
         }
         try
         {
-            painter.Canvas = canvas;
+            painter.Use(canvas);
             NoteClip();
             foreach (var piece in order.Pieces)
             {
@@ -150,10 +152,11 @@ internal sealed partial class Renderer
         }
         var mask = member.Mask is { IsRunning: true } running ? running : null;
         var holeAbove = hole;
+        var masked = default(Painter.Scope);
         if (mask is not null)
         {
             hole = mask.Inverted ? Hole.Of(mask, toDevice) : hole;
-            PushMask(mask, toDevice);
+            masked = PushMask(mask, toDevice);
             NoteClip();
             AddLook(mask);
         }
@@ -171,7 +174,7 @@ internal sealed partial class Renderer
 
         if (mask is not null)
         {
-            painter.Canvas.Restore();
+            masked.Dispose();
             NoteClip();
             AddLook(mask);
             hole = holeAbove;
@@ -183,12 +186,11 @@ internal sealed partial class Renderer
     {
         var (still, state, _) = order.Objects[at];
         // The frame's fingerprint takes in the still part whole, whether it is drawn, copied or only looked at.
-        var canvas = painter.Canvas;
         var (stillLook, reach) = StillPictures.LookOf(
             order.Objects,
             at,
             toDevice,
-            canvas.DeviceClipBounds,
+            painter.DeviceClip,
             ground
         );
         look.Add(stillLook);
@@ -200,16 +202,18 @@ internal sealed partial class Renderer
         var picture = stills.Find(
             still,
             stillLook,
-            canvas,
+            painter.Gpu,
             reach,
             ground,
             into =>
             {
                 // Drawn whole: what covers it now may not cover it while the picture is kept.
-                (painter.Canvas, drawingStill) = (into, true);
+                var outer = painter.Use(into);
+                drawingStill = true;
                 NoteClip();
                 DrawInside(at, toDevice * Matrix3x2.CreateTranslation(-reach.Left, -reach.Top));
-                (painter.Canvas, drawingStill) = (canvas, false);
+                painter.Use(outer);
+                drawingStill = false;
                 NoteClip();
             }
         );
@@ -220,7 +224,7 @@ internal sealed partial class Renderer
             // What the part itself covers hid only what lay beneath it.
             covers.Pass(still);
             var shown = covers.Window is { } window ? visible.Within(window) : visible;
-            StillPictures.Draw(canvas, picture, reach.Location, shown, shown.Within(covers.Largest));
+            painter.DrawStill(picture, reach.Location, shown, shown.Within(covers.Largest));
         }
     }
 
@@ -239,7 +243,7 @@ internal sealed partial class Renderer
 
     private void NoteClip()
     {
-        var clip = painter.Canvas.DeviceClipBounds;
+        var clip = painter.DeviceClip;
         visible = new(new(clip.Left, clip.Top), new(clip.Width, clip.Height));
     }
 
@@ -264,14 +268,15 @@ internal sealed partial class Renderer
             else
             {
                 // Drawn only where the cloth's hole will let it be seen.
-                var saved = ClipToDevice(inWindow);
+                var clip = painter.ClipToDevice(StillPictures.Pixels(inWindow));
+                NoteClip();
                 try
                 {
                     PaintVisible(graphic, inWindow, hidden);
                 }
                 finally
                 {
-                    painter.Canvas.RestoreToCount(saved);
+                    clip.Dispose();
                     NoteClip();
                 }
             }
@@ -303,26 +308,20 @@ internal sealed partial class Renderer
             PaintIn(graphic, parts[..(count + Around(near, cut.Inner, parts[count..]))]);
         }
         else
-            graphic.Paint(painter);
+            painter.Turn(graphic);
     }
 
     /// <summary>Paints a graphic clipped to each of some boxes in device pixels, which lie apart.</summary>
     private void PaintIn(Graphic graphic, ReadOnlySpan<SKRect> parts)
     {
-        var canvas = painter.Canvas;
-        var matrix = canvas.TotalMatrix;
         foreach (var part in parts)
         {
-            if (part.IsEmpty)
-                continue;
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(part);
-            canvas.SetMatrix(matrix);
-            graphic.Paint(painter);
-
-            // Through the painter, so that sprites waiting to be drawn together are put down inside this part.
-            painter.Canvas.Restore();
+            // Ending the clip puts back the matrix too, which the graphic may have moved.
+            if (!part.IsEmpty)
+            {
+                using (painter.ClipToDevice(part))
+                    painter.Turn(graphic);
+            }
         }
     }
 
@@ -341,33 +340,16 @@ internal sealed partial class Renderer
         return 4;
     }
 
-    /// <summary>Clips to a box in device pixels, keeping the matrix. Returns what to restore to.</summary>
-    private int ClipToDevice(Rect area)
+    private Painter.Scope PushMask(Mask mask, Matrix3x2 toDevice)
     {
-        var canvas = painter.Canvas;
-        var matrix = canvas.TotalMatrix;
-        var saved = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(StillPictures.Pixels(area));
-        canvas.SetMatrix(matrix);
-        NoteClip();
-        return saved;
-    }
-
-    private void PushMask(Mask mask, Matrix3x2 toDevice)
-    {
-        painter.Canvas.Save();
         var operation = mask.Inverted ? SKClipOperation.Difference : SKClipOperation.Intersect;
         if (!Aim(mask.Box.LocalRect, mask.Box.WorldMatrix * toDevice))
-            painter.Canvas.ClipRect(SKRect.Empty, operation);
-        else if (mask.Radius <= 0)
-            painter.Canvas.ClipRect(painter.Box, operation);
-        else
-        {
-            var radius = Math.Min(mask.Radius, Math.Min(painter.Box.Width, painter.Box.Height) / 2);
-            maskOutline.SetRect(painter.Box, radius, radius);
-            painter.Canvas.ClipRoundRect(maskOutline, operation, antialias: true);
-        }
+            return painter.Clip(SKRect.Empty, operation);
+        if (mask.Radius <= 0)
+            return painter.Clip(painter.Box, operation);
+        var radius = Math.Min(mask.Radius, Math.Min(painter.Box.Width, painter.Box.Height) / 2);
+        maskOutline.SetRect(painter.Box, radius, radius);
+        return painter.Clip(maskOutline, operation);
     }
 
     /// <summary>Puts the canvas's origin at the top left of a box. False when the box is scaled to nothing.</summary>

@@ -28,8 +28,8 @@ public sealed class Ring : FillableGraphic
 
         // A whole turn is a circle, which the GPU draws as one; as an arc it is made into a path first.
         if (degrees >= 360)
-            painter.Canvas.DrawOval(box, paint);
+            painter.DrawOval(box, paint);
         else
-            painter.Canvas.DrawArc(box, -90, degrees, useCenter: isPie, paint);
+            painter.DrawArc(box, -90, degrees, useCenter: isPie, paint);
     }
 }

@@ -48,11 +48,8 @@ public sealed partial class Shape
             {
                 canvas.Translate(KeptMargin, KeptMargin);
                 canvas.Scale(zoom);
-                (Recorder.Canvas, Recorder.Box, Recorder.Tint) = (
-                    canvas,
-                    SKRect.Create(look.Size),
-                    Color.White
-                );
+                Recorder.Use(canvas);
+                (Recorder.Box, Recorder.Tint) = (SKRect.Create(look.Size), Color.White);
                 PaintLayers(Recorder);
             }
         );

@@ -74,23 +74,19 @@ public sealed partial class Shape : FillableGraphic
         PaintWithin(painter, middle with { Left = middle.Right, Right = whole.Right + rim });
         if (MiddleIsCovered)
             return;
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(middle);
-        painter.Canvas.DrawColor((Color * painter.Tint).ToSkia(), SKBlendMode.SrcOver);
-        painter.Canvas.Restore();
+        using (painter.Clip(middle))
+            painter.DrawColor((Color * painter.Tint).ToSkia());
     }
 
     private static bool IsWorthFillingPlainly(Painter painter, SKRect area) =>
         area.Width > 0
         && area.Width * area.Height * painter.PixelScale * painter.PixelScale > LargeInPixels
-        && painter.Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 };
+        && painter.Matrix is { SkewX: 0, SkewY: 0 };
 
     private void PaintWithin(Painter painter, SKRect area)
     {
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(area);
-        PaintLayers(painter);
-        painter.Canvas.Restore();
+        using (painter.Clip(area))
+            PaintLayers(painter);
     }
 
     private void PaintLayers(Painter painter)
@@ -108,7 +104,7 @@ public sealed partial class Shape : FillableGraphic
     {
         var radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
         var (x, y) = Oval ? (box.Width / 2, box.Height / 2) : (radius, radius);
-        painter.Canvas.DrawRoundRect(box, x, y, painter.Fill(fill));
+        painter.DrawRoundRect(box, x, y, painter.Fill(fill));
         if (OutlineWidth <= 0)
             return;
 
@@ -118,7 +114,7 @@ public sealed partial class Shape : FillableGraphic
             Math.Max(x, SquareOutlineCorner * OutlineWidth),
             Math.Max(y, SquareOutlineCorner * OutlineWidth)
         );
-        painter.Canvas.DrawRoundRect(
+        painter.DrawRoundRect(
             box,
             x,
             y,

@@ -29,7 +29,7 @@ public sealed class SpriteOutline : Graphic
 
         using var silhouette = SKColorFilter.CreateBlendMode(Color.ToSkia(), SKBlendMode.SrcIn);
         using var paint = new SKPaint { ColorFilter = silhouette };
-        painter.Canvas.SaveLayer(SKRect.Inflate(painter.Box, Width, Width), paint);
+        using var layer = painter.Layer(SKRect.Inflate(painter.Box, Width, Width), paint);
         for (var copy = 0; copy < Copies; copy++)
         {
             var (sin, cos) = MathF.SinCos(copy * MathF.Tau / Copies);
@@ -37,6 +37,5 @@ public sealed class SpriteOutline : Graphic
             box.Offset(cos * Width, sin * Width);
             painter.Draw(sprite, box, Color.White);
         }
-        painter.Canvas.Restore();
     }
 }

@@ -51,21 +51,16 @@ public sealed class SpriteRenderer : Graphic
     private void PaintTiles(Painter painter, Sprite sprite)
     {
         var tile = sprite.Size / Canvas.PixelsPerUnit;
-        var canvas = painter.Canvas;
-        canvas.Save();
-        canvas.ClipRect(painter.Box);
+        using var clip = painter.Clip(painter.Box);
         for (var y = 0f; y < painter.Box.Height; y += tile.Y)
         {
             for (var x = 0f; x < painter.Box.Width; x += tile.X)
             {
                 var box = SKRect.Create(x, y, tile.X, tile.Y);
-                if (!canvas.QuickReject(box))
+                if (!painter.IsClippedAway(box))
                     painter.Draw(sprite, box, Color);
             }
         }
-
-        // Through the painter, so the tiles are put on the canvas before the clip goes.
-        painter.Canvas.Restore();
     }
 
     private void PaintWithCaps(Painter painter, Sprite sprite)
@@ -80,10 +75,8 @@ public sealed class SpriteRenderer : Graphic
 
         void Slice(float left, float right, float pictureLeft, float pictureWidth)
         {
-            painter.Canvas.Save();
-            painter.Canvas.ClipRect(new SKRect(left, 0, right, height));
-            painter.Draw(sprite, SKRect.Create(pictureLeft, 0, pictureWidth, height), Color);
-            painter.Canvas.Restore();
+            using (painter.Clip(new SKRect(left, 0, right, height)))
+                painter.Draw(sprite, SKRect.Create(pictureLeft, 0, pictureWidth, height), Color);
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Pellowick.Engine;
 /// Sprites from the sheet that wait to be drawn together, as one mesh. Drawn one by one, each costs the CPU far
 /// more than the GPU's work on it; together they cost about as much as one. Their corners are kept in device
 /// pixels, so the matrix may change between them, but whatever changes the clip or draws otherwise must come
-/// after <see cref="Draw"/>.
+/// after <see cref="Draw"/>: the <see cref="Painter"/>, which alone holds the canvas, sees to that.
 /// </summary>
 internal sealed unsafe partial class SpriteRun : IDisposable
 {

@@ -35,8 +35,8 @@ internal sealed class StillPictures
     }
 
     /// <summary>
-    /// The group's picture when it has one that still holds, made with <paramref name="draw"/> into a canvas like
-    /// <paramref name="canvas"/> when it is due; null when the group should be drawn plainly.
+    /// The group's picture when it has one that still holds, made with <paramref name="draw"/> when it is due, on
+    /// the GPU that draws the frame if one does; null when the group should be drawn plainly.
     /// </summary>
     /// <param name="ground">
     /// The colour that the canvas was cleared to, when nothing else lies beneath the group. The picture then holds
@@ -47,7 +47,7 @@ internal sealed class StillPictures
     public SKImage? Find(
         SceneObject still,
         ulong look,
-        SKCanvas canvas,
+        GRRecordingContext? gpu,
         SKRectI area,
         SKColor? ground,
         Action<SKCanvas> draw
@@ -64,7 +64,7 @@ internal sealed class StillPictures
         else
             entry.SameFrames++;
         if (entry.Picture is null && entry.SameFrames >= FramesToSettle)
-            entry.Picture = Make(canvas, area, ground ?? SKColors.Transparent, draw);
+            entry.Picture = Make(gpu, area, ground ?? SKColors.Transparent, draw);
         return entry.Picture;
     }
 
@@ -112,16 +112,13 @@ internal sealed class StillPictures
     public static SKRectI Pixels(Rect area) =>
         SKRectI.Ceiling(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y), outwards: true);
 
-    private static SKImage Make(SKCanvas canvas, SKRectI area, SKColor ground, Action<SKCanvas> draw)
+    private static SKImage Make(GRRecordingContext? gpu, SKRectI area, SKColor ground, Action<SKCanvas> draw)
     {
-        // The canvas's own kind of pixels, since each kind blends with its own rounding.
+        // The frame's own kind of pixels, since each kind blends with its own rounding.
         var size = new SKImageInfo(area.Width, area.Height);
         using var surface =
-            (
-                canvas.Context is GRRecordingContext gpu
-                    ? SKSurface.Create(gpu, false, size.WithColorType(SKColorType.Rgba8888))
-                    : null
-            ) ?? SKSurface.Create(size);
+            (gpu is not null ? SKSurface.Create(gpu, false, size.WithColorType(SKColorType.Rgba8888)) : null)
+            ?? SKSurface.Create(size);
         surface.Canvas.Clear(ground);
         draw(surface.Canvas);
         return surface.Snapshot();

@@ -13,14 +13,14 @@ public sealed class Sunburst : Graphic
 
     protected internal override void Paint(Painter painter)
     {
-        var (canvas, box) = (painter.Canvas, painter.Box);
+        var box = painter.Box;
         var paint = painter.Fill(Color);
-        canvas.Translate(box.MidX, box.MidY);
-        canvas.Scale(box.Width / 2, box.Height / 2);
+        painter.Translate(box.MidX, box.MidY);
+        painter.Scale(box.Width / 2, box.Height / 2);
         for (var ray = 0; ray < Rays; ray++)
         {
-            canvas.DrawPath(UnitRay, paint);
-            canvas.RotateDegrees(360f / Rays);
+            painter.DrawPath(UnitRay, paint);
+            painter.RotateDegrees(360f / Rays);
         }
     }
 

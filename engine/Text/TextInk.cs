@@ -32,19 +32,14 @@ internal sealed class TextInk(TextLayout layout)
     public void DrawOutline(Painter painter, Color color, float width)
     {
         foreach (var batch in batches)
-            painter.Canvas.DrawText(batch.Glyphs, 0, 0, painter.Stroke(color, 2 * width));
+            painter.DrawText(batch.Glyphs, painter.Stroke(color, 2 * width));
     }
 
     /// <summary>Pictures, and letters with a colour tag, take only the opacity of <paramref name="color"/>.</summary>
     public void Draw(Painter painter, Color color)
     {
         foreach (var (glyphs, tagged) in batches)
-            painter.Canvas.DrawText(
-                glyphs,
-                0,
-                0,
-                painter.Fill(tagged?.WithAlpha(tagged.Value.A * color.A) ?? color)
-            );
+            painter.DrawText(glyphs, painter.Fill(tagged?.WithAlpha(tagged.Value.A * color.A) ?? color));
         foreach (var (sprite, area) in pictures)
             painter.Draw(sprite, area, Color.White.WithAlpha(color.A));
     }

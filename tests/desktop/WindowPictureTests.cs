@@ -131,6 +131,17 @@ public sealed class WindowPictureTests(VirtualDisplay display) : IClassFixture<V
             if (i % 7 == 0)
                 image.Object.Patch("Patch", 90, 60, new Color(1, 0.8f, 0.2f)).At(-40, -40);
         }
+
+        // Gauges cut off part way, whose pictures and small kept boxes wait to be drawn together with the others:
+        // each must be put down before its cut ends, and the text over it after.
+        for (var i = 0; i < 6; i++)
+        {
+            var gauge = screen.Picture(pictures[i % 3], 200).At(-450 + i * 180, 830);
+            gauge.FillAmount = 0.3f + i * 0.1f;
+            var bar = gauge.Object.Patch("Bar", 150, 40, new Color(0.9f, 0.3f, 0.5f), radius: 16).At(0, -70);
+            bar.FillAmount = 0.5f;
+            gauge.Object.Text($"{i}", 60, 100).Colored(Color.Black).At(0, 0);
+        }
         var window = screen.Group("Window", 700, 500).At(0, 200).Add(new Mask { Radius = 120 }).Object;
         for (var i = 0; i < 12; i++)
             window.Picture(pictures[i % 3], 300).At(-450 + i % 4 * 300, -300 + i / 4 * 300);

@@ -57,6 +57,14 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
+    public void AClipThatAGraphicLeavesOpenEndsWithItsTurn()
+    {
+        Root.Child("careless").Sized(4, 4).Add(new LeftOpen());
+        Square(Root, Red, 2).Order = 1;
+        Assert.Equal(SKColors.Red, Middle());
+    }
+
+    [Fact]
     public void ASecondCameraShowsItsOwnPartOfTheWorldEnlarged()
     {
         Square(Root, Red, 0.2f).At(30, 0.5f);
@@ -270,6 +278,12 @@ public sealed class DrawingTests : Stage
     private static int Distance(SKColor a, SKColor b) =>
         new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
 
+    /// <summary>Cuts away everything, and forgets to end the cut.</summary>
+    private sealed class LeftOpen : Graphic
+    {
+        protected override void Paint(Painter painter) => _ = painter.Clip(SKRect.Empty);
+    }
+
     /// <summary>A translucent box, which shows it wherever it is painted twice.</summary>
     private sealed class Cloth : Graphic
     {
@@ -278,7 +292,7 @@ public sealed class DrawingTests : Stage
         protected override void Paint(Painter painter)
         {
             using var paint = new SKPaint { Color = Ink };
-            painter.Canvas.DrawRect(painter.Box, paint);
+            painter.DrawRect(painter.Box, paint);
         }
     }
 
@@ -290,7 +304,7 @@ public sealed class DrawingTests : Stage
         protected override void Paint(Painter painter)
         {
             Paints++;
-            painter.Canvas.DrawRect(painter.Box, painter.Fill(Red));
+            painter.DrawRect(painter.Box, painter.Fill(Red));
         }
     }
 

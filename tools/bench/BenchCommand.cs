@@ -10,7 +10,9 @@ public sealed class BenchCommand : IToolCommand
     private readonly Argument<Figure[]> figures = new("figures")
     {
         Description =
-            "What to measure. Memory and screens take minutes; all but the simulation need a display.",
+            "What to measure. Memory and screens take minutes; all but the simulation and the click need a "
+            + "display. The click, which times how soon the window shows one, starts a display of its own with "
+            + "xvfb and xdotool.",
         DefaultValueFactory = _ => [Figure.Frames, Figure.Simulation, Figure.Start],
     };
     private readonly Option<string[]> locations = new("--location")
@@ -46,6 +48,7 @@ public sealed class BenchCommand : IToolCommand
         Start,
         Memory,
         Screens,
+        Click,
     }
 
     public Command Build()
@@ -93,6 +96,8 @@ public sealed class BenchCommand : IToolCommand
             FirstFrameBench.Run(output);
             StartBench.Run(output);
         }
+        else if (figure == Figure.Click)
+            plans.ForEach(plan => ClickBench.Run(plan, allowGl, output));
         else if (figure == Figure.Simulation)
         {
             foreach (var plan in plans)

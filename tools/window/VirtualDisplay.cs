@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Pellowick.Tools;
 
 /// <summary>An X server for tests and trials. It has no window manager, so this class does that part.</summary>
-public sealed class VirtualDisplay : IDisposable
+public sealed partial class VirtualDisplay : IDisposable
 {
     private readonly Lazy<Subprocess> server = new(() =>
         new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24", "-noreset"])
@@ -114,10 +114,6 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>What a window shows, as the server holds it.</summary>
     public SKBitmap Capture(long window)
     {
-        const int BytesPerLineAt = 44;
-        const int BitsPerPixelAt = 48;
-        const int ZPixmap = 2;
-
         var display = Connect();
         try
         {
@@ -132,30 +128,42 @@ public sealed class VirtualDisplay : IDisposable
                 out _,
                 out _
             );
-            var image = found == 0 ? 0 : XGetImage(display, window, 0, 0, width, height, ~0UL, ZPixmap);
-            if (image == 0 || Marshal.ReadInt32(image, BitsPerPixelAt) != 32)
+            if (found == 0)
                 throw new DriverException("The window's pixels cannot be read.");
-            try
-            {
-                var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-                var rowBytes = Marshal.ReadInt32(image, BytesPerLineAt);
-                var pixels = Marshal.ReadIntPtr(image, 16);
-                var line = new byte[width * 4];
-                for (var row = 0; row < height; row++)
-                {
-                    Marshal.Copy(pixels + (row * rowBytes), line, 0, line.Length);
-                    Marshal.Copy(line, 0, bitmap.GetPixels() + (row * bitmap.RowBytes), line.Length);
-                }
-                return bitmap;
-            }
-            finally
-            {
-                XDestroyImage(image);
-            }
+            var pixels = new byte[4 * width * height];
+            Read(display, window, SKRectI.Create(width, height), pixels);
+            var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+            Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+            return bitmap;
         }
         finally
         {
             XCloseDisplay(display);
+        }
+    }
+
+    /// <summary>Reads a part of a window as the server holds it, in rows of four bytes a pixel, blue first.</summary>
+    private static void Read(nint display, long window, SKRectI area, byte[] pixels)
+    {
+        const int BytesPerLineAt = 44;
+        const int BitsPerPixelAt = 48;
+        const int DataAt = 16;
+        const int ZPixmap = 2;
+
+        var image = XGetImage(display, window, area.Left, area.Top, area.Width, area.Height, ~0UL, ZPixmap);
+        if (image == 0 || Marshal.ReadInt32(image, BitsPerPixelAt) != 32)
+            throw new DriverException("The window's pixels cannot be read.");
+        try
+        {
+            var rowBytes = Marshal.ReadInt32(image, BytesPerLineAt);
+            var from = Marshal.ReadIntPtr(image, DataAt);
+            var width = 4 * area.Width;
+            for (var row = 0; row < area.Height; row++)
+                Marshal.Copy(from + (row * rowBytes), pixels, row * width, width);
+        }
+        finally
+        {
+            XDestroyImage(image);
         }
     }
 

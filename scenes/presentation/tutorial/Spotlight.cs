@@ -117,13 +117,8 @@ public sealed class Spotlight : Component
         protected override void Paint(Painter painter)
         {
             var radius = Math.Min(Corner, Math.Min(painter.Box.Width, painter.Box.Height) / 2);
-            painter.Canvas.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Ink, Width));
-            painter.Canvas.DrawRoundRect(
-                painter.Box,
-                radius,
-                radius,
-                painter.Stroke(Palette.Gold, Width / 2)
-            );
+            painter.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Ink, Width));
+            painter.DrawRoundRect(painter.Box, radius, radius, painter.Stroke(Palette.Gold, Width / 2));
         }
     }
 }

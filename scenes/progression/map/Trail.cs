@@ -24,11 +24,10 @@ internal sealed class Trail : Graphic
 
     protected override void Paint(Painter painter)
     {
-        painter.Canvas.Save();
-        painter.Canvas.Translate(painter.Box.MidX, painter.Box.MidY);
+        // The matrix is the graphic's own to move: the next is aimed afresh.
+        painter.Translate(painter.Box.MidX, painter.Box.MidY);
         foreach (var (color, width) in strokes)
-            painter.Canvas.DrawPath(path, painter.Stroke(color, width));
-        painter.Canvas.Restore();
+            painter.DrawPath(path, painter.Stroke(color, width));
     }
 
     protected override void OnDestroy() => path.Dispose();
