@@ -189,11 +189,13 @@ public sealed class SettingsJourney : Journey
             Spoiled(save => save.furnitureSaves = [new(0, -7)]),
             Spoiled(save => save.seedSaves = [new(99, 1)]),
         ];
+        var refusal = TextCatalog.Entry("settings.replace.unreadable").In((int)StringT.language);
         foreach (var text in texts)
         {
-            View.loadText.Text = text;
+            (View.loadText.Text, View.unreadableCodeText.Text) = (text, "");
             View.ConfirmLoadSave();
             Assert.True(record == Save && stored == Stored, text[..Math.Min(text.Length, 400)]);
+            Assert.Equal(refusal, View.unreadableCodeText.Text);
         }
         Game.Wait(1);
         Assert.True(Game.CanTap("ImportSave"));
