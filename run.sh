@@ -6,9 +6,11 @@ source "$root/scripts/setup.sh"
 
 install_missing "${GAME_PACKAGES[@]}"
 
+# Published rather than only built, so that the game starts from compiled code.
 echo "Building Pellowick..."
-if ! log=$(dotnet build "$root/desktop" -c Release -v quiet -p:CSharpier_Bypass=true 2>&1); then
+game="$root/artifacts/game"
+if ! log=$(dotnet publish "$root/desktop" -c Release -v quiet -p:CSharpier_Bypass=true -o "$game" 2>&1); then
   echo "$log" >&2
   exit 1
 fi
-exec dotnet "$root/artifacts/bin/Pellowick.Desktop/release/Pellowick.dll" "$@"
+exec dotnet "$game/Pellowick.dll" "$@"

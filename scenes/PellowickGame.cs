@@ -19,7 +19,6 @@ public sealed class PellowickGame : IDisposable
             new EngineConfig
             {
                 Scenes = SceneCatalog.Find,
-                ScenesInPieces = SceneCatalog.FindInPieces,
                 Clock = options.Clock,
                 Seed = options.Seed,
             }

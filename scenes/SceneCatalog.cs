@@ -18,8 +18,4 @@ public static class SceneCatalog
             _ when LocationPlan.Exists(name) => LocationScene.Build,
             _ => null,
         };
-
-    /// <summary>Of the scenes that can be built a piece at a time, the function that does so.</summary>
-    public static Func<SceneObject, IEnumerable<Wait>>? FindInPieces(string name) =>
-        name == LoadingManager.MainSceneName ? MainScene.BuildInPieces : null;
 }

@@ -23,7 +23,6 @@ public sealed class GameLoop : IDisposable
         Clock.Provider = config.Clock;
         Rng.Seed(config.Seed);
         SceneManager.Builders = config.Scenes;
-        SceneManager.PieceBuilders = config.ScenesInPieces;
     }
 
     /// <summary>The app is in the background. <see cref="Advance"/> does nothing meanwhile.</summary>

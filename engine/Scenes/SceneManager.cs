@@ -30,12 +30,9 @@ public static class SceneManager
 
     internal static Func<string, Action<SceneObject>?> Builders { get; set; } = _ => null;
 
-    internal static Func<string, Func<SceneObject, IEnumerable<Wait>>?> PieceBuilders { get; set; } =
-        _ => null;
-
     internal static Scene Survivors { get; private set; } = NewSurvivors();
 
-    public static bool Exists(string name) => Builders(name) is not null || PieceBuilders(name) is not null;
+    public static bool Exists(string name) => Builders(name) is not null;
 
     public static Scene? Find(string name) => Scenes.Find(scene => scene.Name == name);
 
@@ -82,11 +79,7 @@ public static class SceneManager
         )
             Activate(ready);
         foreach (var load in Loads)
-        {
-            if (!load.AllowActivation)
-                BuildAPiece(load);
             load.Progress = HeldProgress;
-        }
     }
 
     internal static void DestroyEverything()
@@ -108,47 +101,19 @@ public static class SceneManager
         Loads.Remove(load);
         if (load.ReplacesAll)
             DropAll();
-        var (scene, rest) = load.Started ?? Start(load.SceneName);
-        Guard.Run(() => Build(scene, rest, untilFrame: false), $"Building {scene.Name}");
+        var scene = new Scene(load.SceneName);
+        Guard.Run(() => Build(scene), $"Building {scene.Name}");
         Scenes.Add(scene);
         scene.Activate();
         load.Complete();
     }
 
-    /// <summary>Builds a held scene's next piece, where it is built in pieces.</summary>
-    private static void BuildAPiece(SceneOperation load)
-    {
-        if (load.Started is null && PieceBuilders(load.SceneName) is not null)
-            load.Started = Start(load.SceneName);
-        if (load.Started is var (scene, rest))
-            Guard.Run(() => Build(scene, rest, untilFrame: true), $"Building {scene.Name}");
-    }
-
-    private static (Scene, IEnumerator<Wait>) Start(string name)
-    {
-        var scene = new Scene(name);
-        var pieces = PieceBuilders(name) is { } inPieces
-            ? inPieces(scene.Root)
-            : AtOnce(Builders(name)!, scene.Root);
-        return (scene, pieces.GetEnumerator());
-    }
-
-    private static IEnumerable<Wait> AtOnce(Action<SceneObject> build, SceneObject root)
-    {
-        build(root);
-        yield break;
-    }
-
     /// <summary>Half a scene cannot be played, so any failure is reported like the broken content that it mostly is.</summary>
-    private static void Build(Scene scene, IEnumerator<Wait> rest, bool untilFrame)
+    private static void Build(Scene scene)
     {
         try
         {
-            while (rest.MoveNext())
-            {
-                if (untilFrame)
-                    return;
-            }
+            Builders(scene.Name)!(scene.Root);
         }
         catch (Exception e) when (ContentException.Behind(e) is null)
         {

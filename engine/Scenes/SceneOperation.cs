@@ -21,9 +21,6 @@ public sealed class SceneOperation
 
     internal bool ReplacesAll { get; }
 
-    /// <summary>A scene built a piece at a time while the load is held, and the pieces still to build.</summary>
-    internal (Scene Scene, IEnumerator<Wait> Pieces)? Started { get; set; }
-
     internal void Complete()
     {
         Progress = 1;

@@ -5,30 +5,20 @@ public static partial class MainScene
 {
     public static void Build(SceneObject root)
     {
-        foreach (var _ in BuildInPieces(root)) { }
-    }
-
-    /// <summary>The same, a piece at a time, so that the boot can build it behind the logo.</summary>
-    public static IEnumerable<Wait> BuildInPieces(SceneObject root)
-    {
         var camera = root.Child("Camera").Add(new Camera { Background = Color.Hex("#a9d67e") });
         SoundRegistry.Build(root);
 
         // The hub stands before the views, so that it is published by the time that their hooks run.
         var hub = root.Child("GameManager");
-        yield return Wait.Frame;
         var stage = new MainStage(root);
-        yield return Wait.Frame;
-        GameManager.SceneReference? views = null;
-        foreach (var piece in Views(stage, built => views = built))
-            yield return piece;
+        var views = Views(stage);
         FairPoster.Build(stage);
         hub.Add(
             new GameManager
             {
                 mainCam = camera,
                 gameData = stage.Tables,
-                sceneRef = views!,
+                sceneRef = views,
                 effectData = Effects(stage),
                 dayNightCycle = new()
                 {
@@ -40,6 +30,6 @@ public static partial class MainScene
             }
         );
         MainServices.Build(stage);
-        TutorialScene.Build(stage, views!);
+        TutorialScene.Build(stage, views);
     }
 }

@@ -5,17 +5,13 @@ namespace Pellowick.Tests;
 /// <summary>A running engine with one empty scene. A fault that the engine contains fails the test.</summary>
 public class Stage : IDisposable
 {
-    public Stage(
-        Func<string, Action<SceneObject>?>? scenes = null,
-        Func<string, Func<SceneObject, IEnumerable<Wait>>?>? inPieces = null
-    )
+    public Stage(Func<string, Action<SceneObject>?>? scenes = null)
     {
         Loop = new GameLoop(
             new()
             {
                 Clock = WallClock,
                 Scenes = name => name == nameof(Stage) ? _ => { } : scenes?.Invoke(name),
-                ScenesInPieces = name => inPieces?.Invoke(name),
             }
         );
         Log.Written += Lines.Add;

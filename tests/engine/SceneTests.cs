@@ -24,36 +24,6 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AHeldSceneIsBuiltAPieceAFrameAndLetInWhole()
-    {
-        IEnumerable<Wait> Pieces(SceneObject root)
-        {
-            for (var piece = 1; piece <= 3; piece++)
-            {
-                calls.Add($"piece {piece}");
-                root.Child($"piece {piece}").Add(new Probe($"piece {piece}", calls));
-                yield return Wait.Frame;
-            }
-        }
-        using var big = new Stage(inPieces: name => name == "big" ? Pieces : null);
-        var load = SceneManager.LoadAdditive("big");
-        load.AllowActivation = false;
-        big.Frames(2);
-        Assert.Equal(["piece 1", "piece 2"], calls);
-        Assert.Null(SceneManager.Find("big"));
-
-        calls.Clear();
-        load.AllowActivation = true;
-        big.Frames();
-        Assert.True(load.IsDone);
-        Assert.Equal("piece 3", calls[0]);
-        Assert.Equal(
-            ["piece 1 create", "piece 2 create", "piece 3 create"],
-            calls.Where(call => call.EndsWith(" create", StringComparison.Ordinal))
-        );
-    }
-
-    [Fact]
     public void ASceneThatCannotBeBuiltCountsAsBrokenContent()
     {
         using var broken = new Stage(_ => _ => throw new InvalidOperationException("no rows"));

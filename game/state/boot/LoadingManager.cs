@@ -55,17 +55,13 @@ public sealed class LoadingManager : Published<LoadingManager>
         Log.Info("Logo shown");
         SaveManager.LoadGame(SaveInspection.ReadPlayable);
         StringT.language = SaveManager.data.settingData.language;
-
-        // Built while the logo goes, and let in once it has gone.
-        var load = SceneManager.LoadAdditive(MainSceneName);
-        load.AllowActivation = false;
         Tween
             .Fade(logoCG, 0, LogoOutSeconds)
             .Eased(Ease.InOutSine)
-            .Then(() => StartRoutine(ATTAndLoadGame(load)));
+            .Then(() => StartRoutine(ATTAndLoadGame()));
     }
 
-    private IEnumerable<Wait> ATTAndLoadGame(SceneOperation load)
+    private IEnumerable<Wait> ATTAndLoadGame()
     {
         var permission = Services.NotificationPermission;
         if (!permission.IsGranted)
@@ -76,13 +72,13 @@ public sealed class LoadingManager : Published<LoadingManager>
             yield return Wait.Frame;
             yield return Wait.Until(() => permission.IsGranted || Time.Now >= deadline);
         }
-        yield return Wait.For(LoadGameManagerCo(load));
+        yield return Wait.For(LoadGameManagerCo());
     }
 
-    private IEnumerable<Wait> LoadGameManagerCo(SceneOperation load)
+    private IEnumerable<Wait> LoadGameManagerCo()
     {
         Log.Info($"Loading {MainSceneName}");
-        load.AllowActivation = true;
+        var load = SceneManager.LoadAdditive(MainSceneName);
         while (!load.IsDone)
         {
             fill.Scale = new(load.Progress, 1);
