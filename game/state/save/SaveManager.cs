@@ -30,9 +30,9 @@ public static partial class SaveManager
     public static Data data { get; set; } = new();
 
     /// <summary>
-    /// The stored record's last save, as the game's first load found it: the last moment that the game before this
-    /// one is known to have run. 0 for a new record, for a date that no clock can show, and after a later load,
-    /// which this game's own stamps lead up to.
+    /// The stored record's last save, as the game's first load found it, or the first load after another game's
+    /// record replaced it: the last moment that the game before this one is known to have run. 0 for a new record,
+    /// for a date that no clock can show, and after a later load, which this game's own stamps lead up to.
     /// </summary>
     public static double LastRunOA { get; private set; }
 
@@ -98,10 +98,14 @@ public static partial class SaveManager
         return new OneWrite();
     }
 
-    /// <summary>Makes another game's record the live and the stored one.</summary>
+    /// <summary>
+    /// Makes another game's record the live and the stored one. Its last save is as much the last moment that its
+    /// game ran as a first load's is, so the next load looks to it as the first load does.
+    /// </summary>
     public static void Replace(Data record)
     {
         data = record;
+        hasLoaded = false;
         Store();
     }
 

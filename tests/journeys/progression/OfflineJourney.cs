@@ -74,6 +74,31 @@ public sealed class OfflineJourney : Journey
         Assert.Equal("0H 20M", Reward.offlineDurationText.Text);
     }
 
+    /// <summary>A code holds the game as it was last saved, which is the last moment that it is known to have run.</summary>
+    [Fact]
+    public void AGameCarriedByItsCodeIsNotPaidForTheTimePlayedBeforeTheCode()
+    {
+        StartAt("0-0", share: 0.2f);
+        Game.Wait(6 * 60);
+        Game.OpenSettings();
+        Game.Tap("SettingsTab1");
+        Game.Tap("ExportSave");
+        Game.Tap("CopyCode");
+        var code = Game.Clipboard.Text;
+        Game.Tap("CloseExportPrompt");
+
+        Game.Tap("ImportSave");
+        Game.Tap("CodeField");
+        Game.Type(code);
+        Game.Tap("LoadCode");
+        Game.Tap("ReplaceGame");
+        Game.WaitFor("Splash");
+        Game.WaitForMainScene();
+        Game.WaitUntil(() => LevelManager.instance is { beginLevel: true });
+        Game.Wait(3);
+        Assert.False(Game.Sees("ClaimPlain"), Reward.offlineDurationText.Text);
+    }
+
     [Fact]
     public void EachPurseIsOfferedItsOwnTimeAwayWhereItWasEarnedAndPaidInto()
     {
