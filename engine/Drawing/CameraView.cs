@@ -13,6 +13,8 @@ public sealed class CameraView : Graphic
 
     public required Camera Source { get; init; }
 
+    protected override void OnDestroy() => renderer.Release();
+
     /// <summary>What it shows can lie anywhere in the world, so each frame is taken as new.</summary>
     protected internal override void AddLook(ref LookHash look) => look.Add(Time.Frame);
 

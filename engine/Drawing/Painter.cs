@@ -26,6 +26,14 @@ public sealed class Painter
     private readonly SpriteRun run = new();
     private SKCanvas canvas = null!;
 
+    /// <summary>Lets go of its paints, and of the sheet that its run may hold, on the thread that draws.</summary>
+    internal void Release()
+    {
+        run.Dispose();
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+    }
+
     /// <summary>Where the box lies on the canvas: setting it puts nothing on the canvas that waits to be drawn.</summary>
     internal SKMatrix Matrix
     {

@@ -40,6 +40,16 @@ internal sealed partial class Renderer
 
     public void Draw(SKCanvas canvas, SKRect viewport) => NoteDrawn(Walk(canvas, viewport, paint: true));
 
+    /// <summary>
+    /// Lets go of the pictures and paints that it keeps, some of them the GPU's, which must go on the thread that
+    /// draws: left to the finaliser, they would go on another while this one draws.
+    /// </summary>
+    public void Release()
+    {
+        stills.Clear();
+        painter.Release();
+    }
+
     /// <summary>Goes through the picture, painting it or only taking its fingerprint, which it returns.</summary>
     private ulong Walk(SKCanvas canvas, SKRect viewport, bool paint)
     {

@@ -20,6 +20,15 @@ internal sealed class StillPictures
     /// <summary>Whether it keeps nothing of any group.</summary>
     public bool IsEmpty => kept.Count == 0;
 
+    /// <summary>Forgets every picture. The GPU's must go on the thread that draws, never the finaliser's.</summary>
+    public void Clear()
+    {
+        foreach (var picture in kept.Values)
+            picture.Dispose();
+        kept.Clear();
+        seen.Clear();
+    }
+
     /// <summary>Call once a frame, after drawing: forgets the pictures of groups that were not drawn.</summary>
     public void EndFrame()
     {

@@ -113,5 +113,9 @@ public sealed class GameLoop : IDisposable
         Lifecycle.Broadcast(Hook.Quit);
     }
 
-    public void Dispose() => SceneManager.DestroyEverything();
+    public void Dispose()
+    {
+        SceneManager.DestroyEverything();
+        renderer.Release();
+    }
 }
