@@ -94,11 +94,7 @@ public sealed class SettingsJourney : Journey
 
         Start(save => save.Furnish(LocationPlan.Load("0-1")));
         Open(tab: 1);
-        Game.Tap("ImportSave");
-        Game.Tap("CodeField");
-        Game.Type(code);
-        Game.Tap("LoadCode");
-        Game.Tap("ReplaceGame");
+        Game.ReplaceGameWith(code);
         Game.WaitFor("Splash");
         Assert.Equal(exported, Stored);
 

@@ -87,11 +87,7 @@ public sealed class OfflineJourney : Journey
         var code = Game.Clipboard.Text;
         Game.Tap("CloseExportPrompt");
 
-        Game.Tap("ImportSave");
-        Game.Tap("CodeField");
-        Game.Type(code);
-        Game.Tap("LoadCode");
-        Game.Tap("ReplaceGame");
+        Game.ReplaceGameWith(code);
         Game.WaitFor("Splash");
         Game.WaitForMainScene();
         Game.WaitUntil(() => LevelManager.instance is { beginLevel: true });

@@ -15,4 +15,14 @@ public static class MenuSteps
     public static void OpenSettings(this Driver game) => game.OpenFromMenu("SettingsButton");
 
     public static void OpenBook(this Driver game, string bagEntry) => game.TapAll("BagTab", bagEntry);
+
+    /// <summary>From the settings' save tab: pastes a code and agrees to replace the game with it.</summary>
+    public static void ReplaceGameWith(this Driver game, string code)
+    {
+        game.Tap("ImportSave");
+        game.Tap("CodeField");
+        game.Type(code);
+        game.Tap("LoadCode");
+        game.Tap("ReplaceGame");
+    }
 }
