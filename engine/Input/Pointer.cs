@@ -7,6 +7,7 @@ public sealed class Pointer
 
     private List<SceneObject> hits = [];
     private long hitsFrame = -1;
+    private long wheelTakenFrame = -1;
     private SceneObject? dragged;
 
     /// <summary>The control that was pressed last; null after a press on nothing.</summary>
@@ -77,8 +78,16 @@ public sealed class Pointer
         (dragged, IsDragging) = (null, false);
     }
 
-    public void Scroll(float notches) =>
-        Send<IScrollHandler>(Nearest(Handles<IScrollHandler>), handler => handler.OnScroll(notches));
+    /// <summary>Something under the pointer, such as a list, has taken this frame's turn of the wheel.</summary>
+    public bool WheelTaken => wheelTakenFrame == Time.Frame;
+
+    public void Scroll(float notches)
+    {
+        var target = Nearest(Handles<IScrollHandler>);
+        if (target is not null)
+            wheelTakenFrame = Time.Frame;
+        Send<IScrollHandler>(target, handler => handler.OnScroll(notches));
+    }
 
     internal static bool Handles<T>(SceneObject target)
     {

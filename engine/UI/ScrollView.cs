@@ -3,7 +3,8 @@ namespace Pellowick.Engine;
 /// <summary>Moves a larger child behind its object's box, by dragging or by the wheel. Pair it with a <see cref="Mask"/>.</summary>
 public sealed class ScrollView : Control, IDragHandler, IScrollHandler
 {
-    private const float PixelsPerNotch = 140;
+    /// <summary>How far a turn of the wheel by one notch moves the content.</summary>
+    public const float PixelsPerNotch = 140;
     private const float SpeedKeptPerFrame = 0.94f;
     private const float SlowestGlide = 10;
 

@@ -45,6 +45,9 @@ public sealed class Newcomer(Driver game)
     /// <summary>Also follows the red dot on the upgrades tab, without which later locations take very long.</summary>
     public bool BuysUpgrades { get; init; }
 
+    /// <summary>Where it clicks a lesson's highlight; by default, where a finger reaches the highlight's frame.</summary>
+    public Func<Vector2?>? AimsInTheLight { get; init; }
+
     private static GameManager Hub => GameManager.Current;
     private static GameManager.SceneReference Views => Hub.sceneRef;
 
@@ -191,7 +194,8 @@ public sealed class Newcomer(Driver game)
         if (game.TryAim(target, seconds: 1) is null)
             return;
         Tapping?.Invoke(name);
-        if (game.TryAim(target, seconds: 0) is { } point)
-            game.Tap(point);
+        if (game.TryAim(target, seconds: 0) is not { } point)
+            return;
+        game.Tap(name == "Highlight" && AimsInTheLight?.Invoke() is { } lit ? lit : point);
     }
 }

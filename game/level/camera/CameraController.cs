@@ -1,6 +1,6 @@
 namespace Pellowick.Game;
 
-/// <summary>Pans the camera with one finger, inside a border, and turns taps on spots into interactions.</summary>
+/// <summary>Pans the camera with one finger or the wheel, inside a border, and turns taps on spots into interactions.</summary>
 public class CameraController : Component
 {
     private const float DragThreshold = 5;
@@ -137,6 +137,15 @@ public class CameraController : Component
         cameraTarget.Position += isMultiDirectionalPan ? step : step with { X = 0 };
     }
 
+    /// <summary>Pans up or down by the wheel's turn, as far as a list would scroll, unless a list has taken it.</summary>
+    public void Roll()
+    {
+        if (Input.Wheel == 0 || Input.Pointer.WheelTaken || !canPanCamera || Input.Touches.Count > 0)
+            return;
+        var unitsPerPixel = Hub.mainCam.Visible.Size.Y / Screen.Height;
+        cameraTarget.Position += new Vector2(0, Input.Wheel * ScrollView.PixelsPerNotch * unitsPerPixel);
+    }
+
     public void Click()
     {
         if (!Input.PointerReleased || hasDragged || Hub.decorateToggle || Hub.UIOpened)
@@ -178,6 +187,8 @@ public class CameraController : Component
         }
         if (Hub.mapToggle)
             MoveCamera();
+        if (!Hub.UIOpened || Hub.mapToggle)
+            Roll();
         BoundaryChecker();
     }
 

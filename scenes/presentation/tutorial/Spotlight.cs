@@ -14,7 +14,7 @@ public sealed class Spotlight : Component
     public required SceneObject Look { get; init; }
     public required SceneObject Ring { get; init; }
 
-    /// <summary>The hole in the dark: the ring, with what the lesson leaves in the light round it.</summary>
+    /// <summary>The hole in the dark: the ring, with what the lesson leaves in the light round it. It takes the click.</summary>
     public required SceneObject Light { get; init; }
     public required SceneObject Hand { get; init; }
 
@@ -25,7 +25,18 @@ public sealed class Spotlight : Component
         var look = screen.Child("Spotlight");
         var dark = look.Patch("Dark", Screen.Width, Screen.Height, Palette.Dim.WithAlpha(0.5f), radius: 0);
         var ring = look.Child("Ring").Add(new Outline()).Object;
-        var light = look.Child("Light");
+        var light = look.Child("Light").Solid();
+        // The player clicks whatever the lesson leaves in the light, as the caption under a target or the card
+        // round a button, and it must do what the highlight does. The frame's own box stays the frame's.
+        light.Add(new Mask { Window = frame, Inverted = true });
+        var highlight = frame.Require<Button>();
+        light
+            .Add(new Button())
+            .Does(() =>
+            {
+                if (highlight.Responds)
+                    highlight.Clicked.Invoke();
+            });
         dark.Object.Add(
             new Mask
             {
