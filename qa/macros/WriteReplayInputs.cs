@@ -78,6 +78,9 @@ public sealed class WriteReplayInputs : Published<WriteReplayInputs>
         if (finger.Phase != TouchPhase.Ended || startTouchPosition is not { } start)
             return;
         startTouchPosition = null;
+
+        // A stroke is measured by how far the finger went. Measured by how much nearer to or further from the
+        // screen's corner it ended, a stroke round that corner would be written as a tap, and replayed as one.
         if (Vector2.Distance(start, finger.Position) > LongestTap)
             WriteSwipe(start, finger.Position);
         else

@@ -20,7 +20,8 @@ public sealed class TentMinigame : Component
 
     public void Check() => allActive |= _Asa.IsShown && _Ama.IsShown && _Aka.IsShown;
 
-    // Once the condition has held, the lanterns stay as they are.
+    // Once the condition has held, the lanterns stay as they are. A ring would otherwise put out the lanterns of a
+    // puzzle already solved, so that the tent looked unsolved to the player who had just lit it.
     protected override void OnCreate() => check.action.Bind(() => isOver = true);
 
     private void Ring(params SceneObject[] lanterns)

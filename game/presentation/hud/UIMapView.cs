@@ -16,6 +16,10 @@ public sealed class UIMapView : Component
 
     public void OnClose() => animatorObject.Hide();
 
+    /// <summary>
+    /// The world map shows only its back button. Its own button would stand beside it and do the same, since it
+    /// toggles the map that is already open.
+    /// </summary>
     public void ShowWorldMapMenu() => ShowOnly(worldBackButton);
 
     public void ShowLevelMapMenu()

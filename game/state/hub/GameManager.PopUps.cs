@@ -60,6 +60,10 @@ public sealed partial class GameManager
 
     public void EnablePopUpCanvasRaycaster() => sceneRef.popUpCanvas.TakesInput = true;
 
+    /// <summary>
+    /// A pop-up that opens nothing, such as a diary page owned since it was queued, lets the next one in. Left holding
+    /// the modal flag, it would keep every tap off the world with nothing on screen to close.
+    /// </summary>
     private void RunPopUpsUntilOneOpens()
     {
         isRunningPopUp = true;

@@ -45,7 +45,11 @@ internal static class SaveLists
         return false;
     }
 
-    /// <summary>Takes from a holding, which goes when nothing is left of it; true when there was one.</summary>
+    /// <summary>
+    /// Takes from a holding, which goes when nothing is left of it; true when there was one. Furniture, fish and
+    /// bugs go too when more is taken than held: a count below zero would show the player owing a piece, and swallow
+    /// the next one caught or bought.
+    /// </summary>
     public static bool Take<T>(this List<T> holdings, int number, int count)
         where T : class, IHolding
     {
