@@ -118,5 +118,10 @@ internal sealed class OutdoorScenery(ScenerySite site)
                 .Add(new SpriteRenderer { Sprite = Theme.Piece("mote") });
         }
         air.Add(new Drift { Wind = Theme.Wind });
+
+        // The motes keep to the camera's view, so while a map takes the screen they would drift over it too.
+        site.Root.EachFrame(() =>
+            air.Active = GameManager.instance?.sceneRef.UIMapView.animatorObject.IsShown != true
+        );
     }
 }
