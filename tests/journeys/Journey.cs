@@ -33,6 +33,13 @@ public abstract class Journey : Playthrough
         return stored;
     }
 
+    /// <summary>Back in a restaurant, with the game in the player's hands.</summary>
+    protected bool IsFree =>
+        !Hub.UIOpened
+        && !TutorialManager.Current.IsUnderWay
+        && LevelManager.instance is { beginLevel: true }
+        && Game.CanTap("MapTab");
+
     /// <summary>The latest events that went to analytics.</summary>
     protected static IReadOnlyCollection<string> Analytics => Services.LogOf("analytics").Recent;
 }

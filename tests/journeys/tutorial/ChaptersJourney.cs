@@ -7,13 +7,6 @@ public sealed class ChaptersJourney : Journey
 
     private static DialogueController Dialogue => Hub.sceneRef.dialogueController;
 
-    /// <summary>Back in a restaurant, with the game in the player's hands.</summary>
-    private bool IsFree =>
-        !Hub.UIOpened
-        && !TutorialManager.Current.IsUnderWay
-        && LevelManager.instance is { beginLevel: true }
-        && Game.CanTap("MapTab");
-
     [Theory]
     [InlineData(1, "homeTut brewingTut servingTeaTut")]
     [InlineData(1, "shopTut decoTut")]

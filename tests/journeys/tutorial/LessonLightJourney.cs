@@ -28,13 +28,6 @@ public sealed class LessonLightJourney : Journey
 
     private static HomeController Room => HomeController.Current;
 
-    /// <summary>Back in a restaurant, with the game in the player's hands.</summary>
-    private bool IsFree =>
-        !Hub.UIOpened
-        && !TutorialManager.Current.IsUnderWay
-        && LevelManager.instance is { beginLevel: true }
-        && Game.CanTap("MapTab");
-
     [Theory]
     [MemberData(nameof(Lessons))]
     public void EveryLitPartOfEveryStepTakesTheClick(StringT.Language language, int location, string flags)
