@@ -37,6 +37,10 @@ public sealed partial class ShopSceneManager : Component
         goldCarrotObj.Active = showCarrot;
         blindboxObj.Active = showBlindboxTicket;
         ShowBars(false);
+        // The stall's and the van's pop-ups light the gold counter, and the tickets stay in view under their
+        // dimming, as behind any other pop-up, rather than vanish. The toy machine's screen, which covers the
+        // bar and has a ticket counter of its own, and a delivery, which clears the screen, put them away.
+        Hub.sceneRef.UITopView.blindboxTicket.Active = showCarrot && !showBlindboxTicket;
 
         var menu = Hub.sceneRef.UITopView.UIMenuView;
         putAway.UnionWith(new[] { menu.fishingObj, menu.bugGlassObj }.Where(button => button.Active));

@@ -1,6 +1,9 @@
 namespace Pellowick.Scenes;
 
-/// <summary>Builds a work station: a marked plot with a sign at first, then a stall that grows along it.</summary>
+/// <summary>
+/// Builds a work station: a marked plot with a sign at first, then the box of its first table-top, then a stall
+/// that grows along it. Its badge sits on whichever of them stands there.
+/// </summary>
 public sealed class StationTemplate
 {
     private const float CounterScale = 0.8f;
@@ -14,6 +17,8 @@ public sealed class StationTemplate
 
     /// <summary>In cells. Longer stalls stretch this one.</summary>
     private const int WidestCanopy = 3;
+
+    private static readonly Vector2 SignCorner = new(0.5f, 1.25f);
 
     private static readonly string[] StripeColors =
     [
@@ -45,7 +50,7 @@ public sealed class StationTemplate
             }
         );
         body = root.Child("Bounce").Child("Body");
-        marks = Canvas.InWorld(root, "Marks", WorldOrder.Badges).At(0.5f, 1.25f).Object;
+        marks = Canvas.InWorld(root, "Marks", WorldOrder.Badges).At(SignCorner).Object;
     }
 
     public static Production Build(SceneObject parent, LocationPlan plan, int index, LocationGraphs graphs)
@@ -99,6 +104,13 @@ public sealed class StationTemplate
         {
             var data = station.productionData;
             sign.Active = data.upgradeTier == 0;
+            // Until a table-top is out of its box there is no stall, and the first box stands alone.
+            if (!station.subProduction.Exists(top => top.isAvailable))
+                marks.At(
+                    data.upgradeTier == 0
+                        ? SignCorner
+                        : station.subProduction[0].Object.LocalPosition + TableTopTemplate.BadgeOnBox
+                );
             progress.FillAmount = (float)data.upgradeTier / data.upgradeTierMax;
         });
         CelebrateTiers(station);

@@ -7,6 +7,9 @@ public static class TableTopTemplate
     private const float BoxScale = 0.9f;
     private const int SecondsUntilHint = 6;
 
+    /// <summary>On the top right corner of the closed box, from the table-top's foot.</summary>
+    public static readonly Vector2 BadgeOnBox = new(0.42f, 0.95f);
+
     public static SubProduction Build(SceneObject place, Production station, Dish dish, Pathway workPoint)
     {
         place

@@ -104,6 +104,32 @@ public sealed class MarketJourney : Journey
         Assert.False(Game.Sees("Knob"));
     }
 
+    [Theory]
+    [InlineData("ChooseOffer1")]
+    [InlineData("Van")]
+    [InlineData("ToyMachine")]
+    [InlineData("ShopButton")]
+    [InlineData("MenuButton", "DailyTaskButton")]
+    public void TheTicketsStayInViewWhileAPopUpStandsOverTheMarket(params string[] taps)
+    {
+        Visit(save => (save.goldCarrot, save.blindboxTicket) = (120, 3));
+        Game.Wait(1);
+        Game.TapAll(taps);
+        Game.Wait(1);
+        AssertTicketsInView();
+
+        Game.Back();
+        Game.Wait(1);
+        AssertTicketsInView();
+
+        void AssertTicketsInView()
+        {
+            var counter = new[] { "MarketTickets", "ToyTickets" }.FirstOrDefault(name => Game.Sees(name));
+            Assert.True(counter is not null, $"No ticket counter in view after {string.Join(", ", taps)}.");
+            Assert.Equal("3", Game.TextOf(counter));
+        }
+    }
+
     private void Visit(Action<SaveManager.Data> prepare)
     {
         Start(prepare);

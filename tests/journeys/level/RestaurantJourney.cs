@@ -65,6 +65,40 @@ public sealed class RestaurantJourney : Journey
         Assert.True(Level.production[0].subProduction[0] is { isAvailable: true, isPackage: false });
     }
 
+    [Theory]
+    [InlineData("2-16", 0)]
+    [InlineData("0-0", 0)]
+    [InlineData("2-16", 2)]
+    public void AStationsBadgeSitsOnWhatStandsThereFirstTheSignThenTheBoxThenTheStall(
+        string location,
+        int index
+    )
+    {
+        StartAt(location, share: 0, prepare: save => save.carrot = Carrot.Of(1e9));
+        var station = $"Station{index}";
+        Game.Wait(1);
+        AssertBadgeOn($"{station}/Sign");
+
+        Game.Tap(station);
+        Game.Tap($"{station}/Buy");
+        Game.Wait(1);
+        AssertBadgeOn($"{station}/Top0/Crate");
+
+        Game.Tap($"{station}/Top0");
+        Game.Wait(1);
+        AssertBadgeOn($"{station}/Canopy");
+
+        void AssertBadgeOn(string part)
+        {
+            var badge = Drawn(Game.Find($"{station}/Affordable/Badge"));
+            var under = Drawn(Game.Find(part));
+            Assert.True(
+                under.Contains(badge.Center),
+                $"The badge at {badge} stands apart from {part} at {under}."
+            );
+        }
+    }
+
     [Fact]
     public void APanelStaysOnTheScreenAndClosesOnATapBesideIt()
     {
@@ -337,6 +371,23 @@ public sealed class RestaurantJourney : Journey
             seconds: 60
         );
         Assert.DoesNotContain(Game.Logged, line => line.Level == LogLevel.Error);
+    }
+
+    /// <summary>Where the pictures of the object and of its shown parts are drawn, in screen pixels.</summary>
+    private static Rect Drawn(SceneObject member)
+    {
+        var corners = member
+            .Subtree()
+            .Where(part => part.IsShown)
+            .SelectMany(part => part.Components.OfType<Graphic>())
+            .Select(graphic => graphic.Box.Transformed(graphic.Object.WorldMatrix))
+            .SelectMany(box => new[] { box.Min, box.Max })
+            .Select(Camera.Main!.WorldToScreen)
+            .ToList();
+        return corners.Aggregate(
+            Rect.Between(corners[0], corners[0]),
+            (box, corner) => Rect.Between(Vector2.Min(box.Min, corner), Vector2.Max(box.Max, corner))
+        );
     }
 
     private static IEnumerable<HiredUnit> Crew() =>
