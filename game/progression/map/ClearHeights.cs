@@ -50,8 +50,8 @@ public sealed class ClearHeights
     }
 
     /// <param name="whole">Whether the names must also lie whole on the screen, or wholly off it.</param>
-    public bool IsClear(float height, bool whole = false) =>
-        !Ranges(whole).Any(range => range.From < height && height < range.To);
+    public bool IsClear(float at, bool whole = false) =>
+        !Ranges(whole).Any(range => range.From < at && at < range.To);
 
     /// <summary>
     /// The clear height from <paramref name="lowest"/> to <paramref name="highest"/> nearest to the one wanted;
