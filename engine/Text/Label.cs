@@ -72,6 +72,29 @@ public sealed class Label : Graphic
     protected internal override float Bleed =>
         OutlineWidth + (Object.Size is { X: > 0, Y: > 0 } ? FontSize : Layout.Size.Length());
 
+    /// <summary>Where the letters stand in the object's box, in its own units.</summary>
+    public Rect InkRect
+    {
+        get
+        {
+            var box = Object.LocalRect;
+            var ink = Vector2.Min(Layout.Size, box.Size);
+            var x = Align switch
+            {
+                TextAlign.Left => box.Min.X,
+                TextAlign.Right => box.Max.X - ink.X,
+                _ => box.Center.X - ink.X / 2,
+            };
+            var y = VerticalAlign switch
+            {
+                VerticalAlign.Top => box.Max.Y - ink.Y,
+                VerticalAlign.Bottom => box.Min.Y,
+                _ => box.Center.Y - ink.Y / 2,
+            };
+            return new(new(x, y), ink);
+        }
+    }
+
     /// <summary>The size that the text would take unshrunk, wrapped at the given width (0: not wrapped).</summary>
     public Vector2 Measure(float width = 0) => Layout.Measure(width);
 

@@ -113,26 +113,10 @@ public static class Sight
     }
 
     /// <summary>Where a label's letters stand, in screen pixels; for anything else, its box.</summary>
-    public static Rect InkOf(SceneObject member)
-    {
-        var box = BoxOf(member);
-        if (member.Get<Label>() is not { } label || member.Size is not { X: > 0, Y: > 0 } size)
-            return box;
-        var ink = Vector2.Min(label.Layout.Size / size, Vector2.One) * box.Size;
-        var x = label.Align switch
-        {
-            TextAlign.Left => box.Min.X,
-            TextAlign.Right => box.Max.X - ink.X,
-            _ => box.Center.X - ink.X / 2,
-        };
-        var y = label.VerticalAlign switch
-        {
-            VerticalAlign.Top => box.Max.Y - ink.Y,
-            VerticalAlign.Bottom => box.Min.Y,
-            _ => box.Center.Y - ink.Y / 2,
-        };
-        return new(new(x, y), ink);
-    }
+    public static Rect InkOf(SceneObject member) =>
+        member.Get<Label>() is { } label && member.Size is { X: > 0, Y: > 0 }
+            ? OnScreen(member, label.InkRect.Transformed(member.WorldMatrix))
+            : BoxOf(member);
 
     /// <summary>Whether all of the object's box lies on the screen.</summary>
     public static bool IsWhollyOnScreen(SceneObject member) =>
@@ -151,11 +135,14 @@ public static class Sight
             member.Size != default
                 ? member
                 : member.Subtree().FirstOrDefault(part => part.IsShown && IsTappable(part)) ?? member;
-        var box = part.Get<BoxCollider>()?.Bounds ?? part.Bounds;
-        return part.IsOnScreenCanvas || Camera.Main is not { } camera
+        return OnScreen(part, part.Get<BoxCollider>()?.Bounds ?? part.Bounds);
+    }
+
+    /// <summary>A box in the space of the object's position, in screen pixels.</summary>
+    private static Rect OnScreen(SceneObject member, Rect box) =>
+        member.IsOnScreenCanvas || Camera.Main is not { } camera
             ? box
             : Rect.Between(camera.WorldToScreen(box.Min), camera.WorldToScreen(box.Max));
-    }
 
     public static float OpacityOf(SceneObject? member) =>
         member is null ? 1 : (member.Get<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(member.Parent);

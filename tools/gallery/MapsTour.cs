@@ -23,18 +23,17 @@ internal sealed class MapsTour : Tour
         Shot("world", afterSeconds: 1.5f);
         Game.Tap("City 0");
         Game.Wait(1.5f);
-        var maps = Hub.sceneRef.worldMapView;
-        foreach (var city in Enumerable.Range(0, maps.mainLocations.Count))
-        {
-            maps.ShowCityMapByIndex(city);
-            SceneController.Current.TeleportCamera(
-                maps.mainLocations[city].GetMapButton(city % 3 * 3).Object.Position
-            );
-            Shot($"city-{city}", afterSeconds: 0.1f);
-        }
         Game.Tap("LevelMapBack");
         Game.Wait(1.5f);
         Hub.sceneRef.levelMaxedView.OnOpen();
         Shot("end-of-the-road");
+
+        // Each city's map as it opens for a player there, at one of three places along its road.
+        foreach (var city in Enumerable.Range(0, Hub.sceneRef.worldMapView.mainLocations.Count))
+        {
+            Start(save => save.Reach(city * LocationData.LocationsPerCity + city % 3 * 3));
+            Game.Tap("MapTab");
+            Shot($"city-{city}", afterSeconds: 1.5f);
+        }
     }
 }

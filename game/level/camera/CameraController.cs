@@ -46,7 +46,14 @@ public class CameraController : Component
 
     public SceneObject cameraTarget => Hub.mainCam.Object;
 
+    /// <summary>How low and how high the middle of the view may go.</summary>
+    public (float Lowest, float Highest) Heights => (Reach.Lowest.Y, Reach.Highest.Y);
+
     protected static GameManager Hub => GameManager.Current;
+
+    /// <summary>Where the middle of the view may go: the border, less half the view.</summary>
+    private (Vector2 Lowest, Vector2 Highest) Reach =>
+        (minBounds + Hub.mainCam.Visible.Size / 2, maxBounds - Hub.mainCam.Visible.Size / 2);
 
     /// <summary>The drag's anchor, which trails the finger.</summary>
     private Vector2 mousePos { get; set; }
@@ -62,6 +69,10 @@ public class CameraController : Component
         (minBounds, maxBounds, centerBounds) = (bounds.Min, bounds.Max, bounds.Center);
         cameraTarget.Position = border.Object.Position;
     }
+
+    /// <summary>Lets the view go further down and up than the border, until the next border is set.</summary>
+    public void Stretch(float below, float above) =>
+        (minBounds, maxBounds) = (minBounds - new Vector2(0, below), maxBounds + new Vector2(0, above));
 
     public void TeleportCamera(Vector2 targetPosition) =>
         cameraTarget.Position = isMultiDirectionalPan
@@ -160,8 +171,7 @@ public class CameraController : Component
 
     public void BoundaryChecker()
     {
-        var halfView = Hub.mainCam.Visible.Size / 2;
-        var (lowest, highest, at) = (minBounds + halfView, maxBounds - halfView, cameraTarget.Position);
+        var ((lowest, highest), at) = (Reach, cameraTarget.Position);
         cameraTarget.Position = new(
             isMultiDirectionalPan ? Limit(at.X, lowest.X, highest.X) : centerBounds.X,
             Limit(at.Y, lowest.Y, highest.Y)

@@ -36,6 +36,15 @@ public sealed class UIMapView : Component
 
     public void HideHeader() => headerObject.Hide();
 
+    /// <summary>Where the header and its buttons are drawn, in screen pixels.</summary>
+    public List<Rect> CoveredAreas() =>
+        [
+            .. animatorObject
+                .GetAll<Graphic>()
+                .Where(graphic => graphic.IsRunning && graphic.Object.IsShown)
+                .Select(graphic => graphic.Object.Bounds),
+        ];
+
     public void SetLevelHeader(string text)
     {
         LocalizationController.instance?.SwitchFont(headerTMP);

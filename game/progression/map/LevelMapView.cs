@@ -13,10 +13,30 @@ public sealed class LevelMapView : Component
     /// <summary>Oskel's stall, which follows the player from city to city.</summary>
     public MapButtonView? shopButton { get; init; }
 
+    /// <summary>
+    /// How far the ground is painted beyond the border, in world units: room for the view to bring the names at
+    /// either end out from under the header.
+    /// </summary>
+    public float GroundBeyondBorder { get; init; }
+
     private static int Reached => SaveManager.data.levelAttribute.Count;
     private static int Current => SaveManager.data.currentLocation;
 
     public MapButtonView GetMapButton(int index) => mapButtonList[index];
+
+    /// <summary>
+    /// Where the plates that carry the map's words stand, in world units; where nothing carries them, the words
+    /// themselves.
+    /// </summary>
+    public IEnumerable<Rect> ShownNames() =>
+        Object
+            .GetAll<Label>()
+            .Where(label => label is { IsRunning: true, Text.Length: > 0 } && label.Object.IsShown)
+            .Select(label =>
+                label.Object.Parent is { } plate && plate.Get<Graphic>() is not null
+                    ? plate.Bounds
+                    : label.InkRect.Transformed(label.Object.WorldMatrix)
+            );
 
     public void SetupLevelMap()
     {

@@ -4,6 +4,7 @@ namespace Pellowick.Game;
 public sealed class WorldMapView : Component
 {
     private MapButtonView? focus;
+    private Routine? framing;
 
     public required LocationData locationData { get; init; }
     public required LevelMapView worldMap { get; init; }
@@ -61,10 +62,12 @@ public sealed class WorldMapView : Component
         focus = null;
         if (target is not null)
             scene.TeleportCamera(target.Object.Position);
+        framing = StartRoutine(KeepNamesClear(map, scene));
     }
 
     public void HideAllMap()
     {
+        framing?.Stop();
         foreach (var map in mainLocations.Append(worldMap))
             map.Object.Hide();
     }
@@ -118,6 +121,49 @@ public sealed class WorldMapView : Component
     }
 
     protected override void OnStart() => HideAllHighlight();
+
+    /// <summary>
+    /// Moves the view off any height that puts a name under the header, to the nearest that does not, and lets it
+    /// go a little beyond either end of the map, so that the names there come out from under the header whole.
+    /// </summary>
+    /// <remarks>
+    /// Looking straight at a place leaves the names at the edges of the screen wherever the road puts them, often
+    /// under the header or its buttons, so the view settles beside the place instead.
+    /// </remarks>
+    private IEnumerable<Wait> KeepNamesClear(LevelMapView map, SceneController scene)
+    {
+        // The header's buttons show or hide themselves at the end of the frame that opens it.
+        yield return Wait.Frame;
+        var camera = GameManager.Current.mainCam;
+        var height = camera.Object.Position.Y;
+        var clear = new ClearHeights(
+            map.ShownNames()
+                .Select(name => Rect.Between(camera.WorldToScreen(name.Min), camera.WorldToScreen(name.Max))),
+            Header.CoveredAreas(),
+            height,
+            camera.PixelsPerUnit
+        );
+        float? Best(float wanted, float lowest, float highest) =>
+            clear.Nearest(wanted, lowest, highest, whole: true) ?? clear.Nearest(wanted, lowest, highest);
+
+        var (lowest, highest) = scene.Heights;
+        var reach = map.GroundBeyondBorder;
+        var bottom = Best(lowest, lowest - reach, lowest) ?? lowest;
+        var top = Best(highest, highest, highest + reach) ?? highest;
+        scene.Stretch(lowest - bottom, top - highest);
+
+        // A name cut by the edge of the screen is better avoided too, but not at the cost of the place looked at.
+        var nearby = Screen.Height / 4 / camera.PixelsPerUnit;
+        var rest =
+            clear.Nearest(
+                height,
+                Math.Max(bottom, height - nearby),
+                Math.Min(top, height + nearby),
+                whole: true
+            ) ?? clear.Nearest(height, bottom, top);
+        if (rest is { } settled)
+            scene.TeleportCamera(camera.Object.Position with { Y = settled });
+    }
 
     private Vector2 MiddleOfCities()
     {

@@ -5,6 +5,9 @@ internal sealed class CityLandscape
 {
     public static readonly Vector2 Size = new(1080, 3600);
 
+    /// <summary>How far the ground reaches beyond the map on every side.</summary>
+    public const float GroundBeyond = 200;
+
     /// <summary>Where the road leaves for the next city.</summary>
     public static readonly Vector2 Exit = new(0, 1500);
 
@@ -64,7 +67,7 @@ internal sealed class CityLandscape
 
     private void LayGround()
     {
-        layer.Patch("Ground", Size.X + 400, Size.Y + 400, theme.Ground, radius: 0);
+        layer.Patch("Ground", Size.X + 2 * GroundBeyond, Size.Y + 2 * GroundBeyond, theme.Ground, radius: 0);
         for (var count = 0; count < 70; count++)
         {
             var decal = theme.Decals[count % theme.Decals.Count];

@@ -75,6 +75,7 @@ public static class MapScreens
             new LevelMapView
             {
                 border = Border(map, CityLandscape.Size),
+                GroundBeyondBorder = CityLandscape.GroundBeyond * UnitsPerPixel,
                 mapButtonList =
                 [
                     .. plan.Stops.Select(

@@ -15,8 +15,7 @@ public abstract class BoostJourney : Journey
 
     protected void TravelTo(int location)
     {
-        Game.Tap("MapTab");
-        Game.Tap($"Btn {location}");
+        Game.TapOnMap($"Btn {location}");
         WaitForArrival($"0-{location}");
     }
 }

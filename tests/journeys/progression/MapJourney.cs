@@ -118,6 +118,58 @@ public sealed class MapJourney : ProgressionJourney
         Assert.False(Hub.UIOpened);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_city_map_opens_with_no_name_under_its_header(int city)
+    {
+        List<string> hidden = [];
+        foreach (var location in Enumerable.Range(0, LocationData.LocationsPerCity))
+        {
+            Start(save => save.Reach(city * LocationData.LocationsPerCity + location));
+            Game.Tap("MapTab");
+            Game.WaitFor("LevelMapBack");
+            Game.Wait(1);
+            hidden.AddRange(NamesHiddenOn(city, $"opened at {location}"));
+        }
+
+        // However far the player scrolls, the names at either end come out from under the bars.
+        foreach (var (notches, end) in new[] { (40, "top"), (-40, "bottom") })
+        {
+            Game.MoveTo(Screen.Center);
+            Game.Wheel(notches);
+            Game.Wait(1);
+            hidden.AddRange(NamesHiddenOn(city, $"scrolled to the {end}"));
+        }
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+    }
+
+    /// <summary>The words on a map that its header, with its buttons, draws over.</summary>
+    private List<string> NamesHiddenOn(int city, string when)
+    {
+        var (map, header) = (Maps.mainLocations[city], Hub.sceneRef.UIMapView.Object);
+        return
+        [
+            .. Sight
+                .Labels()
+                .Where(label => label.Object.IsWithin(map.Object))
+                .Select(label => (label.Text, Cover: Game.CoverOver(PlateOf(label))))
+                .Where(name => name.Cover?.IsWithin(header) == true)
+                .Select(name => $"{when}: \"{name.Text}\" under {name.Cover!.Path}"),
+        ];
+    }
+
+    /// <summary>The plate that carries the words, or the words themselves where nothing does.</summary>
+    private static SceneObject PlateOf(Label name) =>
+        name.Object.Parent is { } plate && plate.Get<Graphic>() is not null ? plate : name.Object;
+
     private static string MarkersOf(LevelMapView map) =>
         string.Join(
             ' ',

@@ -251,8 +251,7 @@ public sealed class TimedOffersJourney : Journey
 
     private void TravelTo(int location)
     {
-        Game.Tap("MapTab");
-        Game.Tap($"Btn {location}");
+        Game.TapOnMap($"Btn {location}");
         Game.WaitUntil(() => LevelManager.instance?.currentLevel == location && !Hub.isPaused);
         Game.Wait(1.2f);
     }
