@@ -77,7 +77,21 @@ public class TextLayoutTests
         var layout = Arrange(new(text, Font.Bold, Size, new(widthInFontSizes * Size, 0)));
 
         Assert.Equal(expected, LinesOf(layout, text));
-        Assert.False(layout.Overflows);
+        Assert.Empty(layout.BrokenWords());
+    }
+
+    [Theory]
+    [InlineData("提布斯来了", 2.5f, "提布斯")]
+    [InlineData("ความเป็นส่วนตัว", 4, "ความเป็นส่วนตัว")]
+    [InlineData("思い出のお店", 2.5f, "思い出")]
+    public void AWordCutAcrossLinesIsNamedInItsTwoPieces(string text, float widthInFontSizes, string word)
+    {
+        var layout = Arrange(new(text, Font.Bold, Size, new(widthInFontSizes * Size, 0)));
+
+        var (before, after) = Assert.Single(layout.BrokenWords());
+        Assert.Equal(word, before + after);
+        Assert.NotEmpty(before);
+        Assert.NotEmpty(after);
     }
 
     [Theory]
