@@ -23,8 +23,11 @@ internal static class JapanesePhrases
 
     public static bool IsKana(char c) => c is >= '\u3041' and <= '\u30FF';
 
-    /// <summary>Where a line may start between two characters, neither of them a space.</summary>
-    public static LineBreak Before(ReadOnlySpan<char> text, int i)
+    /// <summary>
+    /// Where a line may start between two characters, neither of them a space. A dictionary word that ends
+    /// here, if there is one, is this long.
+    /// </summary>
+    public static LineBreak Before(ReadOnlySpan<char> text, int i, int wordBefore = 0)
     {
         var (before, after) = (ScriptOf(text[i - 1]), ScriptOf(text[i]));
         if (before == Script.Digit)
@@ -47,7 +50,7 @@ internal static class JapanesePhrases
             (Script.Other, Script.Other) => LineBreak.InsideWord,
             (Script.Other, Script.Digit) when text[i - 1] is ',' or '.' => LineBreak.InsideWord,
             (Script.Hiragana, Script.Hiragana) when text[i - 1] == 'を' => LineBreak.Allowed,
-            (Script.Hiragana, Script.Hiragana) => InsideHiragana(text[i..]),
+            (Script.Hiragana, Script.Hiragana) => InsideHiragana(text[i..], wordBefore),
             _ => LineBreak.IfCrowded,
         };
     }
@@ -68,12 +71,16 @@ internal static class JapanesePhrases
         return text[i - 1] is 'お' or 'ご' ? LineBreak.InsideWord : LineBreak.IfCrowded;
     }
 
-    /// <summary>The last few kana of a run are most often a word's ending (がり|らしい), so they keep together.</summary>
-    private static LineBreak InsideHiragana(ReadOnlySpan<char> rest)
+    /// <summary>
+    /// The last few kana of a run are most often a word's ending (がり|らしい), so they keep together, unless a
+    /// word of the dictionary ends before them: ちょっと|まて.
+    /// </summary>
+    private static LineBreak InsideHiragana(ReadOnlySpan<char> rest, int wordBefore)
     {
         const int ShortestTail = 3;
         var run = rest.IndexOfAnyExceptInRange('\u3041', '\u309F');
-        return (run < 0 ? rest.Length : run) < ShortestTail ? LineBreak.InsideWord : LineBreak.IfCrowded;
+        var tail = (run < 0 ? rest.Length : run) < ShortestTail;
+        return tail && wordBefore < ShortestTail ? LineBreak.InsideWord : LineBreak.IfCrowded;
     }
 
     private static Script ScriptOf(char c) =>

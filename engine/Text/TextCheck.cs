@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace Pellowick.Engine;
 
-/// <summary>Finds the faults in content/text that would otherwise show only on some player's screen.</summary>
+/// <summary>
+/// Finds the faults in content/text, and in the word lists beside it, that would otherwise show only on some
+/// player's screen.
+/// </summary>
 public static partial class TextCheck
 {
     /// <summary>Reports every problem and returns the number of texts.</summary>
@@ -18,7 +21,30 @@ public static partial class TextCheck
                     report(new(entry.FileIn(language), $"'{entry.Id}' {problem}"));
             }
         }
+        CheckWordLists(entries, report);
         return entries.Count;
+    }
+
+    /// <summary>A listed word that no text of its language has is a stale one, or a misspelt one.</summary>
+    private static void CheckWordLists(IEnumerable<TextEntry> entries, Action<ContentException> report)
+    {
+        foreach (var file in Content.List(WordList.Folder, "*.txt"))
+        {
+            var language = Languages.Codes.ToList().IndexOf(Path.GetFileNameWithoutExtension(file));
+            if (language < 0)
+            {
+                report(new(file, "is named for no language"));
+                continue;
+            }
+            var texts = string.Join('\n', entries.Select(entry => entry[language]));
+            foreach (var word in WordList.Read(file).GroupBy(word => word))
+            {
+                if (word.Count() > 1)
+                    report(new(file, $"lists '{word.Key}' twice"));
+                if (!texts.Contains(word.Key, StringComparison.Ordinal))
+                    report(new(file, $"lists '{word.Key}', which no text has"));
+            }
+        }
     }
 
     private static IEnumerable<string> ProblemsOf(TextEntry entry, int language)

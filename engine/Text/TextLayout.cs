@@ -52,6 +52,32 @@ public sealed class TextLayout
         return measuring.Size * settings.FontSize;
     }
 
+    /// <summary>
+    /// The words that are cut across two lines, as their two pieces, in Thai, Chinese and Japanese. A word is
+    /// as the line breaks find it: a dictionary's word, a listed one, or a number with what it counts.
+    /// </summary>
+    public List<(string Before, string After)> BrokenWords()
+    {
+        var source = new RichText();
+        source.Read(settings.Text, settings.FontSize, settings.ReadTags);
+        var plain = source.Plain;
+        var starts = new bool[plain.Length];
+        List<(string, string)> broken = [];
+        if (!LineBreaks.NeedsADictionary(plain) || !Words.FindStarts(plain, starts))
+            return broken;
+
+        foreach (var line in Broken.Lines.Skip(1).Where(line => line.Start < LetterCount))
+        {
+            var at = Shaped.Letters[line.Start].Index;
+            if (starts[at] || Shaped.Letters[line.Start - 1].EndsLine)
+                continue;
+            var start = Array.LastIndexOf(starts, true, at);
+            var end = Array.IndexOf(starts, true, at);
+            broken.Add((plain[start..at].ToString(), plain[at..(end < 0 ? plain.Length : end)].ToString()));
+        }
+        return broken;
+    }
+
     /// <summary>The base character of a letter.</summary>
     public char CharacterOf(int letter) => Shaped.Letters[letter].Character;
 

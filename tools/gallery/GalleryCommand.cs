@@ -55,12 +55,21 @@ internal sealed class GalleryCommand : IToolCommand
         return command;
     }
 
-    private static void ReportOverflows(string shot)
+    /// <summary>
+    /// Names the texts that do not fit, where they are the game's own, and those that break a line inside a
+    /// word, the system's dialogs among them.
+    /// </summary>
+    private static void ReportLayout(string shot)
     {
-        foreach (var label in Sight.Labels().Where(label => label is { ReadTags: true, Overflows: true }))
-            Console.WriteLine(
-                $"  {shot}: overflows: {label.Object.Path} \"{label.Text.ReplaceLineEndings(" ")}\""
-            );
+        foreach (var label in Sight.Labels())
+        {
+            if (label is { ReadTags: true, Overflows: true })
+                Console.WriteLine(
+                    $"  {shot}: overflows: {label.Object.Path} \"{label.Text.ReplaceLineEndings(" ")}\""
+                );
+            foreach (var (before, after) in label.Layout.BrokenWords())
+                Console.WriteLine($"  {shot}: breaks a word: {label.Object.Path} \"{before}⏎{after}\"");
+        }
     }
 
     private bool TryWalk(Tour tour, ParseResult arguments)
@@ -77,7 +86,7 @@ internal sealed class GalleryCommand : IToolCommand
                     var file = Path.Combine(root, tour.Name, $"{shot}.png");
                     game.Screenshot(file, arguments.GetValue(width));
                     files.Add(file);
-                    ReportOverflows(shot);
+                    ReportLayout(shot);
                 }
             );
             return true;

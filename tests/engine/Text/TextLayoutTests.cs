@@ -9,8 +9,8 @@ public class TextLayoutTests
     [InlineData("well-fed guest", 3.5f, "well-|fed |guest")]
     [InlineData("one<br>two\n", 20, "one\n|two\n|")]
     [InlineData("Oh oui !", 3.1f, "Oh |oui !")]
-    [InlineData("欢迎光临，请坐。", 4.2f, "欢迎光|临，|请坐。")]
-    [InlineData("おい「なべ」もちょっとまて", 4.2f, "おい|「なべ」|もちょっ|とまて")]
+    [InlineData("欢迎光临，请坐。", 4.2f, "欢迎|光临，|请坐。")]
+    [InlineData("おい「なべ」もちょっとまて", 4.2f, "おい|「なべ」|も|ちょっと|まて")]
     [InlineData("あついスープです。\nはい", 5.2f, "あつい|スープ|です。\n|はい")]
     [InlineData(
         "かんたんなオファーで金ニンジンをゲット。",
@@ -53,6 +53,45 @@ public class TextLayoutTests
             LinesOf(layout, text.Replace("<br>", "\n").Replace("<sprite=ui/carrot>", "\uFFFC"))
         );
         Assert.False(layout.Overflows);
+    }
+
+    /// <summary>Each at a width where the line once broke inside the word.</summary>
+    [Theory]
+    [InlineData("ตัวเลือกความเป็นส่วนตัว", 7.5f, "ตัวเลือก|ความเป็นส่วนตัว")]
+    [InlineData("เถียงกันมาสิบเอ็ดปี", 6, "เถียงกันมา|สิบเอ็ดปี")]
+    [InlineData(
+        "หากอาศัยอยู่ในสหภาพยุโรปหรือสหราชอาณาจักร",
+        16,
+        "หากอาศัยอยู่ในสหภาพยุโรปหรือ|สหราชอาณาจักร"
+    )]
+    [InlineData("ลองไปร้านออสเคลสิ", 6.5f, "ลองไปร้าน|ออสเคลสิ")]
+    [InlineData("สุ่มซุ้มหนึ่งแห่ง เพิ่ม 5 เลเวล", 9.5f, "สุ่มซุ้มหนึ่งแห่ง เพิ่ม |5 เลเวล")]
+    [InlineData("点掉污渍，再点他。", 3.5f, "点掉|污渍，|再|点他。")]
+    [InlineData("能匀我5根金胡萝卜吗？", 7, "能匀我5根|金胡萝卜吗？")]
+    [InlineData("遇到一只叫提布斯的乌龟。", 7.5f, "遇到一只叫|提布斯的乌龟。")]
+    [InlineData("他的小摊有一只水壶", 6.5f, "他的小摊有|一只水壶")]
+    [InlineData("有客人來了。有兩位呢！", 8.5f, "有客人來了。有|兩位呢！")]
+    [InlineData("詳しくはポリシーをご覧ください", 10.5f, "詳しくはポリシーを|ご覧ください")]
+    public void LinesKeepWordsWhole(string text, float widthInFontSizes, string expected)
+    {
+        var layout = Arrange(new(text, Font.Bold, Size, new(widthInFontSizes * Size, 0)));
+
+        Assert.Equal(expected, LinesOf(layout, text));
+        Assert.Empty(layout.BrokenWords());
+    }
+
+    [Theory]
+    [InlineData("提布斯来了", 2.5f, "提布斯")]
+    [InlineData("ความเป็นส่วนตัว", 4, "ความเป็นส่วนตัว")]
+    [InlineData("思い出のお店", 2.5f, "思い出")]
+    public void AWordCutAcrossLinesIsNamedInItsTwoPieces(string text, float widthInFontSizes, string word)
+    {
+        var layout = Arrange(new(text, Font.Bold, Size, new(widthInFontSizes * Size, 0)));
+
+        var (before, after) = Assert.Single(layout.BrokenWords());
+        Assert.Equal(word, before + after);
+        Assert.NotEmpty(before);
+        Assert.NotEmpty(after);
     }
 
     [Theory]
@@ -110,7 +149,13 @@ public class TextLayoutTests
     public void ACounterIsLaidOutAgainWithoutGarbage()
     {
         var settings = new TextSettings("", Font.Bold, Size, new(200, 60));
-        string[] values = ["<sprite=ui/carrot> 12.48a", "<sprite=ui/carrot> 13.07a"];
+        string[] values =
+        [
+            "<sprite=ui/carrot> 12.48a",
+            "<sprite=ui/carrot> 13.07a",
+            "还剩12根金胡萝卜",
+            "还剩13根金胡萝卜",
+        ];
         var layout = new TextLayout();
         Count();
 
