@@ -27,16 +27,10 @@ public sealed class Spotlight : Component
         var ring = look.Child("Ring").Add(new Outline()).Object;
         var light = look.Child("Light").Solid();
         // The player clicks whatever the lesson leaves in the light, as the caption under a target or the card
-        // round a button, and it must do what the highlight does. The frame's own box stays the frame's.
+        // round a button, and it must do what the highlight does. The frame's own box stays the frame's; as the
+        // frame pulses, its edge sweeps over the light, so a click may begin in the one and end in the other.
         light.Add(new Mask { Window = frame, Inverted = true });
-        var highlight = frame.Require<Button>();
-        light
-            .Add(new Button())
-            .Does(() =>
-            {
-                if (highlight.Responds)
-                    highlight.Clicked.Invoke();
-            });
+        light.Add(new PointerRelay { To = frame });
         dark.Object.Add(
             new Mask
             {

@@ -85,6 +85,46 @@ public sealed class LessonLightJourney : Journey
         Game.WaitFor("Inventory", seconds: 2);
     }
 
+    /// <summary>
+    /// The frame pulses, so the edge between it and the light round it sweeps to and fro. A click on that edge is
+    /// pressed on the one and released on the other, and the lesson must take it all the same.
+    /// </summary>
+    [Theory]
+    [InlineData("HomeTab", "ScreenHighlight/Highlight", true)]
+    [InlineData("HomeTab", "ScreenHighlight/Highlight", false)]
+    [InlineData("Teapot", "WorldHighlight/Highlight", true)]
+    [InlineData("Teapot", "WorldHighlight/Highlight", false)]
+    public void AClickThatThePulsingFrameSweepsOverStillCounts(
+        string target,
+        string frameName,
+        bool pressedInTheLight
+    )
+    {
+        Start(save =>
+        {
+            save.Reach(1);
+            save.tutorialData.homeTut =
+                save.tutorialData.brewingTut =
+                save.tutorialData.servingTeaTut =
+                    false;
+        });
+        new Newcomer(Game).PlayUntil(() => IsPointedAt(target));
+        AwaitTheHighlightOnItsTarget();
+        var frame = Game.Find(frameName);
+        var tops = new List<float>();
+        for (var frames = 0; frames < 2 * 60 * 0.75f; frames++, Game.Step())
+            tops.Add(Sight.BoxOf(frame).Max.Y);
+        var box = Sight.BoxOf(frame);
+        var edge = new Vector2(box.Min.X + box.Size.X / 4, (tops.Min() + tops.Max()) / 2);
+        bool OnTheFrame() => Sight.BoxOf(frame).Contains(edge);
+
+        Game.WaitUntil(() => OnTheFrame() != pressedInTheLight, seconds: 2);
+        Game.Press(edge);
+        Game.WaitUntil(() => OnTheFrame() == pressedInTheLight, seconds: 2);
+        Game.Release(edge);
+        Assert.NotEqual(target, TutorialManager.Current.PointedAt?.Name);
+    }
+
     /// <summary>The highlight shrinks onto its target in 0.75 s, and a click is a press and a release.</summary>
     private void AwaitTheHighlightOnItsTarget() => Game.Wait(0.8f);
 
