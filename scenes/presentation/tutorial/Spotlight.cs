@@ -39,10 +39,12 @@ public sealed class Spotlight : Component
                 Inverted = true,
             }
         );
+        // A newcomer may click the finger itself.
         var hand = look.Child("Hand");
         hand.Picture("ui/finger", FingerSize)
             .Pivoted(0.42f, 0.93f)
-            .Looping(0.8f, (clip, it) => clip.Move(it, new(0, 20), new(0, -20), Ease.Swell));
+            .Looping(0.8f, (clip, it) => clip.Move(it, new(0, 20), new(0, -20), Ease.Swell))
+            .Object.Add(new PointerRelay { To = frame });
         look.OnShow(new Clip(0.25f).Fade(look.Add(new CanvasGroup()), 0, 1));
         screen.Add(
             new Spotlight

@@ -132,7 +132,8 @@ public sealed class LessonLightJourney : Journey
         TutorialManager.Current.PointedAt?.Name == name && Game.CanTap("Highlight");
 
     /// <summary>
-    /// Tries the middle of the light and of every part of what it shows, and clicks the one farthest from the
+    /// Tries the middle of the light, of every part of what it shows and of all that the lesson draws in front of
+    /// the dark, as the pointing finger and the hints beside a button, and clicks the one farthest from the
     /// highlight's frame, so that the lesson must go on from there.
     /// </summary>
     private Vector2? ClickInTheLight()
@@ -142,19 +143,27 @@ public sealed class LessonLightJourney : Journey
         var frame = Game.Find("Highlight");
         var lit = Sight.BoxOf(light);
         var tutorial = TutorialManager.Current;
-        var shown = new[] { tutorial.PointedAt, tutorial.LitAround }
+        var inTheLight = new[] { tutorial.PointedAt, tutorial.LitAround }
             .OfType<SceneObject>()
             .SelectMany(part => part.Subtree())
+            .Where(part => lit.Inflated(-8).Contains(Sight.BoxOf(part).Center));
+        var inFrontOfTheDark = light
+            .Parent!.Parent!.Subtree()
+            .Where(part => !part.IsWithin(frame) && part.Name is not ("Shield" or "Dark" or "Ring"));
+        var shown = inTheLight
+            .Concat(inFrontOfTheDark)
             .Where(part => part.IsShown && part.Get<Graphic>() is not null)
             .Select(part => (Name: part.Name, Middle: Sight.BoxOf(part).Center))
-            .Where(part => lit.Inflated(-8).Contains(part.Middle))
             .Prepend((Name: "the light", Middle: lit.Center))
             .ToList();
         var missed = false;
         var hitsAt = HitTest.ForNow();
         foreach (var (name, middle) in shown)
         {
-            if (hitsAt(middle) is [var hit, ..] && (hit == light || hit.IsWithin(frame)))
+            if (
+                hitsAt(middle) is [var hit, ..]
+                && (hit.Get<PointerRelay>()?.To == frame || hit.IsWithin(frame))
+            )
                 continue;
             misses.Add(
                 $"{tutorial.PointedAt?.Name} step {steps}: {name} at {middle} is taken by {hitsAt(middle).FirstOrDefault()?.Path ?? "nothing"}"
