@@ -46,7 +46,7 @@ public sealed class Pointer
     {
         (Position, PressPosition, Delta, IsDragging, hitsFrame) = (position, position, default, false, -1);
         dragged = Nearest(Handles<IDragHandler>);
-        Selected = Pressed = Nearest(IsPressable);
+        Selected = Pressed = NearestPressable();
         Send<IPressHandler>(Pressed, handler => handler.OnPointerDown(this));
     }
 
@@ -69,7 +69,7 @@ public sealed class Pointer
     public void Release(Vector2 position)
     {
         Move(position);
-        var clicked = Nearest(IsPressable) == Pressed && !IsDragging ? Pressed : null;
+        var clicked = NearestPressable() == Pressed && !IsDragging ? Pressed : null;
         EndPress();
         if (clicked is { IsShown: true })
             Send<IClickHandler>(clicked, handler => handler.OnClick(this));
@@ -100,7 +100,16 @@ public sealed class Pointer
     }
 
     private static bool IsPressable(SceneObject target) =>
-        Handles<IPressHandler>(target) || Handles<IClickHandler>(target);
+        Handles<IPressHandler>(target) || Handles<IClickHandler>(target) || Handles<PointerRelay>(target);
+
+    /// <summary>What a press here would press: the control under the pointer, or the one that it relays to.</summary>
+    private SceneObject? NearestPressable()
+    {
+        var found = Nearest(IsPressable);
+        if (found?.Get<PointerRelay>() is not { IsRunning: true } relay)
+            return found;
+        return relay.To.Alive() is { IsShown: true } control && IsPressable(control) ? control : null;
+    }
 
     private static void Send<T>(SceneObject? target, Action<T> deliver)
     {

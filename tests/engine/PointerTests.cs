@@ -63,6 +63,19 @@ public sealed class PointerTests : Stage
         Assert.Contains(button.Object, Input.Pointer.Hits);
     }
 
+    [Theory]
+    [InlineData(150, 150, 1)]
+    [InlineData(150, 0, 1)]
+    [InlineData(0, 150, 1)]
+    [InlineData(150, 300, 0)]
+    public void ARelayPressesItsControlSoAClickMayEndOnEither(float pressedAt, float releasedAt, int expected)
+    {
+        var button = ButtonOn(canvas.Object);
+        canvas.Object.Child("relay").Sized(100, 100).At(150, 0).Add(new PointerRelay { To = button.Object });
+        Drag(Screen.Center + new Vector2(pressedAt, 0), Screen.Center + new Vector2(releasedAt, 0));
+        Assert.Equal(expected, clicks);
+    }
+
     [Fact]
     public void DraggingAListScrollsItInsteadOfClicking()
     {

@@ -152,7 +152,8 @@ public static class Sight
 
     private static bool IsTappable(SceneObject member) =>
         member.Components.Any(part =>
-            part.IsRunning && part is IPressHandler or IClickHandler or IDragHandler or BoxCollider
+            part.IsRunning
+            && part is IPressHandler or IClickHandler or IDragHandler or PointerRelay or BoxCollider
         );
 
     private static void Collect(SceneObject member, List<SceneObject> shown)

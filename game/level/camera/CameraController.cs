@@ -62,6 +62,12 @@ public class CameraController : Component
     /// <summary>A second finger has touched, and not all have lifted since.</summary>
     private bool touchedLastFrame { get; set; }
 
+    /// <summary>The touch under way began on the screen's interface, such as a pop-up, rather than on the world.</summary>
+    private bool touchBeganOnInterface { get; set; }
+
+    private static bool PointerOnInterface =>
+        Input.Pointer.Hits is [var foremost, ..] && foremost.IsOnScreenCanvas;
+
     /// <summary>Keeps the camera inside a border, such as a map's, and moves it to the middle.</summary>
     public void LimitTo(BoxCollider border)
     {
@@ -148,10 +154,19 @@ public class CameraController : Component
         cameraTarget.Position += isMultiDirectionalPan ? step : step with { X = 0 };
     }
 
-    /// <summary>Pans up or down by the wheel's turn, as far as a list would scroll, unless a list has taken it.</summary>
+    /// <summary>
+    /// Pans up or down by the wheel's turn, as far as a list would scroll. The wheel works what lies under the
+    /// pointer, so it leaves the camera alone over a list, a pop-up or a bar.
+    /// </summary>
     public void Roll()
     {
-        if (Input.Wheel == 0 || Input.Pointer.WheelTaken || !canPanCamera || Input.Touches.Count > 0)
+        if (
+            Input.Wheel == 0
+            || Input.Pointer.WheelTaken
+            || PointerOnInterface
+            || !canPanCamera
+            || Input.Touches.Count > 0
+        )
             return;
         var unitsPerPixel = Hub.mainCam.Visible.Size.Y / Screen.Height;
         cameraTarget.Position += new Vector2(0, Input.Wheel * ScrollView.PixelsPerNotch * unitsPerPixel);
@@ -195,7 +210,7 @@ public class CameraController : Component
             MoveCamera();
             Click();
         }
-        if (Hub.mapToggle)
+        if (Hub.mapToggle && !IsTouchOnInterface())
             MoveCamera();
         if (!Hub.UIOpened || Hub.mapToggle)
             Roll();
@@ -227,6 +242,22 @@ public class CameraController : Component
                 hasDragged = isDragging = true;
             mousePos = Vector2.Lerp(mousePos, finger.Position, follow);
         }
+    }
+
+    // The map is a view itself, so it pans whether or not another is open, and a drag on a location's card or the
+    // notice board would slide the map under it. This notes where each touch begins: one that begins on the
+    // screen's interface is left to it until the finger lifts.
+    private bool IsTouchOnInterface()
+    {
+        if (Input.Touches.Count == 0)
+            touchBeganOnInterface = false;
+        else if (Input.Touches[0].Phase == TouchPhase.Began)
+        {
+            touchBeganOnInterface = PointerOnInterface;
+            if (touchBeganOnInterface)
+                ForgetGesture();
+        }
+        return touchBeganOnInterface;
     }
 
     // A finger that came down during the delay has no anchor yet, and would jerk the camera.

@@ -27,16 +27,10 @@ public sealed class Spotlight : Component
         var ring = look.Child("Ring").Add(new Outline()).Object;
         var light = look.Child("Light").Solid();
         // The player clicks whatever the lesson leaves in the light, as the caption under a target or the card
-        // round a button, and it must do what the highlight does. The frame's own box stays the frame's.
+        // round a button, and it must do what the highlight does. The frame's own box stays the frame's; as the
+        // frame pulses, its edge sweeps over the light, so a click may begin in the one and end in the other.
         light.Add(new Mask { Window = frame, Inverted = true });
-        var highlight = frame.Require<Button>();
-        light
-            .Add(new Button())
-            .Does(() =>
-            {
-                if (highlight.Responds)
-                    highlight.Clicked.Invoke();
-            });
+        light.Add(new PointerRelay { To = frame });
         dark.Object.Add(
             new Mask
             {
@@ -45,10 +39,12 @@ public sealed class Spotlight : Component
                 Inverted = true,
             }
         );
+        // A newcomer may click the finger itself.
         var hand = look.Child("Hand");
         hand.Picture("ui/finger", FingerSize)
             .Pivoted(0.42f, 0.93f)
-            .Looping(0.8f, (clip, it) => clip.Move(it, new(0, 20), new(0, -20), Ease.Swell));
+            .Looping(0.8f, (clip, it) => clip.Move(it, new(0, 20), new(0, -20), Ease.Swell))
+            .Object.Add(new PointerRelay { To = frame });
         look.OnShow(new Clip(0.25f).Fade(look.Add(new CanvasGroup()), 0, 1));
         screen.Add(
             new Spotlight

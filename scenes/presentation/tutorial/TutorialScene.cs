@@ -28,7 +28,7 @@ public static class TutorialScene
 
         var manager = new TutorialManager
         {
-            UIComponent = root.Add(Targets(views, onScreen)),
+            UIComponent = root.Add(Targets(views, onScreen, screenFrame.Object)),
             tutorialWorldCanvas = inWorld,
             tutorialUICanvas = onScreen,
             worldNextButton = worldFrame,
@@ -69,7 +69,12 @@ public static class TutorialScene
         }
     }
 
-    private static TutorialComponent Targets(GameManager.SceneReference views, SceneObject hints) =>
+    /// <param name="frame">The screen's highlight, which the hints on its layer take the click of.</param>
+    private static TutorialComponent Targets(
+        GameManager.SceneReference views,
+        SceneObject hints,
+        SceneObject frame
+    ) =>
         new()
         {
             targetObject =
@@ -86,8 +91,8 @@ public static class TutorialScene
                 [UI.FirstKeepsakeRow] = views.collectionView.collectionGroupList[0].Object,
                 [UI.FirstWater] = views.worldMapView.fishMapButtonList[0].fishButtonObj,
                 [UI.Diary] = views.travelBagView.diaryLogNotification.Parent!,
-                [UI.DoubleTimeHint] = DoubleTimeHint(hints),
-                [UI.FreeHint] = FreeHint(hints),
+                [UI.DoubleTimeHint] = DoubleTimeHint(hints, frame),
+                [UI.FreeHint] = FreeHint(hints, frame),
             },
             targetEventHandler =
             {
@@ -101,16 +106,17 @@ public static class TutorialScene
             },
         };
 
-    private static SceneObject DoubleTimeHint(SceneObject layer)
+    private static SceneObject DoubleTimeHint(SceneObject layer, SceneObject frame)
     {
         var hint = layer.Child("DoubleTimeHint").At(0, -230).PoppingIn().Hidden();
-        hint.Picture("cast/portraits/tibbs", 300).At(-300, 250);
-        hint.Panel("Card", 940, 260, radius: 52, lip: 14);
+        // The hints stand in the light beside the button, and a click on them does what the highlight does.
+        hint.Picture("cast/portraits/tibbs", 300).At(-300, 250).Object.Add(new PointerRelay { To = frame });
+        hint.Panel("Card", 940, 260, radius: 52, lip: 14).Object.Add(new PointerRelay { To = frame });
         hint.Text(StringT.Of("tutorial.double-time"), 46, 840, 200).At(0, 8);
         return hint;
     }
 
-    private static SceneObject FreeHint(SceneObject layer)
+    private static SceneObject FreeHint(SceneObject layer, SceneObject frame)
     {
         var tag = layer
             .Pill("FreeHint", 440, 92, Palette.Leaf)
@@ -119,6 +125,7 @@ public static class TutorialScene
             .PoppingIn()
             .Hidden()
             .Object;
+        tag.Add(new PointerRelay { To = frame });
         tag.Text(StringT.Of("tutorial.double-time.free"), 40, 400, 70).Outlined();
         return tag;
     }

@@ -38,6 +38,34 @@ public sealed class WheelJourney : Journey
         Assert.True(CameraHeight > lowered + 1, $"The view stayed at {lowered}");
     }
 
+    [Theory]
+    [InlineData("Btn 2", "wheel")]
+    [InlineData("Btn 2", "drag")]
+    [InlineData("FairButton", "wheel")]
+    [InlineData("FairButton", "drag")]
+    public void AMapStaysPutUnderAPopUp(string opener, string gesture)
+    {
+        Start(save => save.Reach(1));
+        Game.Tap("MapTab");
+        Game.Wait(2);
+        Game.Tap(opener);
+        Game.Wait(1);
+        var before = CameraHeight;
+
+        foreach (var way in new[] { 1, -1 })
+        {
+            if (gesture == "wheel")
+            {
+                Game.MoveTo(Screen.Center);
+                Game.Wheel(3 * way);
+            }
+            else
+                Game.Drag(Screen.Center, Screen.Center + new Vector2(0, 300 * way));
+            Game.Wait(1);
+            Assert.Equal(before, CameraHeight);
+        }
+    }
+
     [Fact]
     public void AListOverTheRestaurantKeepsTheWheelToItself()
     {

@@ -85,6 +85,46 @@ public sealed class LessonLightJourney : Journey
         Game.WaitFor("Inventory", seconds: 2);
     }
 
+    /// <summary>
+    /// The frame pulses, so the edge between it and the light round it sweeps to and fro. A click on that edge is
+    /// pressed on the one and released on the other, and the lesson must take it all the same.
+    /// </summary>
+    [Theory]
+    [InlineData("HomeTab", "ScreenHighlight/Highlight", true)]
+    [InlineData("HomeTab", "ScreenHighlight/Highlight", false)]
+    [InlineData("Teapot", "WorldHighlight/Highlight", true)]
+    [InlineData("Teapot", "WorldHighlight/Highlight", false)]
+    public void AClickThatThePulsingFrameSweepsOverStillCounts(
+        string target,
+        string frameName,
+        bool pressedInTheLight
+    )
+    {
+        Start(save =>
+        {
+            save.Reach(1);
+            save.tutorialData.homeTut =
+                save.tutorialData.brewingTut =
+                save.tutorialData.servingTeaTut =
+                    false;
+        });
+        new Newcomer(Game).PlayUntil(() => IsPointedAt(target));
+        AwaitTheHighlightOnItsTarget();
+        var frame = Game.Find(frameName);
+        var tops = new List<float>();
+        for (var frames = 0; frames < 2 * 60 * 0.75f; frames++, Game.Step())
+            tops.Add(Sight.BoxOf(frame).Max.Y);
+        var box = Sight.BoxOf(frame);
+        var edge = new Vector2(box.Min.X + box.Size.X / 4, (tops.Min() + tops.Max()) / 2);
+        bool OnTheFrame() => Sight.BoxOf(frame).Contains(edge);
+
+        Game.WaitUntil(() => OnTheFrame() != pressedInTheLight, seconds: 2);
+        Game.Press(edge);
+        Game.WaitUntil(() => OnTheFrame() == pressedInTheLight, seconds: 2);
+        Game.Release(edge);
+        Assert.NotEqual(target, TutorialManager.Current.PointedAt?.Name);
+    }
+
     /// <summary>The highlight shrinks onto its target in 0.75 s, and a click is a press and a release.</summary>
     private void AwaitTheHighlightOnItsTarget() => Game.Wait(0.8f);
 
@@ -92,7 +132,8 @@ public sealed class LessonLightJourney : Journey
         TutorialManager.Current.PointedAt?.Name == name && Game.CanTap("Highlight");
 
     /// <summary>
-    /// Tries the middle of the light and of every part of what it shows, and clicks the one farthest from the
+    /// Tries the middle of the light, of every part of what it shows and of all that the lesson draws in front of
+    /// the dark, as the pointing finger and the hints beside a button, and clicks the one farthest from the
     /// highlight's frame, so that the lesson must go on from there.
     /// </summary>
     private Vector2? ClickInTheLight()
@@ -102,19 +143,27 @@ public sealed class LessonLightJourney : Journey
         var frame = Game.Find("Highlight");
         var lit = Sight.BoxOf(light);
         var tutorial = TutorialManager.Current;
-        var shown = new[] { tutorial.PointedAt, tutorial.LitAround }
+        var inTheLight = new[] { tutorial.PointedAt, tutorial.LitAround }
             .OfType<SceneObject>()
             .SelectMany(part => part.Subtree())
+            .Where(part => lit.Inflated(-8).Contains(Sight.BoxOf(part).Center));
+        var inFrontOfTheDark = light
+            .Parent!.Parent!.Subtree()
+            .Where(part => !part.IsWithin(frame) && part.Name is not ("Shield" or "Dark" or "Ring"));
+        var shown = inTheLight
+            .Concat(inFrontOfTheDark)
             .Where(part => part.IsShown && part.Get<Graphic>() is not null)
             .Select(part => (Name: part.Name, Middle: Sight.BoxOf(part).Center))
-            .Where(part => lit.Inflated(-8).Contains(part.Middle))
             .Prepend((Name: "the light", Middle: lit.Center))
             .ToList();
         var missed = false;
         var hitsAt = HitTest.ForNow();
         foreach (var (name, middle) in shown)
         {
-            if (hitsAt(middle) is [var hit, ..] && (hit == light || hit.IsWithin(frame)))
+            if (
+                hitsAt(middle) is [var hit, ..]
+                && (hit.Get<PointerRelay>()?.To == frame || hit.IsWithin(frame))
+            )
                 continue;
             misses.Add(
                 $"{tutorial.PointedAt?.Name} step {steps}: {name} at {middle} is taken by {hitsAt(middle).FirstOrDefault()?.Path ?? "nothing"}"
