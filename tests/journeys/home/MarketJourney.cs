@@ -11,6 +11,7 @@ public sealed class MarketJourney : Journey
         Visit(save => save.goldCarrot = 500);
         var drawn = Offers;
         Buy(0);
+        AssertTheBarReads(gold: 500 - Hub.gameData.furnitureData.data[drawn[0]].price, tickets: 0);
 
         Restart(TimeSpan.FromMinutes(239));
         WalkToMarket();
@@ -55,6 +56,7 @@ public sealed class MarketJourney : Journey
         Assert.True(Game.Sees("NewMark"));
         Game.Tap("TakeParcel");
         Assert.Equal([piece], StoredSave!.gachaponSave.Single().furnitureCollected);
+        AssertTheBarReads(gold: 15, tickets: 0);
 
         Save.gachaponSave[0].furnitureCollected.AddRange(Shop.furnitureData.gachaponFurnitureIndex);
         var repeat = Shop.furnitureID;
@@ -140,6 +142,14 @@ public sealed class MarketJourney : Journey
     {
         Game.Travel("HomeTab");
         Game.Travel("OskelTab");
+    }
+
+    /// <summary>The bar's counters are back in view, with the amounts that the player has.</summary>
+    private void AssertTheBarReads(int gold, int tickets)
+    {
+        Game.Wait(1);
+        Assert.True(Game.Sees("GoldCarrots") && Game.Sees("ToyTickets"), "The bar's counters are not back.");
+        Assert.Equal(($"{gold}", $"{tickets}"), (Game.TextOf("GoldCarrots"), Game.TextOf("ToyTickets")));
     }
 
     private void Buy(int offer)

@@ -140,6 +140,17 @@ public sealed class MapJourney : ProgressionJourney
             hidden.AddRange(NamesHiddenOn(city, $"opened at {location}"));
         }
 
+        // Back at the city's first location, with its last one reached, the header has a button more.
+        Start(save =>
+        {
+            save.Reach((city + 1) * LocationData.LocationsPerCity - 1);
+            save.currentLocation = city * LocationData.LocationsPerCity;
+        });
+        Game.Tap("MapTab");
+        Game.WaitFor("ReturnToLatest");
+        Game.Wait(1);
+        hidden.AddRange(NamesHiddenOn(city, "opened at 0 with the last reached"));
+
         // However far the player scrolls, the names at either end come out from under the bars.
         foreach (var (notches, end) in new[] { (40, "top"), (-40, "bottom") })
         {
