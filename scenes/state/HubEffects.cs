@@ -22,8 +22,12 @@ public static class HubEffects
     public static SceneObject Rain(MainStage stage)
     {
         var rain = stage.Layer("Rain", CanvasOrder.Weather).Hidden();
-        rain.Patch("Gloom", Screen.Width, Screen.Height, Color.Hex("#5b6f9a30"), radius: 0);
+        // The rain falls over the screen, not the restaurant, so while a map takes the screen it would fall there.
+        var map = stage.MapHeader.animatorObject;
+        rain.Patch("Gloom", Screen.Width, Screen.Height, Color.Hex("#5b6f9a30"), radius: 0)
+            .ShownWhile(() => !map.IsShown);
         rain.Group("Drops", Screen.Width + 400, Screen.Height)
+            .ShownWhile(() => !map.IsShown)
             .At(200, 400)
             .Add(
                 new ParticleEmitter

@@ -13,6 +13,7 @@ public sealed class CardsJourney : BoostJourney
     private const int GoldRain = 25;
     private const int FiveLevels = 26;
     private const int Rain = 27;
+    private const int Showers = 18;
 
     private static float CookingTime => Level.productionData[0].productionTime;
     private static Carrot Income => Level.productionData[0].carrotIncome;
@@ -169,7 +170,7 @@ public sealed class CardsJourney : BoostJourney
             (10, () => Perks.tipChance, 1.6),
             (17, () => Level.chefAI[0].cookingSpeedMultiplierAddOn, 2),
             (IncomeCard, () => Income.ToDouble(), 2),
-            (18, () => Hub.effectData.rainEffect.IsShown ? 2 : 1, 2),
+            (Showers, () => Hub.effectData.rainEffect.IsShown ? 2 : 1, 2),
             (13, () => Level.customerAI.Average(guest => guest.baseSpeed), 1.4),
             (TimeCard, () => CookingTime, 0.8),
         ];
@@ -194,6 +195,24 @@ public sealed class CardsJourney : BoostJourney
             foreach (var (entry, before) in cards.Zip(plain))
                 Assert.Equal(entry == played ? entry.Factor : 1, entry.Number() / before, tolerance: 1e-4);
         }
+    }
+
+    [Fact]
+    public void TheRainFallsOnTheRestaurantAndNotOnItsMap()
+    {
+        StartAt("0-6", Holding(Showers), share: 0.6f);
+        Game.Tap("BoostCardsButton");
+        Game.DropCard(Showers, "Slot2/Area");
+        Game.WaitUntilGone("BoostCards");
+        Assert.True(Game.Sees("Rain/Drops") && Game.Sees("Rain/Gloom"));
+
+        Game.Tap("MapTab");
+        Game.WaitFor("LevelMapBack");
+        Assert.False(Game.Sees("Rain/Drops") || Game.Sees("Rain/Gloom"), "It rains on the map.");
+
+        Game.Tap("LevelMapBack");
+        Game.WaitUntilGone("LevelMapBack");
+        Assert.True(Game.Sees("Rain/Drops") && Game.Sees("Rain/Gloom"), "The rain has not come back.");
     }
 
     [Fact]
