@@ -86,6 +86,9 @@ public class TextLayoutTests
         "排队了！真正|的队，|有头有尾。|提布斯数了|两遍"
     )]
     [InlineData("詳しくはポリシーをご覧ください", 10.5f, "詳しくはポリシーを|ご覧ください")]
+    [InlineData("おわびを待つご近所さんがひとり", 8, "おわびを待つ|ご近所さんが|ひとり")]
+    [InlineData("カードを使ってお店を盛り上げよう", 8.5f, "カードを使って|お店を|盛り上げよう")]
+    [InlineData("火にかけて、ひと串どうぞ。", 6, "火にかけて、|ひと串|どうぞ。")]
     public void LinesKeepWordsWhole(string text, float widthInFontSizes, string expected)
     {
         var layout = Arrange(new(text, Font.Bold, Size, new(widthInFontSizes * Size, 0)));
