@@ -49,7 +49,8 @@ internal static class JapanesePhrases
             (Script.Kanji or Script.Katakana, Script.Kanji or Script.Katakana) => LineBreak.InsideWord,
             (Script.Other, Script.Other) => LineBreak.InsideWord,
             (Script.Other, Script.Digit) when text[i - 1] is ',' or '.' => LineBreak.InsideWord,
-            (Script.Hiragana, Script.Hiragana) when text[i - 1] == 'を' => LineBreak.Allowed,
+            (Script.Hiragana, Script.Hiragana) when text[i - 1] == 'を' || IsHonorific(text[i..]) =>
+                LineBreak.Allowed,
             (Script.Hiragana, Script.Hiragana) => InsideHiragana(text[i..], wordBefore),
             _ => LineBreak.IfCrowded,
         };
@@ -60,16 +61,25 @@ internal static class JapanesePhrases
         ScriptOf(after) == Script.Hiragana ? LineBreak.IfCrowded : LineBreak.Allowed;
 
     /// <summary>
-    /// One hiragana after anything but kana is more often a word's own ending (思い出) or an honorific (お店) than
-    /// a particle.
+    /// An honorific belongs to the word that it honours (待つ|ご近所, の|お店), and a number in kana to what it
+    /// counts (ひと串). One hiragana after anything but kana is more often a word's own ending (思い出) than a
+    /// particle.
     /// </summary>
     private static LineBreak EndOfPhrase(ReadOnlySpan<char> text, int i)
     {
+        if (IsHonorific(text[(i - 1)..]) || IsKanaNumber(text[..i]))
+            return LineBreak.InsideWord;
         var alone = i < 2 || ScriptOf(text[i - 2]) is not (Script.Hiragana or Script.Katakana);
-        if (!alone || Particles.Contains(text[i - 1]))
-            return LineBreak.Allowed;
-        return text[i - 1] is 'お' or 'ご' ? LineBreak.InsideWord : LineBreak.IfCrowded;
+        return !alone || Particles.Contains(text[i - 1]) ? LineBreak.Allowed : LineBreak.IfCrowded;
     }
+
+    /// <summary>Whether the text starts with the honorific of a word: お店, ご覧.</summary>
+    private static bool IsHonorific(ReadOnlySpan<char> text) =>
+        text is ['お' or 'ご', var next, ..] && ScriptOf(next) is Script.Kanji or Script.Katakana;
+
+    private static bool IsKanaNumber(ReadOnlySpan<char> before) =>
+        before is [.., 'ひ', 'と'] or [.., 'ふ', 'た']
+        && (before.Length == 2 || ScriptOf(before[^3]) != Script.Hiragana);
 
     /// <summary>
     /// The last few kana of a run are most often a word's ending (がり|らしい), so they keep together, unless a

@@ -49,7 +49,7 @@ internal sealed class WordList
         foreach (var word in words)
         {
             var end = start + word.Length;
-            if (text[start..].StartsWith(word, StringComparison.Ordinal) && !StartsWithMark(text[end..]))
+            if (text[start..].StartsWith(word, StringComparison.Ordinal) && !ContinuesASyllable(text[end..]))
                 return word.Length;
         }
         return 0;
@@ -72,9 +72,16 @@ internal sealed class WordList
     private static bool FollowsLeadingVowel(ReadOnlySpan<char> text, int start) =>
         start > 0 && text[start - 1] is >= 'เ' and <= 'ไ';
 
-    private static bool StartsWithMark(ReadOnlySpan<char> rest) =>
+    /// <summary>
+    /// A mark, or a Thai vowel written after its consonant, means that the text goes on with the word's last
+    /// syllable: นายก is not the word in นายกำลัง.
+    /// </summary>
+    private static bool ContinuesASyllable(ReadOnlySpan<char> rest) =>
         !rest.IsEmpty
-        && CharUnicodeInfo.GetUnicodeCategory(rest[0])
-            is UnicodeCategory.NonSpacingMark
-                or UnicodeCategory.SpacingCombiningMark;
+        && (
+            rest[0] is 'ะ' or 'า' or 'ำ' or 'ๅ'
+            || CharUnicodeInfo.GetUnicodeCategory(rest[0])
+                is UnicodeCategory.NonSpacingMark
+                    or UnicodeCategory.SpacingCombiningMark
+        );
 }
