@@ -40,6 +40,17 @@ public abstract class Journey : Playthrough
         && LevelManager.instance is { beginLevel: true }
         && Game.CanTap("MapTab");
 
+    /// <summary>At the second place, with the home and the tea room's lessons still to come.</summary>
+    protected void StartWithoutAHome() =>
+        Start(save =>
+        {
+            save.Reach(1);
+            save.tutorialData.homeTut =
+                save.tutorialData.brewingTut =
+                save.tutorialData.servingTeaTut =
+                    false;
+        });
+
     /// <summary>The latest events that went to analytics.</summary>
     protected static IReadOnlyCollection<string> Analytics => Services.LogOf("analytics").Recent;
 }

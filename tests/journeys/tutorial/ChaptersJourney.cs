@@ -132,16 +132,6 @@ public sealed class ChaptersJourney : Journey
         Assert.Equal(open, Save.tutorialData.decoTut);
     }
 
-    private void StartWithoutAHome() =>
-        Start(save =>
-        {
-            save.Reach(1);
-            save.tutorialData.homeTut =
-                save.tutorialData.brewingTut =
-                save.tutorialData.servingTeaTut =
-                    false;
-        });
-
     /// <summary>The welcome is not repeated, but the lessons are still there for whoever comes back.</summary>
     private void GoBackToTheTeaRoom()
     {

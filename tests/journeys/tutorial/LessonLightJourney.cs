@@ -65,14 +65,7 @@ public sealed class LessonLightJourney : Journey
     [Fact]
     public void TheCaptionsUnderTheTeapotAndTheTrolleyTakeTheLessonsClick()
     {
-        Start(save =>
-        {
-            save.Reach(1);
-            save.tutorialData.homeTut =
-                save.tutorialData.brewingTut =
-                save.tutorialData.servingTeaTut =
-                    false;
-        });
+        StartWithoutAHome();
         var player = new Newcomer(Game);
         player.PlayUntil(() => IsPointedAt("Teapot"));
         AwaitTheHighlightOnItsTarget();
@@ -100,14 +93,7 @@ public sealed class LessonLightJourney : Journey
         bool pressedInTheLight
     )
     {
-        Start(save =>
-        {
-            save.Reach(1);
-            save.tutorialData.homeTut =
-                save.tutorialData.brewingTut =
-                save.tutorialData.servingTeaTut =
-                    false;
-        });
+        StartWithoutAHome();
         new Newcomer(Game).PlayUntil(() => IsPointedAt(target));
         AwaitTheHighlightOnItsTarget();
         var frame = Game.Find(frameName);
